@@ -1,0 +1,129 @@
+using System.Collections;
+
+namespace Engine.Assets;
+
+/// <summary>One act of cloning: constructs the copies afresh, then fills in their authored fields.</summary>
+internal sealed class Cloner
+{
+    private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(Component Source, Component Copy)> components = [];
+
+    /// <summary>Copies a tree into a blueprint and runs the after-load hooks.</summary>
+    public static SceneObject CopyTree(SceneObject source)
+    {
+        ObjectDisposedException.ThrowIf(source.IsDestroyed, source);
+
+        var cloner = new Cloner();
+        var copy = cloner.Construct(source, null);
+        foreach (var (from, to) in cloner.components)
+            cloner.CopyFields(from, to);
+        foreach (var (_, component) in cloner.components)
+            component.Run(Hook.AfterLoad);
+        return copy;
+    }
+
+    public static Asset CopyAsset(Asset source)
+    {
+        var cloner = new Cloner();
+        var copy = cloner.ConstructLike(source);
+        cloner.CopyFields(source, copy);
+        return Asset.Create(copy);
+    }
+
+    public static T CopyRecord<T>(T source) => (T)new Cloner().Copy(source)!;
+
+    private SceneObject Construct(SceneObject source, Transform? parent)
+    {
+        var copy = SceneObject.Blueprint(source.Name, ConstructLike(source.Transform));
+        (copy.Tag, copy.Layer) = (source.Tag, source.Layer);
+        copy.SetActive(source.ActiveSelf);
+        copy.Transform.Link(parent, null);
+        copies[source] = copy;
+        components.Add((source.Transform, copy.Transform));
+
+        for (var i = 1; i < source.Components.Count; i++)
+        {
+            var component = ConstructLike(source.Components[i]);
+            copy.Attach(component);
+            components.Add((source.Components[i], component));
+        }
+        foreach (var child in source.Transform)
+            Construct(child.SceneObject, copy.Transform);
+        return copy;
+    }
+
+    private T ConstructLike<T>(T source)
+        where T : class => (T)(copies[source] = CopyPlan.Of(source.GetType()).Construct());
+
+    private object CopyFields(object source, object copy)
+    {
+        foreach (var (field, isPlain) in CopyPlan.Of(source.GetType()).Fields)
+        {
+            var value = field.GetValue(source);
+            field.SetValue(copy, isPlain ? value : Copy(value));
+        }
+        return copy;
+    }
+
+    private object? Copy(object? value)
+    {
+        if (value is null)
+            return null;
+        if (copies.TryGetValue(value, out var known))
+            return known;
+
+        return CopyPlan.Of(value.GetType()).Kind switch
+        {
+            CopyKind.Shared or CopyKind.Reference => value,
+            CopyKind.Delegate => Rebind((Delegate)value),
+            CopyKind.Array => CopyArray((Array)value),
+            CopyKind.List => CopyList((IList)value),
+            CopyKind.Dictionary => CopyDictionary((IDictionary)value),
+            CopyKind.Record => CopyFields(value, ConstructLike(value)),
+            _ => throw new NotSupportedException($"An authored field cannot hold a {value.GetType().Name}."),
+        };
+    }
+
+    private Delegate? Rebind(Delegate source)
+    {
+        Delegate? result = null;
+        foreach (var part in source.GetInvocationList())
+        {
+            var rebound =
+                part.Target is { } target && copies.TryGetValue(target, out var copy)
+                    ? Delegate.CreateDelegate(part.GetType(), copy, part.Method)
+                    : part;
+            result = Delegate.Combine(result, rebound);
+        }
+        return result;
+    }
+
+    private Array CopyArray(Array source)
+    {
+        var copy = (Array)(copies[source] = source.Clone());
+        if (CopyPlan.IsPlainValue(source.GetType().GetElementType()!))
+            return copy;
+
+        for (var i = 0; i < source.Length; i++)
+            copy.SetValue(Copy(source.GetValue(i)), i);
+        return copy;
+    }
+
+    private IList CopyList(IList source)
+    {
+        var copy = (IList)(copies[source] = Activator.CreateInstance(source.GetType())!);
+        foreach (var item in source)
+            copy.Add(Copy(item));
+        return copy;
+    }
+
+    private IDictionary CopyDictionary(IDictionary source)
+    {
+        var type = source.GetType();
+        var comparer = type.GetProperty(nameof(Dictionary<,>.Comparer))!.GetValue(source);
+        var copy = (IDictionary)(copies[source] = Activator.CreateInstance(type, comparer)!);
+        foreach (DictionaryEntry entry in source)
+            copy.Add(Copy(entry.Key)!, Copy(entry.Value));
+        return copy;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Engine.Diagnostics;
+
+/// <summary>
+/// The tap that every caught exception reaches, whatever the state of the logger, so that none goes unseen.
+/// </summary>
+public static class Faults
+{
+    static Faults() => RunState.OnReset(() => Reported = null);
+
+    /// <summary>Raised on the thread that caught the exception.</summary>
+    public static event Action<Exception>? Reported;
+
+    public static void Report(Exception exception) => Reported?.Invoke(exception);
+
+    /// <summary>Runs <paramref name="work"/>; an exception is reported and goes no further.</summary>
+    public static void Guard(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception exception)
+        {
+            Report(exception);
+        }
+    }
+}

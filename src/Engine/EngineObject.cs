@@ -1,0 +1,46 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Engine;
+
+/// <summary>Something with a name and an explicit end: a scene object, a component or an asset.</summary>
+public abstract class EngineObject
+{
+    private protected EngineObject() { }
+
+    public abstract string Name { get; set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>True from the moment that the destruction hooks begin to run.</summary>
+    internal bool IsEnding { get; private set; }
+
+    /// <summary>Destroys this at the end of the frame, or of the first frame after a delay in game time.</summary>
+    public void Destroy(float delay = 0) => Destruction.Schedule(this, delay);
+
+    /// <summary>Destroys this at once. It is safe to repeat, and to call from the object's own hooks.</summary>
+    public void DestroyNow()
+    {
+        if (IsEnding)
+            return;
+
+        BeginEnding();
+        End();
+        IsDestroyed = true;
+    }
+
+    public override string ToString() => $"{Name} ({GetType().Name})";
+
+    private protected virtual void BeginEnding() => IsEnding = true;
+
+    private protected abstract void End();
+}
+
+/// <summary>The null-safe tests by which a destroyed object counts as absent.</summary>
+public static class Liveness
+{
+    public static bool IsAlive([NotNullWhen(true)] this EngineObject? target) => target is { IsDestroyed: false };
+
+    /// <summary>The object, or null once it is destroyed; for use with <c>?.</c> and <c>??</c>.</summary>
+    public static T? OrNull<T>(this T? target)
+        where T : EngineObject => target.IsAlive() ? target : null;
+}

@@ -1,0 +1,28 @@
+namespace Engine;
+
+/// <summary>The order of one frame.</summary>
+internal static class Frame
+{
+    public static void Run()
+    {
+        Time.Advance();
+        MainThread.RunPosted();
+        RawInput.Read(App.Host.Input);
+
+        FrameHooks.RunStarts();
+        while (Time.TakeFixedStep())
+            FrameHooks.FixedStep.Run();
+        FrameHooks.Frame.Run();
+        Routines.Step();
+        DelayedCalls.RunDue();
+
+        // What the game has made so far is set up before it is first drawn.
+        FrameHooks.RunStarts();
+        FrameHooks.LateFrame.Run();
+
+        App.Host.Display.Present(Drawing.Build());
+
+        Routines.StepEndOfFrame();
+        Destruction.RunDue();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Engine;
+
+/// <summary>Everything the engine needs of the machine it runs on.</summary>
+public interface IHost
+{
+    IClock Clock { get; }
+    IInputSource Input { get; }
+    IDisplay Display { get; }
+    IDevice Device { get; }
+}

@@ -1,0 +1,113 @@
+namespace Engine.Rendering;
+
+/// <summary>Looks along its object's forward axis and draws what it sees to the screen or into a texture.</summary>
+public sealed class Camera : Component
+{
+    public const string MainTag = "MainCamera";
+
+    /// <summary>The first enabled camera whose object has the tag <see cref="MainTag"/>.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            foreach (var camera in Drawing.Cameras)
+                if (camera.SceneObject.Tag == MainTag)
+                    return camera;
+            return null;
+        }
+    }
+
+    /// <summary>Cameras draw in rising order of depth, each over those before it.</summary>
+    [Authored]
+    public float Depth { get; set; }
+
+    /// <summary>The layers that the camera sees.</summary>
+    [Authored]
+    public int CullingMask { get; set; } = Layers.All;
+
+    /// <summary>The colour that the picture starts from; null keeps what earlier cameras drew.</summary>
+    [Authored]
+    public Colour? Background { get; set; } = Colour.Black;
+
+    /// <summary>The vertical angle of view, in degrees.</summary>
+    [Authored]
+    public float FieldOfView { get; set; } = 60;
+
+    [Authored]
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height that an orthographic camera sees.</summary>
+    [Authored]
+    public float OrthographicSize { get; set; } = 5;
+
+    [Authored]
+    public float NearPlane { get; set; } = 0.3f;
+
+    [Authored]
+    public float FarPlane { get; set; } = 200;
+
+    /// <summary>The texture to draw into; null for the screen.</summary>
+    [Authored]
+    public RenderTexture? Target { get; set; }
+
+    public Vector2 PixelSize => Target?.Size ?? Screen.Size;
+    public float Aspect => PixelSize.X / PixelSize.Y;
+
+    /// <summary>From the world to the camera's own space, in which it looks along +z.</summary>
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Transform.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+
+    /// <summary>From the camera's space to clip space, with depth from 0 at the near plane to 1 at the far one.</summary>
+    public Matrix4x4 Projection =>
+        Orthographic
+            ? Matrix4x4.CreateOrthographicLeftHanded(
+                2 * OrthographicSize * Aspect,
+                2 * OrthographicSize,
+                NearPlane,
+                FarPlane
+            )
+            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+                float.DegreesToRadians(FieldOfView),
+                Aspect,
+                NearPlane,
+                FarPlane
+            );
+
+    /// <summary>A point as fractions of the picture from its bottom-left corner, with z its distance ahead.</summary>
+    public Vector3 WorldToViewport(Vector3 point)
+    {
+        var seen = Vector3.Transform(point, View);
+        return (seen.XY.DivideOrZero(SizeSeenAt(seen.Z)) + new Vector2(0.5f)).WithZ(seen.Z);
+    }
+
+    /// <summary>The inverse of <see cref="WorldToViewport"/>.</summary>
+    public Vector3 ViewportToWorld(Vector3 point) =>
+        Transform.Position + Transform.Rotation * ((point.XY - new Vector2(0.5f)) * SizeSeenAt(point.Z)).WithZ(point.Z);
+
+    /// <summary>A point in pixels from the picture's bottom-left corner, with z its distance ahead.</summary>
+    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * PixelSize.WithZ(1);
+
+    /// <summary>The inverse of <see cref="WorldToScreen"/>.</summary>
+    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / PixelSize.WithZ(1));
+
+    /// <summary>The ray through a pixel, from the near plane, with a direction of length 1.</summary>
+    public Ray RayThrough(Vector2 pixel)
+    {
+        var near = ScreenToWorld(pixel.WithZ(NearPlane));
+        return new Ray(near, (ScreenToWorld(pixel.WithZ(FarPlane)) - near).Normalised);
+    }
+
+    /// <summary>The width and height of what the camera sees at a distance ahead of it.</summary>
+    public Vector2 SizeSeenAt(float distance)
+    {
+        var halfHeight = Orthographic
+            ? OrthographicSize
+            : distance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        return new Vector2(Aspect, 1) * 2 * halfHeight;
+    }
+
+    protected override void OnEnable() => Drawing.Cameras.Add(this);
+
+    protected override void OnDisable() => Drawing.Cameras.Remove(this);
+}

@@ -1,0 +1,16 @@
+namespace Engine.Rendering;
+
+/// <summary>Where finished frames go.</summary>
+public interface IDisplay
+{
+    /// <summary>The size in pixels of the area that the game draws in.</summary>
+    Int2 Size { get; }
+
+    void Present(DrawList frame);
+
+    /// <summary>
+    /// Reads back a render texture, or the screen when given none. The screen holds a whole frame only in the
+    /// end-of-frame step.
+    /// </summary>
+    PixelTexture Capture(RenderTexture? source = null);
+}

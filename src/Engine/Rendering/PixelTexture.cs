@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Engine.Rendering;
+
+/// <summary>A texture whose pixels are in memory, with straight alpha, in rows from the bottom up.</summary>
+public sealed class PixelTexture(int width, int height) : Texture(width, height)
+{
+    // Refuses files that claim a size no screen could use, before memory is spent on them.
+    private const int LargestSide = 16384;
+
+    [Authored]
+    private readonly Pixel[] pixels = new Pixel[checked(width * height)];
+
+    public ReadOnlySpan<Pixel> Pixels => pixels;
+
+    /// <summary>Rises with every edit, so that the host can tell when to upload the pixels again.</summary>
+    public int Version { get; private set; }
+
+    public Pixel this[int x, int y] => pixels[y * Width + x];
+
+    /// <summary>Decodes a PNG or JPEG file's bytes; null when they are not a whole image.</summary>
+    public static PixelTexture? Decode(ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { Info: { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } size })
+            return null;
+
+        using var bitmap = new SKBitmap(Layout(size.Width, size.Height));
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success
+            ? FromTopDown(size.Width, size.Height, bitmap.GetPixelSpan())
+            : null;
+    }
+
+    /// <summary>Makes a texture from RGBA bytes whose first row is the top one.</summary>
+    public static PixelTexture FromTopDown(int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        var texture = new PixelTexture(width, height);
+        CopyFlipped(MemoryMarshal.Cast<byte, Pixel>(rgba), texture.pixels, width, height);
+        return texture;
+    }
+
+    /// <summary>The pixels, to be changed in place before the frame is drawn.</summary>
+    public Span<Pixel> EditPixels()
+    {
+        Version++;
+        return pixels;
+    }
+
+    /// <summary>The colour at a texture coordinate, blended from the four nearest pixels.</summary>
+    public Colour Sample(Vector2 uv)
+    {
+        var at = uv * Size - new Vector2(0.5f);
+        var (x, y) = ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y));
+        return Colour.Lerp(Row(y), Row(y + 1), at.Y - y);
+
+        Colour Row(int row) => Colour.Lerp(At(x, row), At(x + 1, row), at.X - x);
+        Colour At(int column, int row) => this[Wrap(column, Width), Wrap(row, Height)];
+        int Wrap(int index, int count) => Repeats ? (index % count + count) % count : Math.Clamp(index, 0, count - 1);
+    }
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public byte[] EncodeJpeg(int quality = 75) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    private static SKImageInfo Layout(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private static void CopyFlipped(ReadOnlySpan<Pixel> from, Span<Pixel> to, int width, int height)
+    {
+        for (var row = 0; row < height; row++)
+            from.Slice(row * width, width).CopyTo(to[((height - 1 - row) * width)..]);
+    }
+
+    private byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var bitmap = new SKBitmap(Layout(Width, Height));
+        CopyFlipped(pixels, MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan()), Width, Height);
+        using var data = bitmap.Encode(format, quality);
+        return data.ToArray();
+    }
+}
