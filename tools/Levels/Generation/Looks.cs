@@ -1,0 +1,100 @@
+using static System.Numerics.BitOperations;
+
+namespace Levels;
+
+/// <summary>Judges a layout by eye: it counts small patterns, a row of cells at a time, and prices them by a style.</summary>
+public static class Looks
+{
+    private const double PinchCost = 5;
+    private const double EmptyBorderCost = 6;
+    private const double HallCost = 1.5;
+
+    public static double Cost(Board board, Style style)
+    {
+        // One bit a cell, with a margin of one cell all round that is neither floor nor wall.
+        Span<uint> floor = stackalloc uint[board.Rows + 2];
+        Span<uint> wall = stackalloc uint[board.Rows + 2];
+        var (floors, holes) = (0, 0);
+        for (int y = 1, cell = 0; y <= board.Rows; y++)
+        {
+            for (var x = 1; x <= board.Cols; x++, cell++)
+            {
+                floor[y] |= board.Tiles[cell] == Tile.Floor ? 1u << x : 0;
+                wall[y] |= board.Tiles[cell] == Tile.Wall ? 1u << x : 0;
+            }
+            floors += PopCount(floor[y]);
+            holes += board.Cols - PopCount(floor[y] | wall[y]);
+        }
+
+        var area = (double)board.Tiles.Length;
+        var imbalance = Math.Pow(floors / area - style.FloorShare, 2) + Math.Pow(holes / area - style.HoleShare, 2);
+        return style.Imbalance * imbalance * area / 4
+            + BorderCost(floor, board.Cols, style)
+            + OutlineCost(floor, style)
+            + JunctionCost(floor, style)
+            + MassCost(floor, wall, style);
+    }
+
+    private static double BorderCost(Span<uint> floor, int cols, Style style)
+    {
+        var (west, east) = (0, 0);
+        foreach (var row in floor)
+        {
+            west += PopCount(row & 2);
+            east += PopCount(row >> cols);
+        }
+        return Side(west) + Side(east) + Side(PopCount(floor[1])) + Side(PopCount(floor[^2]));
+
+        double Side(int cells) => cells < 2 ? EmptyBorderCost * (2 - cells) : cells * style.Rim;
+    }
+
+    private static double OutlineCost(Span<uint> floor, Style style)
+    {
+        var cost = 0.0;
+        for (var y = 0; y < floor.Length - 1; y++)
+        {
+            var (a, b, c, d) = (floor[y], floor[y] >> 1, floor[y + 1], floor[y + 1] >> 1);
+            cost += style.Corner * PopCount(a ^ b ^ c ^ d);
+
+            // By Euler's formula each island adds one to links − cells − squares.
+            cost += style.Loop * (PopCount(a & b) + PopCount(a & c) - PopCount(a) - PopCount(a & b & c & d));
+
+            // Floor cells that touch only at their corners read as noise.
+            cost += PinchCost * PopCount((a ^ b) & (a ^ c) & (b ^ d));
+        }
+        return cost;
+    }
+
+    private static double JunctionCost(Span<uint> floor, Style style)
+    {
+        var cost = 0.0;
+        for (var y = 1; y < floor.Length - 1; y++)
+        {
+            var (here, north, south, east, west) = (floor[y], floor[y + 1], floor[y - 1], floor[y] >> 1, floor[y] << 1);
+            var surrounded = north & south & east & west;
+            var diagonal = (north | south) >> 1 | (north | south) << 1;
+            var oneWayOut = (north ^ south) & ~(east | west) | (east ^ west) & ~(north | south);
+            cost += style.Crossing * PopCount(here & surrounded & ~diagonal);
+            cost += style.Pillar * PopCount(~here & surrounded);
+            cost += style.DeadEnd * PopCount(here & oneWayOut);
+        }
+        return cost;
+    }
+
+    private static double MassCost(Span<uint> floor, Span<uint> wall, Style style)
+    {
+        var cost = 0.0;
+        for (var y = 1; y < floor.Length - 2; y++)
+        {
+            var (twoFloors, twoWalls) = (floor[y] & floor[y + 1], wall[y] & wall[y + 1]);
+            var (threeFloors, threeWalls) = (twoFloors & floor[y + 2], twoWalls & wall[y + 2]);
+            cost += style.Bay * Pairs(twoFloors) + style.ThickWall * Pairs(twoWalls);
+            cost += style.Lane * (Triples(twoFloors) + Pairs(threeFloors) + HallCost * Triples(threeFloors));
+            cost += style.Waste * Triples(threeWalls);
+        }
+        return cost;
+
+        static int Pairs(uint row) => PopCount(row & row >> 1);
+        static int Triples(uint row) => PopCount(row & row >> 1 & row >> 2);
+    }
+}

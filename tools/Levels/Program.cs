@@ -1,0 +1,3 @@
+using Levels;
+
+return Commands.Run(args, Console.Out, Console.Error);
