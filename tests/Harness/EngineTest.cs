@@ -6,7 +6,7 @@ namespace Harness;
 
 /// <summary>
 /// Runs each test in a freshly started engine, on a headless host with a data folder of its own. A fault that the test
-/// did not take fails it.
+/// did not take fails it. Field initialisers run before the engine starts, so set the scene in the constructor.
 /// </summary>
 public abstract class EngineTest : IDisposable
 {

@@ -1,0 +1,117 @@
+namespace Engine.Tests;
+
+public sealed class CloningTests : EngineTest
+{
+    [Fact]
+    public void A_clone_gets_authored_fields_deeply_with_inner_references_remapped_and_outer_ones_shared()
+    {
+        var outside = new SceneObject("outside").Transform;
+        var source = new SceneObject("source").AddComponent<Gadget>();
+        var inside = new SceneObject("inside").Transform;
+        inside.SetParent(source.Transform);
+        source.parts = [new Part(inside, [1, 2]), new Part(outside, [])];
+        (source.Data, source.count, source.cache, source.pressed) = (Asset.Create<Data>(), 3, 9, source.Bump);
+        source.Changed += () => Assert.Fail("Events start fresh.");
+
+        var clone = source.Clone();
+        clone.pressed!();
+
+        Assert.Equal((3, 4, 0), (clone.countAtCreation, clone.count, clone.cache));
+        Assert.Equal(3, source.count);
+        Assert.Equal([clone.Transform.Children[0], outside], clone.parts.Select(part => part.Target));
+        Assert.Equal([1, 2], clone.parts[0].Numbers);
+        Assert.NotSame(source.parts[0].Numbers, clone.parts[0].Numbers);
+        Assert.Same(source.Data, clone.Data);
+    }
+
+    [Fact]
+    public void An_asset_is_loaded_once_its_fields_are_set_whether_built_or_cloned()
+    {
+        Resources.Register("Folder/Data", () => new Data { value = 1 });
+
+        var data = Resources.Require<Data>("folder/data");
+        data.value = 2;
+
+        Assert.Equal(["loaded 1", "enabled"], data.Hooks);
+        Assert.Equal(["loaded 2", "enabled"], data.Clone().Hooks);
+        Assert.Same(data, Resources.Load<Asset>("Folder/Data"));
+    }
+
+    [Fact]
+    public void A_component_type_resolves_to_the_root_of_a_blueprint_and_a_folder_can_be_listed()
+    {
+        Resources.Register("Things/Probe", () => Probe.Blueprint("probe"));
+        Resources.Register("Things/Data", () => new Data());
+        Resources.Register("ThingsElse/Probe", () => Probe.Blueprint("else"));
+
+        Assert.Equal("probe", Assert.Single(Resources.LoadAll<Probe>("Things")).Name);
+        Assert.Null(Resources.Load<Gadget>("Things/Probe"));
+        Assert.Null(Resources.Load<Probe>("Missing"));
+        Assert.Empty(Probe.Journal);
+    }
+
+    [Fact]
+    public void A_renderers_own_material_is_shared_with_nobody_not_even_its_clone()
+    {
+        var shared = new Material { Colour = Colour.Red };
+        var renderer = Primitives.CreateCube(shared).RequireComponent<Renderer>();
+        renderer.OwnMaterial.Colour = Colour.Green;
+
+        var clone = renderer.Clone();
+        renderer.OwnMaterial.Colour = Colour.Blue;
+
+        Assert.Equal((Colour.Red, Colour.Green), (shared.Colour, clone.SharedMaterial.Colour));
+    }
+
+    [Fact]
+    public void A_texture_survives_encoding_and_a_cut_file_is_refused()
+    {
+        var texture = new PixelTexture(2, 2);
+        texture.EditPixels()[1] = new Pixel(10, 20, 30, 200);
+        var png = texture.Clone().EncodePng();
+
+        Assert.Equal(texture.Pixels, PixelTexture.Decode(png)!.Pixels);
+        Assert.Null(PixelTexture.Decode(png.AsSpan(0, png.Length - 30)));
+    }
+
+    private sealed record Part(Transform Target, int[] Numbers);
+
+    private sealed class Gadget : Component
+    {
+        [Authored]
+        public List<Part> parts = [];
+
+        [Authored]
+        public Action? pressed;
+
+        [Authored]
+        public int count;
+        public int countAtCreation;
+        public int cache;
+
+        public event Action? Changed;
+
+        [Authored]
+        public Data? Data { get; set; }
+
+        public void Bump()
+        {
+            count++;
+            Changed?.Invoke();
+        }
+
+        protected override void OnCreate() => countAtCreation = count;
+    }
+
+    private sealed class Data : Asset
+    {
+        [Authored]
+        public int value;
+
+        public List<string> Hooks { get; } = [];
+
+        protected override void OnAfterLoad() => Hooks.Add($"loaded {value}");
+
+        protected override void OnEnable() => Hooks.Add("enabled");
+    }
+}
