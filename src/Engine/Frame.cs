@@ -8,6 +8,7 @@ internal static class Frame
         Time.Advance();
         MainThread.RunPosted();
         RawInput.Read(App.Host.Input);
+        Canvases.FitAll();
 
         FrameHooks.RunStarts();
         while (Time.TakeFixedStep())
@@ -19,6 +20,7 @@ internal static class Frame
         // What the game has made so far is set up before it is first drawn.
         FrameHooks.RunStarts();
         FrameHooks.LateFrame.Run();
+        Canvases.UpdateAll();
 
         App.Host.Display.Present(Drawing.Build());
 

@@ -13,11 +13,14 @@ public static class Faults
     public static void Report(Exception exception) => Reported?.Invoke(exception);
 
     /// <summary>Runs <paramref name="work"/>; an exception is reported and goes no further.</summary>
-    public static void Guard(Action work)
+    public static void Guard(Action work) => Guard(static run => run(), work);
+
+    /// <summary>Like <see cref="Guard(Action)"/>, for a path that must not allocate a closure.</summary>
+    public static void Guard<T>(Action<T> work, T argument)
     {
         try
         {
-            work();
+            work(argument);
         }
         catch (Exception exception)
         {

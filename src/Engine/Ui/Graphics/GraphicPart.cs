@@ -1,0 +1,7 @@
+namespace Engine.Ui;
+
+/// <summary>One mesh of a graphic, in the graphic's own space, and what it is drawn with.</summary>
+/// <param name="Mesh">The triangles.</param>
+/// <param name="Material">How they are shaded.</param>
+/// <param name="Texture">A texture to use in place of the material's; with neither, the mesh shows its own colours.</param>
+public readonly record struct GraphicPart(Mesh Mesh, Material Material, Texture? Texture);

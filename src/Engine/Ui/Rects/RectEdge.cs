@@ -1,0 +1,10 @@
+namespace Engine.Ui;
+
+/// <summary>One side of a rectangle.</summary>
+public enum RectEdge
+{
+    Left,
+    Right,
+    Top,
+    Bottom,
+}

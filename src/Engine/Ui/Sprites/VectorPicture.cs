@@ -1,0 +1,100 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Engine.Ui;
+
+/// <summary>An SVG file. Only its size is read at first, because the library that draws it is slow to start.</summary>
+internal sealed class VectorPicture : Asset
+{
+    private const int LargestSide = 2048;
+
+    private readonly string file;
+    private readonly byte[] source;
+    private PixelTexture? texture;
+    private float density = 1;
+
+    /// <exception cref="ContentException">The file is missing, is not well-formed, or gives no size.</exception>
+    public VectorPicture(string file)
+    {
+        (this.file, source) = (file, ContentFiles.ReadBytes(file));
+        try
+        {
+            using var reader = XmlReader.Create(
+                new MemoryStream(source),
+                new() { DtdProcessing = DtdProcessing.Ignore }
+            );
+            reader.MoveToContent();
+            (Size, Border) = (ReadSize(reader), ReadBorder(reader));
+            while (reader.Read()) { }
+        }
+        catch (Exception exception) when (exception is XmlException or FormatException)
+        {
+            throw new ContentException(file, exception.Message, exception);
+        }
+    }
+
+    public Vector2 Size { get; }
+    public Edges Border { get; }
+    public PixelTexture Texture => texture ??= Rasterise();
+
+    public void SharpenFor(float magnification)
+    {
+        // Doubling keeps an image that grows frame by frame from being drawn again each time.
+        while (density * 1.05f < magnification && 2 * density * MathF.Max(Size.X, Size.Y) <= LargestSide)
+            (density, texture) = (2 * density, null);
+    }
+
+    private static Vector2 ReadSize(XmlReader root) =>
+        (Numbers(root, "width"), Numbers(root, "height"), Numbers(root, "viewBox")) switch
+        {
+            _ when root.LocalName != "svg" => throw new FormatException("the file is not an SVG drawing"),
+            ([> 0 and var width], [> 0 and var height], _) => new(width, height),
+            (_, _, [_, _, > 0 and var width, > 0 and var height]) => new(width, height),
+            _ => throw new FormatException("the drawing gives no size"),
+        };
+
+    private static Edges ReadBorder(XmlReader root) =>
+        Numbers(root, "data-border") switch
+        {
+            [] => default,
+            [var all] => new(all),
+            [var left, var bottom, var right, var top] => new(left, bottom, right, top),
+            _ => throw new FormatException("a border is one number or four"),
+        };
+
+    private static float[] Numbers(XmlReader element, string attribute) =>
+        Array.ConvertAll(
+            (element[attribute] ?? "").Split([" ", ",", "px"], StringSplitOptions.RemoveEmptyEntries),
+            number => float.Parse(number, CultureInfo.InvariantCulture)
+        );
+
+    private PixelTexture Rasterise()
+    {
+        using var svg = new SKSvg();
+        var drawing = Parse(svg);
+        var pixels = Vector2.Clamp(Vector2.Round(Size * density), Vector2.One, new Vector2(LargestSide));
+        var (width, height) = ((int)pixels.X, (int)pixels.Y);
+
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
+        surface.Canvas.DrawPicture(drawing);
+
+        using var straight = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        surface.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, 0);
+        return PixelTexture.FromTopDown(width, height, straight.GetPixelSpan());
+    }
+
+    private SKPicture Parse(SKSvg svg)
+    {
+        try
+        {
+            return svg.Load(new MemoryStream(source)) ?? throw new FormatException("the drawing is broken");
+        }
+        catch (Exception exception)
+        {
+            throw new ContentException(file, exception.Message, exception);
+        }
+    }
+}
