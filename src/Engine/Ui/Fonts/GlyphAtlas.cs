@@ -1,0 +1,114 @@
+namespace Engine.Ui;
+
+/// <summary>
+/// A texture that fills up with the images that texts are drawn from. A full atlas is not rearranged but succeeded:
+/// the texts that use it keep it, and it goes when the last of them has changed.
+/// </summary>
+internal sealed class GlyphAtlas
+{
+    private const int FirstSide = 1024;
+    private const int UsualSide = 2048;
+    private const int Gutter = 2;
+
+    private static GlyphAtlas? current;
+
+    private readonly Dictionary<GlyphImage, Entry> glyphs = [];
+    private readonly Dictionary<(Sprite, int), Entry> sprites = [];
+    private readonly List<Shelf> shelves = [];
+    private int usedHeight;
+
+    static GlyphAtlas() => RunState.OnReset(() => current = null);
+
+    private GlyphAtlas(int side)
+    {
+        Texture = new PixelTexture(side, side) { Name = "Glyphs" };
+        // Filtering blends in the colour of empty pixels too, and black ones would leave a dark fringe.
+        Texture.EditPixels().Fill(new Pixel(255, 255, 255, 0));
+    }
+
+    public static GlyphAtlas Current => current ??= new GlyphAtlas(FirstSide);
+
+    public PixelTexture Texture { get; }
+
+    public static void StartAfresh() => current = new GlyphAtlas(UsualSide);
+
+    /// <summary>Where a glyph's image is, drawing it if need be; null when there is no room for it.</summary>
+    public Entry? Find(GlyphImage image)
+    {
+        if (glyphs.TryGetValue(image, out var known))
+            return known;
+
+        var box = image.Measure();
+        if (Claim(box.Width, box.Height) is not { } corner)
+            return null;
+
+        var pixels = image.Draw(box);
+        var target = Texture.EditPixels();
+        for (var row = 0; row < box.Height; row++)
+        {
+            var start = (corner.Y + box.Height - 1 - row) * Texture.Width + corner.X;
+            pixels.AsSpan(row * box.Width, box.Width).CopyTo(target[start..]);
+        }
+
+        var size = new Vector2(box.Width, box.Height);
+        var place = new Rect(new Vector2(box.Left, -box.Bottom) / image.PixelsPerEm, size / image.PixelsPerEm);
+        return glyphs[image] = new Entry(place, UvOf(corner, size));
+    }
+
+    /// <summary>The same for a sprite that stands in a line of text, one em high.</summary>
+    public Entry? Find(Sprite sprite, int pixelsPerEm)
+    {
+        if (sprites.TryGetValue((sprite, pixelsPerEm), out var known))
+            return known;
+
+        var place = InlineSprites.PlaceOf(sprite);
+        var (width, height) = ((int)MathF.Ceiling(place.Width * pixelsPerEm), pixelsPerEm);
+        if (Claim(width, height) is not { } corner)
+            return null;
+
+        var size = new Vector2(width, height);
+        var target = Texture.EditPixels();
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+        {
+            var area = new Rect(new Vector2(x, y) / size, Vector2.One / size);
+            target[(corner.Y + y) * Texture.Width + corner.X + x] = InlineSprites.MeanColour(sprite, area);
+        }
+        return sprites[(sprite, pixelsPerEm)] = new Entry(place, UvOf(corner, size));
+    }
+
+    private Rect UvOf(Int2 corner, Vector2 size) =>
+        new(new Vector2(corner.X, corner.Y) / Texture.Size, size / Texture.Size);
+
+    /// <summary>Takes room on the first shelf that is tall enough without much waste, or on a new one.</summary>
+    private Int2? Claim(int width, int height)
+    {
+        (width, height) = (width + Gutter, height + Gutter);
+        foreach (var shelf in shelves)
+            if (height <= shelf.Height && 3 * height >= 2 * shelf.Height && shelf.Used + width <= Texture.Width)
+                return shelf.Take(width);
+
+        var fresh = new Shelf(usedHeight, height + height / 8);
+        if (width > Texture.Width || usedHeight + fresh.Height > Texture.Height)
+            return null;
+
+        shelves.Add(fresh);
+        usedHeight += fresh.Height;
+        return fresh.Take(width);
+    }
+
+    /// <summary>An image in the atlas, and the rectangle that it covers in ems from the pen.</summary>
+    public readonly record struct Entry(Rect Place, Rect Uv);
+
+    private sealed class Shelf(int bottom, int height)
+    {
+        public int Height => height;
+        public int Used { get; private set; }
+
+        public Int2 Take(int width)
+        {
+            Used += width;
+            return new Int2(Used - width + Gutter, bottom + Gutter);
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Engine.Ui;
+
+/// <summary>One way of drawing a glyph, as the atlas keeps it. Lengths are in ems.</summary>
+/// <param name="Glyph">The shape.</param>
+/// <param name="PixelsPerEm">How finely it is drawn.</param>
+/// <param name="Thickening">How far the letter itself is grown all round, for weight.</param>
+/// <param name="Halo">The outline or underlay to draw in place of the letter, if any.</param>
+internal readonly record struct GlyphImage(Glyph Glyph, int PixelsPerEm, float Thickening, Halo? Halo)
+{
+    /// <summary>The pixels by which a halo reaches under its letter, so that no seam shows between the two.</summary>
+    private const float Overlap = 1.5f;
+
+    /// <summary>The pixels that the image covers, from the pen, with y running down.</summary>
+    public SKRectI Measure()
+    {
+        var halo = Halo.GetValueOrDefault();
+        var box = Glyph.Outline.TightBounds;
+        var reach = Thickening + halo.Spread + 1.5f * halo.Softness + 1f / PixelsPerEm;
+        box.Inflate(reach, reach);
+        box.Offset(halo.Offset.X, -halo.Offset.Y);
+        return SKRectI.Ceiling(SKMatrix.CreateScale(PixelsPerEm, PixelsPerEm).MapRect(box), outwards: true);
+    }
+
+    /// <summary>Draws white pixels of the right opacity into a box given by <see cref="Measure"/>, top row first.</summary>
+    public Pixel[] Draw(SKRectI box)
+    {
+        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(-box.Left, -box.Top);
+        using var outline = new SKPath();
+        Glyph.Outline.Transform(SKMatrix.CreateScale(PixelsPerEm, PixelsPerEm), outline);
+        if (Halo is { } halo)
+            DrawHalo(canvas, outline, halo);
+        else
+            DrawGrown(canvas, outline, Thickening * PixelsPerEm);
+
+        var pixels = MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan()).ToArray();
+        foreach (ref var pixel in pixels.AsSpan())
+            pixel = new Pixel(255, 255, 255, pixel.A);
+        return pixels;
+    }
+
+    /// <summary>Fills an outline, grown all round by some pixels with rounded corners, or shrunk when negative.</summary>
+    private static void DrawGrown(SKCanvas canvas, SKPath outline, float pixels)
+    {
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        canvas.DrawPath(outline, paint);
+        if (pixels == 0)
+            return;
+
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = 2 * MathF.Abs(pixels);
+        paint.BlendMode = pixels > 0 ? SKBlendMode.SrcOver : SKBlendMode.DstOut;
+        canvas.DrawPath(outline, paint);
+    }
+
+    private void DrawHalo(SKCanvas canvas, SKPath outline, Halo halo)
+    {
+        var blur = halo.Softness * PixelsPerEm / 2;
+        using var filter = blur > 0 ? SKImageFilter.CreateBlur(blur, blur) : null;
+        using var soften = new SKPaint { ImageFilter = filter };
+        canvas.SaveLayer(soften);
+        canvas.Translate(halo.Offset.X * PixelsPerEm, -halo.Offset.Y * PixelsPerEm);
+        DrawGrown(canvas, outline, (Thickening + halo.Spread) * PixelsPerEm);
+        canvas.Restore();
+
+        // The letter's own place stays empty, or the halo would darken it while the text fades.
+        using var erase = new SKPaint { BlendMode = SKBlendMode.DstOut };
+        canvas.SaveLayer(erase);
+        DrawGrown(canvas, outline, Thickening * PixelsPerEm - Overlap);
+        canvas.Restore();
+    }
+}
+
+/// <summary>A copy of a letter that lies behind it: grown, moved and blurred by some ems.</summary>
+internal readonly record struct Halo(float Spread, Vector2 Offset = default, float Softness = 0);
