@@ -66,6 +66,7 @@ internal sealed class GlyphAtlas
         if (Claim(width, height) is not { } corner)
             return null;
 
+        sprite.SharpenFor(height / sprite.Region.Height);
         var size = new Vector2(width, height);
         var target = Texture.EditPixels();
         for (var y = 0; y < height; y++)

@@ -26,33 +26,30 @@ public readonly record struct TextLook
         UnderlayColour.A > 0 ? new Halo(Outline?.Spread ?? 0, UnderlayOffset, UnderlaySoftness) : null;
 
     /// <summary>The look that a font material holds.</summary>
-    public static TextLook Of(Material? material) =>
-        material is null
-            ? default
-            : new TextLook
-            {
-                OutlineColour = Colour.FromVector(material.GetVector(OutlineColourName)),
-                OutlineWidth = material.GetFloat(OutlineWidthName),
-                UnderlayColour = Colour.FromVector(material.GetVector(UnderlayColourName)),
-                UnderlayOffset = material.GetVector(UnderlayOffsetName).AsVector2(),
-                UnderlaySoftness = material.GetFloat(UnderlaySoftnessName),
-            };
+    public static TextLook Of(Material material) =>
+        new()
+        {
+            OutlineColour = Colour.FromVector(material.GetVector(OutlineColourName)),
+            OutlineWidth = material.GetFloat(OutlineWidthName),
+            UnderlayColour = Colour.FromVector(material.GetVector(UnderlayColourName)),
+            UnderlayOffset = material.GetVector(UnderlayOffsetName).AsVector2(),
+            UnderlaySoftness = material.GetFloat(UnderlaySoftnessName),
+        };
 
     /// <summary>Makes a font material that holds this look.</summary>
     public Material ToMaterial()
     {
-        var material = new Material
-        {
-            Name = "Text",
-            Shader = Shader.Unlit,
-            Blend = Blend.Transparent,
-            DoubleSided = true,
-        };
+        var material = Graphic.PlainMaterial.Clone();
+        WriteTo(material);
+        return material;
+    }
+
+    public void WriteTo(Material material)
+    {
         material.SetColour(OutlineColourName, OutlineColour);
         material.SetFloat(OutlineWidthName, OutlineWidth);
         material.SetColour(UnderlayColourName, UnderlayColour);
         material.SetVector(UnderlayOffsetName, new Vector4(UnderlayOffset, 0, 0));
         material.SetFloat(UnderlaySoftnessName, UnderlaySoftness);
-        return material;
     }
 }
