@@ -72,9 +72,14 @@ public static class App
         Stage.Broadcast(paused ? Hook.AppPause : Hook.AppResume);
         Faults.Guard(() => PauseChanged?.Invoke(paused));
         if (paused)
+        {
+            Host.Sound.Present([]);
             Preferences.Save();
+        }
         else
+        {
             Time.SkipElapsed();
+        }
     }
 
     /// <summary>Asks the host to end the application after the current frame.</summary>

@@ -19,8 +19,10 @@ internal static class Frame
 
         // What the game has made so far is set up before it is first drawn.
         FrameHooks.RunStarts();
+        ClipDriver.StepAll();
         FrameHooks.LateFrame.Run();
         Canvases.UpdateAll();
+        SoundSource.StepAll(App.Host.Sound);
 
         App.Host.Display.Present(Drawing.Build());
 

@@ -6,5 +6,6 @@ public interface IHost
     IClock Clock { get; }
     IInputSource Input { get; }
     IDisplay Display { get; }
+    ISoundOutput Sound { get; }
     IDevice Device { get; }
 }

@@ -8,6 +8,7 @@ public sealed class HeadlessHost : IHost, IClock, IInputSource, IDisplay, IDevic
     IClock IHost.Clock => this;
     IInputSource IHost.Input => this;
     IDisplay IHost.Display => this;
+    ISoundOutput IHost.Sound => Sound;
     IDevice IHost.Device => this;
 
     public TimeSpan SinceBoot { get; private set; } = TimeSpan.FromHours(1);
@@ -18,6 +19,8 @@ public sealed class HeadlessHost : IHost, IClock, IInputSource, IDisplay, IDevic
 
     /// <summary>What the last frame drew.</summary>
     public DrawList LastFrame { get; private set; } = new();
+
+    public HeadlessSound Sound { get; } = new();
 
     public List<Uri> OpenedLinks { get; } = [];
 

@@ -1,0 +1,22 @@
+namespace Engine.Audio;
+
+/// <summary>The player's ears. The one that has been enabled longest hears; without any, nothing is heard.</summary>
+public sealed class SoundListener : Component
+{
+    private static readonly Roster<SoundListener> listeners = new();
+
+    static SoundListener() => RunState.OnReset(listeners.Clear);
+
+    public static SoundListener? Current
+    {
+        get
+        {
+            using var walk = listeners.GetEnumerator();
+            return walk.MoveNext() ? walk.Current : null;
+        }
+    }
+
+    protected override void OnEnable() => listeners.Add(this);
+
+    protected override void OnDisable() => listeners.Remove(this);
+}
