@@ -3,6 +3,9 @@ namespace Authoring;
 /// <summary>Everything that the game can load by name or path.</summary>
 public static class Catalogue
 {
+    /// <summary>The scene that the program starts with.</summary>
+    public const string FirstScene = "Game";
+
     /// <summary>Registers every scene and resource. Nothing is built until it is asked for.</summary>
     public static void Register() { }
 }

@@ -1,1 +1,11 @@
-return 0;
+using Authoring;
+using Engine.Desktop;
+using Huetrail;
+
+return CommandLine.Run(args, (launch, desktop) => DesktopHost.Run(launch, desktop, Begin));
+
+static void Begin()
+{
+    Catalogue.Register();
+    Stage.Load(Catalogue.FirstScene, LoadMode.Single);
+}

@@ -1,0 +1,188 @@
+namespace Engine.Desktop;
+
+/// <summary>Draws the engine's draw lists with OpenGL.</summary>
+internal sealed class FrameRenderer
+{
+    private const int MeshIdleFrames = 120;
+    private const int TextureIdleFrames = 1800;
+
+    // Pushes sloping faces back by the width of the shadow filter, or they would shade themselves.
+    private const float ShadowSlopeBias = 2;
+    private const float ShadowBias = 8;
+
+    private static readonly Shader depthOnly = new("Depth");
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh(), MeshIdleFrames);
+    private readonly GpuCache<Texture, GpuTexture> textures = new(
+        texture => new GpuTexture(texture.Width, texture.Height),
+        TextureIdleFrames
+    );
+
+    // What these two hold exists nowhere else, so they stay for as long as their assets do.
+    private readonly GpuCache<RenderTexture, GpuTarget> targets = new(texture => new GpuTarget(texture));
+    private readonly GpuCache<ShadowMap, GpuShadowMap> shadowMaps = new(_ => new GpuShadowMap());
+
+    private readonly Dictionary<(Shader, ShaderFeatures), ShaderProgram> programs = [];
+    private Surface surface;
+    private Viewpoint view;
+    private ShaderProgram? program;
+    private Blend? blendFactors;
+
+    private enum Step
+    {
+        Shadows,
+        Opaque,
+        Transparent,
+        Overlay,
+    }
+
+    public int ResourceCount => meshes.Count + textures.Count + targets.Count + shadowMaps.Count;
+
+    public void Draw(DrawList frame, Rect area)
+    {
+        var screen = new Surface(0, area);
+        var isScreenClear = false;
+        foreach (var pass in frame.Passes)
+        {
+            if (pass.Shadows is { } shadows)
+                Update(shadows);
+
+            var target = pass.Camera.Target;
+            Begin(target is null ? screen : targets[target].Surface, Viewpoint.Of(pass));
+            if (target is null)
+                ClearScreen(pass.Camera.Background, ref isScreenClear);
+            else
+                surface.Clear(pass.Camera.Background);
+            Draw(pass.Opaque, Step.Opaque);
+            Draw(pass.Transparent, Step.Transparent);
+        }
+
+        Begin(screen, Viewpoint.OfOverlay(area.Size));
+        if (!isScreenClear)
+            ClearScreen(null, ref isScreenClear);
+        Draw(frame.Overlay, Step.Overlay);
+        surface.Clip(null);
+
+        meshes.EndFrame();
+        textures.EndFrame();
+        targets.EndFrame();
+        shadowMaps.EndFrame();
+    }
+
+    public PixelTexture ReadScreen(Rect area)
+    {
+        var picture = new Surface(0, area).Read();
+        foreach (ref var pixel in picture.EditPixels())
+            pixel = pixel with { A = byte.MaxValue };
+        return picture;
+    }
+
+    public PixelTexture Read(RenderTexture source) => targets[source].Read();
+
+    private void Begin(Surface target, in Viewpoint viewpoint)
+    {
+        (surface, view, program) = (target, viewpoint, null);
+        surface.Bind();
+    }
+
+    private void ClearScreen(Colour? background, ref bool isScreenClear)
+    {
+        // A clear without a clip is much the faster, so there is one only when bars flank the game.
+        var hasBars = surface.Area.X > 0;
+        if (!isScreenClear && (hasBars || background is null))
+            surface.Clear(Colour.Black);
+        if (hasBars)
+            surface.Clip(new Rect(Vector2.Zero, surface.Area.Size));
+        surface.Clear(background?.WithAlpha(1));
+        isScreenClear = true;
+    }
+
+    private void Update(ShadowMap shadows)
+    {
+        var map = shadowMaps[shadows];
+        if (shadows.Stale is { } stale)
+        {
+            Begin(map.Surface, new Viewpoint(shadows.ViewProjection));
+            surface.Clip(stale);
+            surface.Clear(null);
+            Gl.PolygonOffset(ShadowSlopeBias, ShadowBias);
+            Draw(shadows.Casters, Step.Shadows);
+        }
+        map.Bind();
+    }
+
+    private void Draw(List<DrawCall> calls, Step step)
+    {
+        Gl.Switch(Gl.PolygonOffsetFill, step == Step.Shadows);
+        Gl.Switch(Gl.DepthTest, step != Step.Overlay);
+        Gl.DepthMask(step is Step.Shadows or Step.Opaque);
+        Gl.Switch(Gl.Blending, step is Step.Transparent or Step.Overlay);
+        foreach (var call in calls)
+            if (!call.Mesh.Indices.IsEmpty && !call.Mesh.IsDestroyed)
+                Draw(call, step);
+    }
+
+    private void Draw(in DrawCall call, Step step)
+    {
+        var material = call.Material;
+        if (step == Step.Shadows)
+        {
+            Use(depthOnly, ShaderFeatures.None);
+        }
+        else
+        {
+            var texture = (call.Texture ?? material.Texture).OrNull();
+            Bind(texture);
+            Use(material.Shader, FeaturesOf(material, texture, step));
+            UseBlend(material.Blend == Blend.Additive ? Blend.Additive : Blend.Transparent);
+            surface.Clip(call.Clip);
+        }
+
+        Gl.Switch(Gl.CullFace, step != Step.Overlay && !material.DoubleSided);
+        Gl.FrontFace(call.Transform.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
+        program!.Set(material, call.Transform);
+        meshes[call.Mesh].Draw(call.Mesh);
+    }
+
+    private ShaderFeatures FeaturesOf(Material material, Texture? texture, Step step)
+    {
+        var isLit = material.Shader != Shader.Unlit;
+        return (texture is null ? 0 : ShaderFeatures.Textured)
+            | (isLit && view.Shadows is not null ? ShaderFeatures.Shadowed : 0)
+            | (isLit && material.GetFloat(Material.Gloss) > 0 ? ShaderFeatures.Glossy : 0)
+            | (step == Step.Opaque ? ShaderFeatures.Opaque : 0);
+    }
+
+    private void Bind(Texture? texture)
+    {
+        if (texture is RenderTexture drawn)
+        {
+            // Making a target for a texture that no camera has drawn into yet leaves that target bound.
+            targets[drawn].Picture.Bind(drawn);
+            surface.Bind();
+        }
+        else if (texture is not null)
+        {
+            textures[texture].Bind(texture);
+        }
+    }
+
+    private void Use(Shader shader, ShaderFeatures features)
+    {
+        if (!programs.TryGetValue((shader, features), out var wanted))
+            programs[(shader, features)] = wanted = new ShaderProgram(shader, features);
+        if (wanted != program)
+            (program = wanted).Use(view);
+    }
+
+    private void UseBlend(Blend blend)
+    {
+        if (blend == blendFactors)
+            return;
+
+        blendFactors = blend;
+        var kept = blend == Blend.Additive ? Gl.One : Gl.OneMinusSourceAlpha;
+        Rlgl.SetBlendFactorsSeparate(Gl.SourceAlpha, kept, Gl.One, Gl.OneMinusSourceAlpha, Gl.Add, Gl.Add);
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.CustomSeparate);
+    }
+}

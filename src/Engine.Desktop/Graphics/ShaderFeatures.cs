@@ -1,0 +1,15 @@
+namespace Engine.Desktop;
+
+/// <summary>
+/// The optional parts of a shader, each a preprocessor name in capitals. A software rasteriser pays for every
+/// instruction at every pixel, so what a draw does not need is compiled out.
+/// </summary>
+[Flags]
+internal enum ShaderFeatures
+{
+    None = 0,
+    Textured = 1,
+    Shadowed = 2,
+    Glossy = 4,
+    Opaque = 8,
+}

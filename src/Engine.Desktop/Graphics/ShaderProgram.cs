@@ -1,0 +1,79 @@
+using Raylib_cs;
+using Material = Engine.Rendering.Material;
+using Shader = Engine.Rendering.Shader;
+
+namespace Engine.Desktop;
+
+/// <summary>One shader, compiled with one set of features.</summary>
+internal sealed unsafe class ShaderProgram
+{
+    public const int ShadowSlot = 1;
+
+    private readonly List<(string Name, int Components, Vector4 Default, Uniform Uniform)> materialValues = [];
+    private readonly Uniform model;
+    private readonly Uniform textureTransform;
+    private readonly Uniform viewProjection;
+    private readonly Uniform eye;
+    private readonly Uniform towardsSun;
+    private readonly Uniform sunColour;
+    private readonly Uniform worldToShadow;
+    private readonly Uniform shadowSettings;
+
+    /// <exception cref="ContentException">The shader is missing or does not compile.</exception>
+    public ShaderProgram(Shader shader, ShaderFeatures features)
+    {
+        var source = ShaderSource.Fragment(shader, features);
+        using (var vertex = ShaderSource.Vertex(features).ToUtf8Buffer())
+        using (var fragment = source.ToUtf8Buffer())
+            Id = Rlgl.LoadShaderCode(vertex.AsPointer(), fragment.AsPointer());
+        if (Id == 0 || Id == Rlgl.GetShaderIdDefault())
+            throw new ContentException($"{shader.Name}.frag", "the shader does not compile; --log shows why");
+
+        model = Find(nameof(model));
+        textureTransform = Find(nameof(textureTransform));
+        viewProjection = Find(nameof(viewProjection));
+        eye = Find(nameof(eye));
+        towardsSun = Find(nameof(towardsSun));
+        sunColour = Find(nameof(sunColour));
+        worldToShadow = Find(nameof(worldToShadow));
+        shadowSettings = Find(nameof(shadowSettings));
+        foreach (var (name, components, fallback) in ShaderSource.MaterialValues(source))
+            materialValues.Add((name, components, fallback, Find(name)));
+
+        var slot = ShadowSlot;
+        Rlgl.EnableShader(Id);
+        Rlgl.SetUniform(Locate("shadowMap"), &slot, (int)ShaderUniformDataType.Int, 1);
+    }
+
+    public uint Id { get; }
+
+    public void Use(in Viewpoint view)
+    {
+        Rlgl.EnableShader(Id);
+        viewProjection.Set(view.ViewProjection);
+        eye.Set(view.Eye);
+        towardsSun.Set(view.TowardsSun);
+        sunColour.Set(view.SunColour);
+        if (view.Shadows is not { } shadows)
+            return;
+
+        worldToShadow.Set(shadows.ViewProjection);
+        shadowSettings.Set(new Vector4(view.ShadowStrength, shadows.TexelSize, 1f / ShadowMap.Side, 0));
+    }
+
+    public void Set(Material material, in Matrix4x4 transform)
+    {
+        model.Set(transform);
+        textureTransform.Set(new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+        foreach (var (name, components, fallback, uniform) in materialValues)
+            uniform.Set(material.GetVector(name, fallback), components);
+    }
+
+    private Uniform Find(string name) => new(Locate(name));
+
+    private int Locate(string name)
+    {
+        using var text = name.ToUtf8Buffer();
+        return Rlgl.GetLocationUniform(Id, text.AsPointer());
+    }
+}

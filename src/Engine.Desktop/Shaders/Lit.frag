@@ -1,0 +1,60 @@
+// A soft, toy-like surface. Where it faces a white sun it shows exactly its own colour; from there it blends to a
+// cool shade that never reaches black.
+
+uniform vec4 _HColor = vec4(1.0);
+uniform vec4 _SColor = vec4(0.38, 0.41, 0.6, 1.0);
+uniform float _Gloss = 0.0;
+
+uniform vec4 eye;
+uniform vec4 towardsSun;
+uniform vec4 sunColour;
+
+// The share of the light that comes from the sky, which neither tint nor shadow takes away.
+const float skyShare = 0.42;
+
+#ifdef SHADOWED
+in vec3 shadowPosition;
+uniform sampler2DShadow shadowMap;
+uniform vec4 shadowSettings; // strength, a texel's size in the world, a texel's size in the map
+
+float sunlight()
+{
+    vec3 centre = vec3(shadowPosition.xy, min(shadowPosition.z, 1.0));
+    vec3 apart = vec3(0.5, -0.5, 0.0) * shadowSettings.z;
+    float open = texture(shadowMap, centre + apart.xxz) + texture(shadowMap, centre + apart.xyz)
+        + texture(shadowMap, centre + apart.yxz) + texture(shadowMap, centre + apart.yyz);
+    return mix(1.0, open / 4.0, shadowSettings.x);
+}
+#else
+float sunlight()
+{
+    return 1.0;
+}
+#endif
+
+vec3 gleam(vec3 normal, float lit)
+{
+    vec3 towardsEye = normalize(eye.xyz - worldPosition * eye.w);
+    float mirrored = dot(normal, normalize(towardsEye + towardsSun.xyz));
+    // A flat face would catch the highlight all at once and glare, so it gets the broad sheen alone.
+    float curved = min(dot(fwidth(worldNormal), vec3(400.0)), 1.0);
+    float spot = smoothstep(0.955, 0.992, mirrored) * curved;
+    float sheen = smoothstep(0.75, 1.0, mirrored);
+    float rim = 1.0 - max(dot(normal, towardsEye), 0.0);
+    return _Gloss * (sunColour.rgb * lit * (0.8 * spot + 0.08 * sheen) + 0.22 * rim * rim * rim * curved);
+}
+
+vec4 shade()
+{
+    vec4 surface = texel() * colour * _Color;
+    vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
+    float lit = smoothstep(0.0, 0.8, dot(normal, towardsSun.xyz)) * sunlight();
+    vec3 tint = mix(_SColor.rgb, _HColor.rgb * sunColour.rgb, lit);
+    // In the shade, faces that look up stay a little brighter, so that shapes keep their form there.
+    float sky = skyShare + 0.07 * (normal.y - 0.5) * (1.0 - lit);
+    surface.rgb *= sky + (1.0 - skyShare) * tint;
+#ifdef GLOSSY
+    surface.rgb = mix(surface.rgb, vec3(1.0), min(gleam(normal, lit), 1.0));
+#endif
+    return surface;
+}

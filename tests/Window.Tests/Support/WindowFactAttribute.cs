@@ -1,0 +1,13 @@
+namespace WindowTests;
+
+/// <summary>A test that opens a real window. It is skipped where there is no display, except in CI.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute() => Skip = VirtualScreen.ReasonToSkip;
+}
+
+/// <summary>A table of tests that open a real window, skipped like a <see cref="WindowFactAttribute"/>.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute() => Skip = VirtualScreen.ReasonToSkip;
+}

@@ -1,0 +1,53 @@
+namespace WindowTests;
+
+/// <summary>Runs real programs on a screen and a data folder of the test's own, and clears up after them.</summary>
+public abstract class WindowTest : IDisposable
+{
+    private readonly List<RunningProgram> programs = [];
+    private readonly Lazy<VirtualScreen> screen = new();
+
+    public VirtualScreen Screen => screen.Value;
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("huetrail-window-").FullName;
+
+    /// <summary>Variables for the programs started from now on; a null value removes one.</summary>
+    public Dictionary<string, string?> Variables { get; } = [];
+
+    /// <summary>Shows a scene of the stage program, and waits until it is on the screen.</summary>
+    public GameWindow Show(string scene, params string[] options)
+    {
+        var program = StartStage(scene, options);
+        program.AwaitLine("ready");
+        return new GameWindow(Screen, program);
+    }
+
+    /// <summary>Starts the game itself, and waits until it has a window.</summary>
+    public GameWindow Play(params string[] options) => new(Screen, StartGame(options));
+
+    public RunningProgram StartStage(string scene, params string[] options) =>
+        Start("Window.Stage", [scene, .. options]);
+
+    public RunningProgram StartGame(params string[] options) => Start("Huetrail", options);
+
+    public virtual void Dispose()
+    {
+        programs.ForEach(program => program.Dispose());
+        if (screen.IsValueCreated)
+            Screen.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private RunningProgram Start(string name, string[] arguments)
+    {
+        if (!Variables.ContainsKey("DISPLAY"))
+            Variables["DISPLAY"] = Screen.Name;
+        string[] folder = arguments.Contains("--data-dir") ? [] : ["--data-dir", DataFolder];
+        programs.Add(
+            new RunningProgram(
+                "dotnet",
+                [Path.Combine(AppContext.BaseDirectory, $"{name}.dll"), .. arguments, .. folder],
+                Variables
+            )
+        );
+        return programs[^1];
+    }
+}
