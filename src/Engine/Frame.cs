@@ -9,6 +9,8 @@ internal static class Frame
         MainThread.RunPosted();
         RawInput.Read(App.Host.Input);
         Canvases.FitAll();
+        SystemOverlay.RunTop();
+        EventSystem.RunCurrent();
 
         FrameHooks.RunStarts();
         while (Time.TakeFixedStep())
@@ -21,6 +23,7 @@ internal static class Frame
         FrameHooks.RunStarts();
         ClipDriver.StepAll();
         FrameHooks.LateFrame.Run();
+        Selectable.StepFades();
         Canvases.UpdateAll();
         SoundSource.StepAll(App.Host.Sound);
 
