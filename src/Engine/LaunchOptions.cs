@@ -10,6 +10,9 @@ public sealed record LaunchOptions
     public string Identifier { get; init; } = "com.orvane.huetrail";
     public string Version { get; init; } = "1.0.0";
 
+    /// <summary>The number that tells builds of one version apart, when there is one.</summary>
+    public long? BuildNumber { get; init; } = 1;
+
     /// <summary>Makes every random draw repeatable; without it each run differs.</summary>
     public int? Seed { get; init; }
 

@@ -7,6 +7,9 @@ public sealed record DeviceProfile
     public string Model { get; init; } = "Desktop";
     public string OperatingSystem { get; init; } = Environment.OSVersion.VersionString;
 
+    /// <summary>The release of the phone system that the device presents itself as.</summary>
+    public string SystemRelease { get; init; } = "14";
+
     /// <summary>The player's language and region, such as "pt-BR".</summary>
     public string Locale { get; init; } = "en-US";
 

@@ -9,9 +9,15 @@ public static class Phone
     static Phone() => RunState.OnReset(UseStandIns);
 
     public static IVibrator Vibrator { get; set; } = new LocalVibrator();
+    public static IBattery Battery { get; set; } = new LocalBattery();
+    public static IShareSheet ShareSheet { get; set; } = new LocalShareSheet();
+    public static ISettingsPages SettingsPages { get; set; } = new LocalSettingsPages();
 
     private static void UseStandIns()
     {
         Vibrator = new LocalVibrator();
+        Battery = new LocalBattery();
+        ShareSheet = new LocalShareSheet();
+        SettingsPages = new LocalSettingsPages();
     }
 }
