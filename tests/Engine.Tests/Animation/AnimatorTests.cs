@@ -1,4 +1,4 @@
-namespace Engine.Tests.Animation;
+namespace Engine.Tests;
 
 public sealed class AnimatorTests : ClipTest
 {
@@ -100,7 +100,9 @@ public sealed class AnimatorTests : ClipTest
     [Fact]
     public void A_finished_animator_rests_while_its_normalised_time_goes_on()
     {
-        var animator = Add(new AnimatorController(Slide("Go", 0, 8).Raising("z", 1)).Parameter("x", ParameterKind.Bool));
+        var animator = Add(
+            new AnimatorController(Slide("Go", 0, 8).Raising("z", 1)).Parameter("x", ParameterKind.Bool)
+        );
         Step(16);
         animator.SetBool("x", false);
         Assert.True(animator.IsResting);
@@ -115,7 +117,8 @@ public sealed class AnimatorTests : ClipTest
     public void Playing_and_changing_state_allocates_nothing()
     {
         var animator = Add(IdleAndGo().GoFromAny("Go", When.Triggered("go"), fade: 0.2f).Go("Go", "Idle"));
-        PlayThrough();
+        for (var warmUp = 0; warmUp < 3; warmUp++)
+            PlayThrough();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         PlayThrough();

@@ -1,4 +1,4 @@
-namespace Engine.Tests.Animation;
+namespace Engine.Tests;
 
 /// <summary>An object to animate, with a child and an ear for events, in frames of an eighth of a second.</summary>
 public abstract class ClipTest : EngineTest

@@ -1,4 +1,4 @@
-namespace Engine.Tests.Audio;
+namespace Engine.Tests;
 
 public sealed class SoundTests : EngineTest
 {

@@ -1,4 +1,4 @@
-namespace Engine.Tests.Rendering;
+namespace Engine.Tests;
 
 public sealed class EffectTests : EngineTest
 {
@@ -24,7 +24,14 @@ public sealed class EffectTests : EngineTest
     public void A_run_emits_by_rate_and_in_bursts(bool loops, int most, int count)
     {
         var system = holder.AddComponent(
-            new ParticleSystem { Rate = 4, Bursts = [new(5), new(2, 0.5f)], Lifetime = 10, Loops = loops, MaxParticles = most }
+            new ParticleSystem
+            {
+                Rate = 4,
+                Bursts = [new(5), new(2, 0.5f)],
+                Lifetime = 10,
+                Loops = loops,
+                MaxParticles = most,
+            }
         );
         Step(16);
         Assert.Equal(count, system.Particles.Length);
@@ -57,7 +64,14 @@ public sealed class EffectTests : EngineTest
     {
         holder.Transform.EulerAngles = new(0, 0, -90);
         var system = holder.AddComponent(
-            new ParticleSystem { Speed = 2, Spread = 0, Lifetime = 5, Gravity = new(0, -8, 0), InWorldSpace = inWorld }
+            new ParticleSystem
+            {
+                Speed = 2,
+                Spread = 0,
+                Lifetime = 5,
+                Gravity = new(0, -8, 0),
+                InWorldSpace = inWorld,
+            }
         );
         system.Emit(1);
         holder.Transform.Position = new(100, 0, 0);
@@ -103,7 +117,14 @@ public sealed class EffectTests : EngineTest
     public void Every_particle_shows_the_camera_its_front(ParticleFacing facing)
     {
         holder.Transform.EulerAngles = new(160, 40, 0);
-        holder.AddComponent(new ParticleSystem { Facing = facing, Angle = (0, 360), Bursts = [new(30)] });
+        holder.AddComponent(
+            new ParticleSystem
+            {
+                Facing = facing,
+                Angle = (0, 360),
+                Bursts = [new(30)],
+            }
+        );
         Step(2);
         AssertFacesCamera(Drawn[0].Mesh);
     }
@@ -115,7 +136,15 @@ public sealed class EffectTests : EngineTest
         var element = new SceneObject("Confetti", new RectTransform());
         element.Transform.SetParent(canvas.Transform, keepWorldPlacement: false);
         element.Transform.LocalScale = new(3);
-        element.AddComponent(new ParticleSystem { Bursts = [new(1)], Speed = 80, Spread = 0, Size = 20 });
+        element.AddComponent(
+            new ParticleSystem
+            {
+                Bursts = [new(1)],
+                Speed = 80,
+                Spread = 0,
+                Size = 20,
+            }
+        );
         var graphic = element.AddComponent<CanvasParticles>();
 
         Step(5);
@@ -132,7 +161,14 @@ public sealed class EffectTests : EngineTest
     [Fact]
     public void A_trail_covers_the_latest_stretch_of_the_way_and_dies_away_at_rest()
     {
-        holder.AddComponent(new Trail { Lifetime = 0.3125f, Width = 2, LiesFlat = true });
+        holder.AddComponent(
+            new Trail
+            {
+                Lifetime = 0.3125f,
+                Width = 2,
+                LiesFlat = true,
+            }
+        );
         Step(20);
         for (var x = 1; x <= 10; x++)
         {
