@@ -49,6 +49,23 @@ public sealed partial class SceneManager
         return record;
     }
 
+    /// <summary>
+    /// A handler for <see cref="Stage.SceneLoaded"/>, for applications that load main scenes past this manager: it runs
+    /// the asset phase of such a scene once its initialiser has taken the manager over.
+    /// </summary>
+    public void OnSceneLoaded(EngineScene scene, LoadMode mode)
+    {
+        if (!IsManagedSceneLoad(scene.Name))
+            StartRoutine(AdoptMainScene(scene));
+    }
+
+    private IEnumerator AdoptMainScene(EngineScene scene)
+    {
+        currentScene = scene;
+        yield return Wait.Until(() => loadAssets is not null);
+        EnterAssetPhase(scene.Name);
+    }
+
     private void MainSceneArrived(Scene record, EngineScene? arrived)
     {
         loadingSceneMap.Remove(record.Name);

@@ -19,7 +19,7 @@ internal sealed class ResourceAssetLoader : AssetManager.AssetLoader
         sceneLoadHandle = Manager.SceneManager.LoadSceneAdditive(
             sceneName,
             synchronous,
-            scene => Deliver(scene, "scene"),
+            scene => Deliver(scene, $"Failed to load scene: '{asset}'."),
             OnSceneLoadCancelled
         );
 
@@ -34,13 +34,13 @@ internal sealed class ResourceAssetLoader : AssetManager.AssetLoader
     {
         yield return request;
         if (!cancelled)
-            Deliver(request.Result, "asset");
+            Deliver(request.Result, $"Failed to load asset: '{asset}'.");
     }
 
-    private void Deliver(object? loaded, string kind)
+    private void Deliver(object? loaded, string failure)
     {
         if (loaded is null)
-            OnFail(new LogError(AssetManager.LogCategory, $"Failed to load {kind}: '{asset}'."));
+            OnFail(new LogError(AssetManager.LogCategory, failure));
         else
             OnComplete(loaded);
     }
