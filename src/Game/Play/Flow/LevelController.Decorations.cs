@@ -1,0 +1,106 @@
+namespace Game;
+
+// The environment around the board, which changes every ten levels.
+public sealed partial class LevelController
+{
+    private const float DecoratedCameraDistance = -9, LargeLevelDecorationScale = 1.5f, MineralDepth = 3;
+
+    [Authored] public bool m_Decorations;
+
+    /// <summary>One of each for every environment, in the order of <see cref="Decorations.DecorationNames"/>.</summary>
+    [Authored] public SceneObject[] m_TopDecorations = [], m_BottomDecorations = [], m_GroundDecorations = [];
+    [Authored] public List<Light> allLights = [];
+
+    private bool forcingDecoration;
+    private int m_DecorationIndex;
+    private Transform? m_DecorationParent;
+
+    private int CurrentEnvironment => LevelCounter / Decorations.LevelsEach % Math.Max(m_GroundDecorations.Length, 1);
+
+    /// <summary>Frames the current level with its environment, in place of the water.</summary>
+    public void CreateDecorations()
+    {
+        DestroyDecorations();
+        if (!forcingDecoration)
+            m_DecorationIndex = CurrentEnvironment;
+        if (m_DecorationIndex >= m_GroundDecorations.Length)
+            return;
+
+        m_DecorationParent = new SceneObject("Decorations").Transform;
+        CameraController.BaseDistance = DecoratedCameraDistance;
+        CameraController.HideWater();
+
+        var ringEdge = new Vector2(m_CurrentLevel.Cols, m_CurrentLevel.Rows) / 2 + Vector2.One;
+        var top = Decorate(m_TopDecorations[m_DecorationIndex], new(0, 0, ringEdge.Y));
+        var bottom = Decorate(m_BottomDecorations[m_DecorationIndex], new(0, 0, -ringEdge.Y));
+        var ground = m_GroundDecorations[m_DecorationIndex];
+        if (IsNamed(ground, "garden") || IsNamed(ground, "cylinder"))
+        {
+            SurroundWithGround(ground, ringEdge);
+        }
+        else if (IsNamed(ground, "mineral"))
+        {
+            TintWalls(Colour.Hex("#00AEFD"), Colour.Hex("#C8C8C8"), Colour.Hex("#005AFF"));
+            foreach (var piece in (Transform[])[bottom, top, Decorate(ground)])
+                piece.Position += Vector3.Down * MineralDepth;
+        }
+        else
+        {
+            Decorate(ground);
+            TintWalls(Colour.White, Colour.White, Colour.Black);
+        }
+
+        if (m_CurrentLevel.m_LargeLevel)
+        {
+            top.LocalScale *= LargeLevelDecorationScale;
+            bottom.LocalScale *= LargeLevelDecorationScale;
+        }
+    }
+
+    public void RemoveDecorations()
+    {
+        forcingDecoration = m_Decorations = false;
+        DestroyDecorations();
+        CameraController.ShowWater();
+    }
+
+    private static bool IsNamed(SceneObject ground, string kind) => ground.Name.Contains(kind, StringComparison.Ordinal);
+
+    private void DestroyDecorations()
+    {
+        var old = m_DecorationParent.OrNull()?.SceneObject;
+        old?.SetActive(false);
+        old?.Destroy();
+    }
+
+    private Transform Decorate(SceneObject blueprint, Vector3? position = null)
+    {
+        var piece = blueprint.Clone(m_DecorationParent).Transform;
+        piece.Position = position ?? piece.Position;
+        return piece;
+    }
+
+    // The ground lies flush with the walls and lends them its colours, so that the board looks cut into it.
+    private void SurroundWithGround(SceneObject ground, Vector2 ringEdge)
+    {
+        var surface = ground.FindInChildren<MeshRenderer>()!;
+        var material = surface.SharedMaterial;
+        TintWalls(material.Colour, material.GetColour(Material.LitTint), material.GetColour(Material.ShadeTint));
+        var (x, z) = (ringEdge.X + surface.Bounds.Extents.X, ringEdge.Y + surface.Bounds.Extents.Z);
+        foreach (var position in (Vector3[])[new(0, 1, z), new(0, 1, -z), new(x, 1, 0), new(-x, 1, 0)])
+            Decorate(ground, position);
+    }
+
+    private void TintWalls(Colour colour, Colour lit, Colour shaded)
+    {
+        m_WallMaterialLevelMap.Colour = colour;
+        m_WallMaterialLevelMap.SetColour(Material.LitTint, lit);
+        m_WallMaterialLevelMap.SetColour(Material.ShadeTint, shaded);
+    }
+
+    private void LightEnvironment()
+    {
+        for (var i = 0; i < allLights.Count; i++)
+            allLights[i].Enabled = i == CurrentEnvironment;
+    }
+}
