@@ -5,7 +5,7 @@ public sealed partial class PlayerController
     /// <summary>The mesh of the worn model, whose parent is the model's root.</summary>
     [Authored] public MeshRenderer m_MeshRenderer = null!;
     [Authored] public SceneObject m_FaceObject = null!, m_SplashPFX = null!, m_TrailEffect = null!;
-    [Authored] public Particles[] m_PaintSplatPFX = [];
+    [Authored] public ParticleSystem[] m_PaintSplatPFX = [];
 
     /// <summary>The least and the most seconds between blinks.</summary>
     [Authored] public Vector2 m_BlinkTimeRange = new(3, 8);

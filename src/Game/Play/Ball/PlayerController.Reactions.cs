@@ -1,4 +1,5 @@
 using System.Collections;
+using Orvane;
 
 namespace Game;
 
@@ -6,15 +7,13 @@ public sealed partial class PlayerController
 {
     private const float BounceHeight = 2;
 
-    private static readonly Curve sinkCurve = Curve.EaseInOut(0, 0, 1, 1);
-
     [Authored] public Animator m_Animator = null!;
     [Authored] public SoundSource m_AudioSource = null!;
 
     /// <summary>The splat first and the smack second; the pool draws from all.</summary>
     [Authored] public SoundClip[] m_WallSounds = [];
     [Authored] public bool m_UseSound, m_JustSplatSound, m_JustSmackSound;
-    [Authored] public Curve m_BounceCurve = Curve.EaseInOut(0, 0, 1, 1), m_ReboundCurve = Curve.EaseInOut(0, 0, 1, 1);
+    [Authored] public Curve m_BounceCurve = Ease.InOut, m_ReboundCurve = Ease.InOut;
 
     /// <summary>In runs of the curve a second.</summary>
     [Authored] public float m_BounceSpeed = 1, m_ReboundSpeed = 2;
@@ -29,7 +28,7 @@ public sealed partial class PlayerController
             m_AudioSource.Clip = sound;
             m_AudioSource.Play();
         }
-        Haptics.Heavy();
+        HapticFeedback.ImpactVibrate(HapticFeedback.ImpactStyle.Heavy);
         m_Animator.SetBool("hit", true);
         StartRoutine(Rebound(Transform.Position, Compass.InScene(direction).Normalised));
         StartRoutine(Squash());
@@ -84,9 +83,9 @@ public sealed partial class PlayerController
 
     private IEnumerator SinkTo(Vector3 surface)
     {
-        yield return lerpPosition(MoveSpeed, Transform.Position, surface, sinkCurve);
+        yield return lerpPosition(MoveSpeed, Transform.Position, surface, Ease.InOut);
         m_SplashPFX.SetActive(true);
-        yield return lerpPosition(1, surface, surface + Vector3.Down, sinkCurve);
+        yield return lerpPosition(1, surface, surface + Vector3.Down, Ease.InOut);
         Log.Error("Failing!");
         m_CurrentLevel.Fail();
     }

@@ -51,7 +51,7 @@ public sealed partial class Level
     private void CollectStar(int index, SceneObject star)
     {
         m_StarsCollected[index] = true;
-        Haptics.Heavy();
+        HapticFeedback.ImpactVibrate(HapticFeedback.ImpactStyle.Heavy);
         if (!star.TryGetComponent<Animator>(out var animator))
             return;
 

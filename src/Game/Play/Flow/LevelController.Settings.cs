@@ -26,7 +26,7 @@ public sealed partial class LevelController
     [Authored] public FloorColors[] floorColors = [];
     [Authored] public Material m_FloorMaterial = null!, m_WallMaterial = null!, m_WallMaterialLevelMap = null!, m_PopoutPaintEffectMaterial = null!;
     [Authored] public float m_PopoutSpeed = 2;
-    [Authored] public Curve m_PopoutCurve = null!;
+    [Authored] public Curve m_PopoutCurve = Ease.In;
     [Authored] public PlayerController m_PlayerControllerBlueprint = null!;
     [Authored] public SceneObject m_PopoutPFX = null!, m_ChestBlueprint = null!, m_CoinBlueprint = null!, m_StarBlueprint = null!,
         m_BreakableWallBlueprint = null!, m_BreakableWallBlueprintLevelMap = null!,

@@ -12,7 +12,7 @@ public sealed class LevelMapController : Component
 
     [Authored] public Camera sceneCamera = null!;
     [Authored] public Light sceneLight = null!;
-    [Authored] public Curve cameraCurve = Curve.EaseInOut(0, 0, 1, 1);
+    [Authored] public Curve cameraCurve = Ease.InOut;
 
     /// <summary>The marker of the current level.</summary>
     [Authored] public Transform arrowTransform = null!;

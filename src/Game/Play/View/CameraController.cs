@@ -10,7 +10,7 @@ public sealed class CameraController : Component
     [Authored] public Transform m_CameraTF = null!;
     [Authored] public Renderer m_WaterRenderer = null!;
     [Authored] public bool m_IgnoreZoom;
-    [Authored] public Curve m_ZoomCurve = Curve.EaseInOut(0, 0, 1, 1);
+    [Authored] public Curve m_ZoomCurve = Ease.InOut;
     [Authored] public float m_ZoomSpeed = 2, m_BaseDistance = -6;
 
     /// <summary>Debug poses: each is the pivot's, and its first child the camera's.</summary>

@@ -1,0 +1,19 @@
+// Calm water: one colour near the viewer and another far off, crossed by broad, soft ripples.
+
+uniform vec4 _BottomColour = vec4(0.2, 0.65, 0.95, 1.0);
+uniform vec4 _TopColour = vec4(0.2, 0.65, 0.95, 1.0);
+
+// A smooth wave from 0 to 1 with a period of 1, which costs less than a sine.
+float wave(float x)
+{
+    return smoothstep(0.0, 1.0, abs(fract(x) * 2.0 - 1.0));
+}
+
+vec4 shade()
+{
+    vec2 at = worldPosition.xz;
+    float far = clamp(0.5 + at.y * 0.03, 0.0, 1.0);
+    vec3 water = mix(_BottomColour.rgb * 0.92, mix(_TopColour.rgb, vec3(1.0), 0.25), far);
+    float ripple = smoothstep(0.47, 0.53, wave(at.y * 0.3 + at.x * 0.07 + 0.16 * wave(at.x * 0.24)));
+    return vec4(mix(water, vec3(1.0), 0.07 * ripple), 1.0);
+}
