@@ -4,8 +4,11 @@ namespace Authoring;
 public static class Catalogue
 {
     /// <summary>The scene that the program starts with.</summary>
-    public const string FirstScene = "Game";
+    public const string FirstScene = PlayScene.Standalone;
 
     /// <summary>Registers every scene and resource. Nothing is built until it is asked for.</summary>
-    public static void Register() { }
+    public static void Register()
+    {
+        Stage.Register(PlayScene.Standalone, PlayScene.StandaloneRoots);
+    }
 }

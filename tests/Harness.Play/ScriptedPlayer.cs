@@ -22,7 +22,12 @@ public sealed class ScriptedPlayer(EngineTest test)
 
     /// <summary>The board from north to south: '@' ball, 'B' block, '*' paint, '.' bare floor, '#' anything else.</summary>
     public string[] Picture =>
-        [.. Enumerable.Range(0, Board.Rows).Reverse().Select(y => string.Concat(Enumerable.Range(0, Board.Cols).Select(x => SymbolAt(new(x, y)))))];
+        [
+            .. Enumerable
+                .Range(0, Board.Rows)
+                .Reverse()
+                .Select(y => string.Concat(Enumerable.Range(0, Board.Cols).Select(x => SymbolAt(new(x, y))))),
+        ];
 
     /// <summary>Changes the controller's settings in the scene that the first level sets up.</summary>
     public ScriptedPlayer With(Action<LevelController> change)
@@ -33,7 +38,14 @@ public sealed class ScriptedPlayer(EngineTest test)
 
     /// <summary>Starts a level named "Test", drawn as in a level file.</summary>
     public ScriptedPlayer Level(params string[] rows) =>
-        Level(new LevelRecord { Name = "Test", Rows = rows, Bonus = rows.Any(row => row.Contains(LevelRecord.Hole)) });
+        Level(
+            new LevelRecord
+            {
+                Name = "Test",
+                Rows = rows,
+                Bonus = rows.Any(row => row.Contains(LevelRecord.Hole)),
+            }
+        );
 
     /// <summary>Starts a level. When it is mirrored so are the swipes, so that its solution still solves it.</summary>
     public ScriptedPlayer Level(LevelRecord record, bool hFlip = false, bool vFlip = false)
@@ -55,7 +67,10 @@ public sealed class ScriptedPlayer(EngineTest test)
         var isFirst = Stage.FindScene(SceneName) is null;
         if (isFirst)
         {
-            Stage.Register(SceneName, () => PlayScene.Roots(settings + (controller => controller.SetGameManager(Session))));
+            Stage.Register(
+                SceneName,
+                () => PlayScene.Roots(settings + (controller => controller.SetGameManager(Session)))
+            );
             Stage.Load(SceneName, LoadMode.Single);
             test.Step();
         }

@@ -16,5 +16,11 @@ public static class Materials
 
     /// <summary>See-through and unlit, for shadows, glows and particles.</summary>
     public static Material Film(Colour colour, Texture? texture = null) =>
-        new() { Shader = Shader.Unlit, Blend = Blend.Transparent, Colour = colour, Texture = texture };
+        new()
+        {
+            Shader = Shader.Unlit,
+            Blend = Blend.Transparent,
+            Colour = colour,
+            Texture = texture,
+        };
 }

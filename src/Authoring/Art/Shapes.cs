@@ -42,7 +42,11 @@ public static class Shapes
                 var (ring, height) = float.SinCosPi((half + (float)down / steps) / 2);
                 var (z, x) = float.SinCosPi((quarter + (float)across / steps) / 2);
                 var spread = row == 0 || row > 2 * arc ? 0 : 1;
-                var octant = new Vector3(quarter is 0 or 3 ? spread : -spread, 1 - 2 * half, quarter < 2 ? spread : -spread);
+                var octant = new Vector3(
+                    quarter is 0 or 3 ? spread : -spread,
+                    1 - 2 * half,
+                    quarter < 2 ? spread : -spread
+                );
                 var normal = new Vector3(x * ring, height, z * ring);
                 return new Vertex(core * octant + normal * radius, normal);
             }
@@ -59,7 +63,10 @@ public static class Shapes
                 var (x, z) = float.SinCosPi(point / 5f);
                 var outward = new Vector3(x, 0, z);
                 var reach = (point % 2 == 0 ? 1 : 0.52f) * (ring == 0 ? 0 : 0.4f + 0.3f * ring);
-                return new Vertex(outward * reach + Vector3.Up * (0.3f - 0.075f * ring * ring), (Vector3.Up + outward * 0.35f * ring).Normalised);
+                return new Vertex(
+                    outward * reach + Vector3.Up * (0.3f - 0.075f * ring * ring),
+                    (Vector3.Up + outward * 0.35f * ring).Normalised
+                );
             }
         );
 
@@ -68,11 +75,23 @@ public static class Shapes
         Sheet(
             2,
             2,
-            (u, v) => new Vertex(corner + across * u + up * v, Vector3.Cross(up, across).Normalised, new(u, v), (v == 0 ? near : far) ?? Colour.White)
+            (u, v) =>
+                new Vertex(
+                    corner + across * u + up * v,
+                    Vector3.Cross(up, across).Normalised,
+                    new(u, v),
+                    (v == 0 ? near : far) ?? Colour.White
+                )
         );
 
     /// <summary>Adds a part to a mesh, moved, turned and tinted, and returns the mesh.</summary>
-    public static Mesh Plus(this Mesh mesh, Mesh part, Vector3 at = default, Colour? tint = null, Vector3 turned = default)
+    public static Mesh Plus(
+        this Mesh mesh,
+        Mesh part,
+        Vector3 at = default,
+        Colour? tint = null,
+        Vector3 turned = default
+    )
     {
         mesh.Append(part, Matrix4x4.Compose(at, Quaternion.Euler(turned), Vector3.One), tint);
         return mesh;
@@ -92,9 +111,14 @@ public static class Shapes
             profile.Length,
             (step, i) =>
             {
-                var along = (profile[Math.Min(i + 1, profile.Length - 1)] - profile[i]).Normalised + (profile[i] - profile[Math.Max(i - 1, 0)]).Normalised;
+                var along =
+                    (profile[Math.Min(i + 1, profile.Length - 1)] - profile[i]).Normalised
+                    + (profile[i] - profile[Math.Max(i - 1, 0)]).Normalised;
                 var normal = new Vector3(-along.Y, along.X, 0).Normalised;
-                return new Vertex(Vector3.Transform(profile[i].WithZ(), placement(step)), Vector3.TransformNormal(normal, placement(step)));
+                return new Vertex(
+                    Vector3.Transform(profile[i].WithZ(), placement(step)),
+                    Vector3.TransformNormal(normal, placement(step))
+                );
             }
         );
 

@@ -31,7 +31,9 @@ public sealed class Tuning(string file, Func<string, Asset>? resolve = null)
     {
         foreach (var member in values.EnumerateObject())
         {
-            var field = target.GetType().GetField(member.Name) ?? throw new ContentException(file, $"there is no setting \"{member.Name}\"");
+            var field =
+                target.GetType().GetField(member.Name)
+                ?? throw new ContentException(file, $"there is no setting \"{member.Name}\"");
             try
             {
                 field.SetValue(target, Read(field.FieldType, member.Value));
@@ -53,8 +55,13 @@ public sealed class Tuning(string file, Func<string, Asset>? resolve = null)
             _ when type == typeof(string) => value.GetString() ?? "",
             _ when type == typeof(Colour) => Colour.Hex(value.GetString() ?? ""),
             { IsArray: true } => ReadArray(type.GetElementType()!, value),
-            _ when type.IsAssignableTo(typeof(IList)) => Activator.CreateInstance(type, [ReadArray(type.GenericTypeArguments[0], value)])!,
-            _ when value.ValueKind == JsonValueKind.String && resolve?.Invoke(value.GetString()!) is { } asset && type.IsInstanceOfType(asset) => asset,
+            _ when type.IsAssignableTo(typeof(IList)) => Activator.CreateInstance(
+                type,
+                [ReadArray(type.GenericTypeArguments[0], value)]
+            )!,
+            _ when value.ValueKind == JsonValueKind.String
+                    && resolve?.Invoke(value.GetString()!) is { } asset
+                    && type.IsInstanceOfType(asset) => asset,
             _ when value.ValueKind == JsonValueKind.Object => Fill(Activator.CreateInstance(type)!, value),
             _ => throw new FormatException($"{value} is not a {type.Name}."),
         };

@@ -9,11 +9,15 @@ public static class LevelBlueprints
     public static void Stock(LevelController controller)
     {
         var lists = new Dictionary<string, LevelList>();
-        new Tuning("configuration/buckets.json", name => lists.GetValueOrDefault(name) ?? (lists[name] = List(name))).Apply(controller);
+        new Tuning(
+            "configuration/buckets.json",
+            name => lists.GetValueOrDefault(name) ?? (lists[name] = List(name))
+        ).Apply(controller);
     }
 
     /// <summary>The levels of one file in content/levels, named without its extension.</summary>
-    public static LevelList List(string name) => new(() => Array.ConvertAll(LevelFile.Read($"levels/{name}.json"), From)) { Name = name };
+    public static LevelList List(string name) =>
+        new(() => Array.ConvertAll(LevelFile.Read($"levels/{name}.json"), From)) { Name = name };
 
     public static Level From(LevelRecord record)
     {
@@ -48,5 +52,9 @@ public static class LevelBlueprints
     }
 
     private static BlockTrack Track(BlockTrackRecord record) =>
-        new() { track = [.. record.Nodes.Select(cell => new BlockTrack.Node { coords = cell })], blocks = [.. record.Blocks] };
+        new()
+        {
+            track = [.. record.Nodes.Select(cell => new BlockTrack.Node { coords = cell })],
+            blocks = [.. record.Blocks],
+        };
 }

@@ -17,7 +17,8 @@ public static class Ball
         glaze.SetColour(Material.LitTint, new(1.25f, 1.25f, 1.25f));
         glaze.SetColour(Material.ShadeTint, Colour.Hex("#3A3466"));
         var tail = Make("Tail").Inactive().With(Streak(lifetime: 0.6f, opacity: 0.8f));
-        return Make("Model").Holding(Make("Mesh").With(Mesh(Primitives.Sphere.Scaled(new(Diameter)), glaze)).Holding(tail));
+        return Make("Model")
+            .Holding(Make("Mesh").With(Mesh(Primitives.Sphere.Scaled(new(Diameter)), glaze)).Holding(tail));
     }
 
     internal static PlayerController Blueprint()
@@ -50,7 +51,13 @@ public static class Ball
         )
             .Go("Still", "Hit", When.On("hit"))
             .Go("Hit", "Still", When.Off("hit"), exitTime: 0)
-            .Layer(new AnimationClip("Watching"), new AnimationClip("Blink", Animated.Scale.From(Vector3.One).To(new(1, 1, 0.1f), 0.07f).To(Vector3.One, 0.1f).Of("Face/Eyes")))
+            .Layer(
+                new AnimationClip("Watching"),
+                new AnimationClip(
+                    "Blink",
+                    Animated.Scale.From(Vector3.One).To(new(1, 1, 0.1f), 0.07f).To(Vector3.One, 0.1f).Of("Face/Eyes")
+                )
+            )
             .GoFromAny("Blink", When.Triggered("blink"))
             .Layer(
                 new AnimationClip("Playing"),
@@ -70,23 +77,35 @@ public static class Ball
             eyes.Plus(orb.Scaled(new(0.24f, 0.14f, 0.3f)), at: new(x, 0, 0));
             eyes.Plus(orb.Scaled(new(0.13f, 0.08f, 0.16f)), at: new(x, 0.05f, 0.03f), tint: Colour.Hex("#23203F"));
         }
-        return Make("Face").Inactive().Holding(Make("Eyes").At(0, 0.41f, 0.08f).With(Mesh(eyes, Materials.Matt(Colour.White), castsShadows: false)));
+        return Make("Face")
+            .Inactive()
+            .Holding(
+                Make("Eyes").At(0, 0.41f, 0.08f).With(Mesh(eyes, Materials.Matt(Colour.White), castsShadows: false))
+            );
     }
 
     // A dark pool right beneath the ball sets it off from paint of its own colour.
     private static SceneObject Shadow()
     {
-        var pool = Stencils.Painted(32, uv => Colour.White.WithAlpha(Scalar.SmoothStep(1, 0, (Stencils.FromCentre(uv) - 0.25f) * 4)));
-        return Make("Shadow").At(0, Ground, 0).With(Mesh(Flat(1.35f), Materials.Film(Colour.Hex("#150E3899"), pool), castsShadows: false));
+        var pool = Stencils.Painted(
+            32,
+            uv => Colour.White.WithAlpha(Scalar.SmoothStep(1, 0, (Stencils.FromCentre(uv) - 0.25f) * 4))
+        );
+        return Make("Shadow")
+            .At(0, Ground, 0)
+            .With(Mesh(Flat(1.35f), Materials.Film(Colour.Hex("#150E3899"), pool), castsShadows: false));
     }
 
     private static SceneObject Ripple()
     {
         var ring = Stencils.Cut(128, uv => MathF.Abs(Stencils.FromCentre(uv) - 0.46f) - 0.02f);
-        return Make("Ripple").At(0, 0.6f, 0).With(Mesh(Flat(1), Materials.Film(Colour.Clear, ring), castsShadows: false));
+        return Make("Ripple")
+            .At(0, 0.6f, 0)
+            .With(Mesh(Flat(1), Materials.Film(Colour.Clear, ring), castsShadows: false));
     }
 
-    private static Mesh Flat(float size) => Shapes.Panel(new(-size / 2, 0, -size / 2), Vector3.Forward * size, Vector3.Right * size);
+    private static Mesh Flat(float size) =>
+        Shapes.Panel(new(-size / 2, 0, -size / 2), Vector3.Forward * size, Vector3.Right * size);
 
     private static Trail Streak(float lifetime, float opacity) =>
         new()
@@ -111,7 +130,9 @@ public static class Ball
     {
         var paint = Materials.Film(Colour.White, dot);
         var burst = Make("Burst").At(0, 0.4f, 0.4f).Inactive().With(Spray(paint, burst: 12, speed: 7));
-        return Make("Splat").Holding(burst).AddComponent(new ParticleSystem { SharedMaterial = paint, PlaysOnEnable = false });
+        return Make("Splat")
+            .Holding(burst)
+            .AddComponent(new ParticleSystem { SharedMaterial = paint, PlaysOnEnable = false });
     }
 
     private static ParticleSystem Spray(Material material, int burst, float speed) =>

@@ -18,7 +18,14 @@ public static class PlayScene
         var sun = Make("Sun").Turned(pitch: 58, yaw: 140).AddComponent(new Light { ShadowStrength = 0.6f });
         var controller = Controller(water.Transform, sun);
         adjust?.Invoke(controller);
-        return [CameraRig(water), water.SceneObject, sun.SceneObject, controller.SceneObject, Make("HUD").With(new UIController())];
+        return
+        [
+            CameraRig(water),
+            water.SceneObject,
+            sun.SceneObject,
+            controller.SceneObject,
+            Make("HUD").With(new UIController()),
+        ];
     }
 
     /// <summary>Without a manager every level has index 0, so the levels are drawn at random from one list.</summary>
@@ -33,8 +40,13 @@ public static class PlayScene
 
     private static LevelController Controller(Transform water, Light sun)
     {
-        var controller = new LevelController { waterTransform = water, allLights = [sun] };
-        Make("Level Controller").With(controller).With(new SkinUnlockController(), out controller.skinUnlockController);
+        var controller = new LevelController
+        {
+            waterTransform = water,
+            allLights = [sun],
+            skinUnlockController = new(),
+        };
+        Make("Level Controller").With(controller, controller.skinUnlockController);
         Settings.Apply(controller, "levelController");
         new Tuning("configuration/palette.json").Apply(controller);
         LevelBlueprints.Stock(controller);
@@ -50,17 +62,30 @@ public static class PlayScene
     private static MeshRenderer Water()
     {
         var surface = Shapes.Panel(new(-80, 0, -60), Vector3.Forward * 180, Vector3.Right * 160);
-        return Make("Water").At(0, -0.3f, 0).AddComponent(Mesh(surface, new Material { Shader = new("Water") }, castsShadows: false));
+        return Make("Water")
+            .At(0, -0.3f, 0)
+            .AddComponent(Mesh(surface, new Material { Shader = new("Water") }, castsShadows: false));
     }
 
     private static SceneObject CameraRig(Renderer water)
     {
-        var lens = new Camera { FieldOfView = 50, NearPlane = 2, Background = Colour.Hex("#BFE6FF") };
+        var lens = new Camera
+        {
+            FieldOfView = 50,
+            NearPlane = 2,
+            Background = Colour.Hex("#BFE6FF"),
+        };
         var camera = Make("Main Camera").Tagged(Camera.MainTag).At(0, 0, -30).With(lens, new SoundListener());
         SceneObject[] poses = [Pose(75), Pose(90), Pose(60), Pose(45)];
-        var rig = new CameraController { m_CameraTF = camera.Transform, m_WaterRenderer = water, m_CameraAngles = poses };
+        var rig = new CameraController
+        {
+            m_CameraTF = camera.Transform,
+            m_WaterRenderer = water,
+            m_CameraAngles = poses,
+        };
         return Make("Camera Pivot").Turned(pitch: 75).With(Settings.Apply(rig, "camera")).Holding(camera);
 
-        static SceneObject Pose(float pitch) => Make($"Pitch {pitch}").Turned(pitch).Holding(Make("Camera").At(0, 0, -20));
+        static SceneObject Pose(float pitch) =>
+            Make($"Pitch {pitch}").Turned(pitch).Holding(Make("Camera").At(0, 0, -20));
     }
 }

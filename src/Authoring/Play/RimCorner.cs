@@ -5,15 +5,21 @@ namespace Authoring;
 /// <summary>Rounds off a piece of the outer wall that finds itself on a corner of the board.</summary>
 internal sealed class RimCorner : Component
 {
-    [Authored] public MeshRenderer piece = null!;
+    [Authored]
+    public MeshRenderer piece = null!;
 
     /// <summary>Made for the north-east corner.</summary>
-    [Authored] public Mesh cornerMesh = null!;
+    [Authored]
+    public Mesh cornerMesh = null!;
 
     protected override void OnStart()
     {
         var at = Transform.LocalPosition;
-        if (FindInParents<Level>() is not { } level || MathF.Abs(at.X) < level.Cols / 2f || MathF.Abs(at.Z) < level.Rows / 2f)
+        if (
+            FindInParents<Level>() is not { } level
+            || MathF.Abs(at.X) < level.Cols / 2f
+            || MathF.Abs(at.Z) < level.Rows / 2f
+        )
             return;
 
         piece.Mesh = cornerMesh;

@@ -6,7 +6,9 @@ namespace Authoring;
 internal static class Tiles
 {
     // A tile's origin is the centre of its cube. Whatever lies on a face is lifted off it by a hair.
-    private const float Floor = 0.5f, WallTop = 1.5f, Hair = 0.004f;
+    private const float Floor = 0.5f,
+        WallTop = 1.5f,
+        Hair = 0.004f;
 
     public static void Supply(LevelController controller)
     {
@@ -21,7 +23,9 @@ internal static class Tiles
     {
         var sides = Enumerable.Range(0, 4).ToArray();
         var strips = Array.ConvertAll(sides, paint.Strip);
-        var splashes = sides.SelectMany(side => (MeshRenderer[])[paint.Splash(side), paint.CornerSplash(side)]).ToArray();
+        var splashes = sides
+            .SelectMany(side => (MeshRenderer[])[paint.Splash(side), paint.CornerSplash(side)])
+            .ToArray();
         var tile = new PaintableTile
         {
             m_Floor = Make("Floor").AddComponent(Mesh(slab, floor, castsShadows: false)),
@@ -30,7 +34,11 @@ internal static class Tiles
             m_SouthWall = strips[2],
             m_WestWall = strips[3],
             m_TopQuads = [.. splashes],
-            trailTile = Make("Trail").At(0, Floor + 2 * Hair, 0).Turned(pitch: 90).Inactive().AddComponent(Mesh(Primitives.Quad, floor, castsShadows: false)),
+            trailTile = Make("Trail")
+                .At(0, Floor + 2 * Hair, 0)
+                .Turned(pitch: 90)
+                .Inactive()
+                .AddComponent(Mesh(Primitives.Quad, floor, castsShadows: false)),
             m_CleanableObject = Tuft(),
             m_cleanableObjectAnimator = new Animator { Controller = Motions() },
             levelCompleteColor = Materials.Gold,
@@ -56,31 +64,63 @@ internal static class Tiles
         Shapes.RoundedBox(Vector3.One, 0.09f, steps: 1).Plus(Slab(), at: Vector3.Down * 0.09f, tint: Colour.Grey);
 
     private static SceneObject Tuft() =>
-        Make("Tuft").At(0, Floor, 0).Inactive().With(Mesh(Shapes.RoundedBox(new(0.7f, 0.6f, 0.7f), 0.18f, steps: 2), Materials.Matt(Colour.Hex("#7ED957"))));
+        Make("Tuft")
+            .At(0, Floor, 0)
+            .Inactive()
+            .With(
+                Mesh(Shapes.RoundedBox(new(0.7f, 0.6f, 0.7f), 0.18f, steps: 2), Materials.Matt(Colour.Hex("#7ED957")))
+            );
 
     private static AnimatorController Motions() =>
         new AnimatorController(
             new AnimationClip("Rest"),
-            new AnimationClip("Dip", Animated.Position.From(Vector3.Zero).To(Vector3.Down * 0.18f, 0.08f).To(Vector3.Zero, 0.3f, Ease.OutBack).Of("Floor"))
+            new AnimationClip(
+                "Dip",
+                Animated
+                    .Position.From(Vector3.Zero)
+                    .To(Vector3.Down * 0.18f, 0.08f)
+                    .To(Vector3.Zero, 0.3f, Ease.OutBack)
+                    .Of("Floor")
+            )
         )
             .GoFromAny("Dip", When.Triggered("Paint"))
-            .Layer(new AnimationClip("Growing"), new AnimationClip("Cut", Animated.Scale.From(Vector3.One).To(Vector3.Zero, 0.2f, Ease.InBack).Of("Tuft")))
+            .Layer(
+                new AnimationClip("Growing"),
+                new AnimationClip(
+                    "Cut",
+                    Animated.Scale.From(Vector3.One).To(Vector3.Zero, 0.2f, Ease.InBack).Of("Tuft")
+                )
+            )
             .Go("Growing", "Cut", When.Triggered("Collect"));
 
     /// <summary>The pieces that lie on a tile's walls, made for its north side and turned to the others.</summary>
     private sealed class WallPaint
     {
         // The splash sheet has four by four pictures, and a splash reaches this far across the top of its wall.
-        private const float Cells = 4, Reach = 0.5f;
+        private const float Cells = 4,
+            Reach = 0.5f;
 
         private static readonly Vector3 foot = new(-0.5f, Floor, 0.5f - Hair);
 
         private readonly Mesh strip = Shapes.Panel(foot, Vector3.Up, Vector3.Right);
-        private readonly Mesh edge = Shapes.Panel(new(-0.5f, WallTop + Hair, 0.5f), Vector3.Forward * Reach, Vector3.Right);
-        private readonly Mesh corner = Shapes.Panel(new(0.5f, WallTop + Hair, 0.5f), Vector3.Forward * Reach, Vector3.Right * Reach);
+        private readonly Mesh edge = Shapes.Panel(
+            new(-0.5f, WallTop + Hair, 0.5f),
+            Vector3.Forward * Reach,
+            Vector3.Right
+        );
+        private readonly Mesh corner = Shapes.Panel(
+            new(0.5f, WallTop + Hair, 0.5f),
+            Vector3.Forward * Reach,
+            Vector3.Right * Reach
+        );
         private readonly Mesh shade = Shade();
         private readonly Material shadow = Materials.Film(Colour.Hex("#1B1440"));
-        private readonly Material wave = new() { Blend = Blend.Transparent, Colour = Colour.Clear, Texture = Stencils.Cut(64, Wave) };
+        private readonly Material wave = new()
+        {
+            Blend = Blend.Transparent,
+            Colour = Colour.Clear,
+            Texture = Stencils.Cut(64, Wave),
+        };
         private readonly Material drops = Materials.Film(Colour.Clear, DropSheet());
 
         public WallPaint() => drops.TextureScale = Vector2.One / Cells;
@@ -103,10 +143,17 @@ internal static class Tiles
 
         // Darkens the crease between floor and wall, as the sky's light would not reach it.
         private static Mesh Shade() =>
-            Shapes.Panel(foot + new Vector3(1, Hair, 0), Vector3.Back * 0.22f, Vector3.Left, Colour.White.WithAlpha(0.2f), Colour.White.WithAlpha(0));
+            Shapes.Panel(
+                foot + new Vector3(1, Hair, 0),
+                Vector3.Back * 0.22f,
+                Vector3.Left,
+                Colour.White.WithAlpha(0.2f),
+                Colour.White.WithAlpha(0)
+            );
 
         // Both ends have the same height and slope, so that the strips of neighbouring tiles join.
-        private static float Wave(Vector2 uv) => uv.Y - 0.66f - 0.11f * float.SinPi(2 * uv.X) - 0.09f * float.CosPi(4 * uv.X + 0.4f);
+        private static float Wave(Vector2 uv) =>
+            uv.Y - 0.66f - 0.11f * float.SinPi(2 * uv.X) - 0.09f * float.CosPi(4 * uv.X + 0.4f);
 
         private static PixelTexture DropSheet()
         {
@@ -130,11 +177,15 @@ internal static class Tiles
         }
 
         private static (Vector2 Centre, float Radius)[] Drops(Random random, bool isCorner) =>
-            [.. Enumerable.Range(0, random.Next(isCorner ? 2 : 4)).Select(order =>
-            {
-                var radius = float.Lerp(0.04f, 0.085f, random.NextSingle()) / (1 + order * 0.45f);
-                var across = float.Lerp(0.14f, isCorner ? 0.25f : 0.86f, random.NextSingle());
-                return (new Vector2(across, radius + 0.04f + 0.16f * random.NextSingle()), radius);
-            })];
+            [
+                .. Enumerable
+                    .Range(0, random.Next(isCorner ? 2 : 4))
+                    .Select(order =>
+                    {
+                        var radius = float.Lerp(0.04f, 0.085f, random.NextSingle()) / (1 + order * 0.45f);
+                        var across = float.Lerp(0.14f, isCorner ? 0.25f : 0.86f, random.NextSingle());
+                        return (new Vector2(across, radius + 0.04f + 0.16f * random.NextSingle()), radius);
+                    }),
+            ];
     }
 }

@@ -20,7 +20,14 @@ internal static class Treasures
     {
         var bob = Animated.Position.From(Vector3.Up * 0.45f).To(Vector3.Up * 0.7f, 0.8f).Of(Body);
         var sway = Animated.Rotation.From(new(0, -12, 0)).To(new(0, 12, 0), 0.8f).Of(Body);
-        var flicker = Animated.Scale.From(Vector3.One).To(new(0.6f), 0.12f).To(Vector3.One, 0.12f).To(new(0.6f), 0.12f).To(Vector3.One, 0.12f).To(Vector3.Zero, 0.2f).Of(Body);
+        var flicker = Animated
+            .Scale.From(Vector3.One)
+            .To(new(0.6f), 0.12f)
+            .To(Vector3.One, 0.12f)
+            .To(new(0.6f), 0.12f)
+            .To(Vector3.One, 0.12f)
+            .To(Vector3.Zero, 0.2f)
+            .Of(Body);
         var motions = new AnimatorController(
             new AnimationClip("Float", bob, sway) { Wrap = Wrap.PingPong },
             new AnimationClip("Lost", flicker).Raising(nameof(AnimEventDisable.Disable), flicker.Length),
@@ -30,19 +37,36 @@ internal static class Treasures
             .Go("Float", "Lost", When.Triggered("blink"));
         return Make("Star")
             .With(new Animator { Controller = motions }, new AnimEventDisable())
-            .Holding(Make(Body).At(0, 0.45f, 0).With(Mesh(Shapes.Star().Scaled(new(0.44f)), Materials.Glossy(Materials.Gold, 0.5f))));
+            .Holding(
+                Make(Body)
+                    .At(0, 0.45f, 0)
+                    .With(Mesh(Shapes.Star().Scaled(new(0.44f)), Materials.Glossy(Materials.Gold, 0.5f)))
+            );
     }
 
     private static SceneObject Coin()
     {
-        Vector2[] face = [new(0, 0.03f), new(0.24f, 0.03f), new(0.24f, 0.03f), new(0.27f, 0.07f), new(0.33f, 0.07f), new(0.36f, 0)];
-        var side = new Mesh().Plus(Shapes.Lathe(face), tint: Colour.Hex("#FFE066")).Plus(Shapes.Star().Scaled(new(0.2f)), Vector3.Up * 0.03f, Colour.Hex("#F08C00"));
+        Vector2[] face =
+        [
+            new(0, 0.03f),
+            new(0.24f, 0.03f),
+            new(0.24f, 0.03f),
+            new(0.27f, 0.07f),
+            new(0.33f, 0.07f),
+            new(0.36f, 0),
+        ];
+        var side = new Mesh()
+            .Plus(Shapes.Lathe(face), tint: Colour.Hex("#FFE066"))
+            .Plus(Shapes.Star().Scaled(new(0.2f)), Vector3.Up * 0.03f, Colour.Hex("#F08C00"));
         var edge = Shapes.Lathe([new(0, 0.01f), new(0.39f, 0.01f), new(0.41f, 0), new(0.39f, -0.01f), new(0, -0.01f)]);
         var coin = new Mesh().Plus(side).Plus(side, turned: new(0, 0, 180)).Plus(edge, tint: Colour.Hex("#B85C00"));
 
         var spin = Animated.Rotation.From(Vector3.Zero).Stay(0.6f).To(new(0, 0, 360), 0.9f).Of(Body);
-        var motions = new AnimatorController(new AnimationClip("Spin", spin) { Wrap = Wrap.Loop }, Snatched())
-            .Go("Spin", "Snatched", When.Triggered("collect"));
+        var motions = new AnimatorController(new AnimationClip("Spin", spin) { Wrap = Wrap.Loop }, Snatched()).Go(
+            "Spin",
+            "Snatched",
+            When.Triggered("collect")
+        );
         return Make("Coin")
             .With(new Animator { Controller = motions })
             .Holding(Make(Body).At(0, 0.45f, 0).With(Mesh(coin, Materials.Glossy(Colour.White, 0.4f))));
@@ -52,12 +76,22 @@ internal static class Treasures
     private static SceneObject Chest()
     {
         var (wood, finish) = (Colour.Hex("#B5622B"), Materials.Glossy(Colour.White, 0.3f));
-        var box = Banded(0.45f).Plus(Shapes.RoundedBox(new(0.72f, 0.1f, 0.5f), 0.05f, 1), Vector3.Up * 0.2f, Materials.Gold);
-        var lid = Banded(0.34f).Plus(Shapes.RoundedBox(new(0.18f, 0.26f, 0.2f), 0.05f, 2), new(0, 0.04f, 0.31f), Materials.Gold);
+        var box = Banded(0.45f)
+            .Plus(Shapes.RoundedBox(new(0.72f, 0.1f, 0.5f), 0.05f, 1), Vector3.Up * 0.2f, Materials.Gold);
+        var lid = Banded(0.34f)
+            .Plus(Shapes.RoundedBox(new(0.18f, 0.26f, 0.2f), 0.05f, 2), new(0, 0.04f, 0.31f), Materials.Gold);
 
-        var hop = Animated.Position.From(Vector3.Up * 0.25f).To(Vector3.Up * 0.7f, 0.25f, Ease.Out).To(Vector3.Up * 0.25f, 0.4f, Ease.OutBounce).Stay(0.4f).Of(Body);
+        var hop = Animated
+            .Position.From(Vector3.Up * 0.25f)
+            .To(Vector3.Up * 0.7f, 0.25f, Ease.Out)
+            .To(Vector3.Up * 0.25f, 0.4f, Ease.OutBounce)
+            .Stay(0.4f)
+            .Of(Body);
         var motions = new AnimatorController(
-            new AnimationClip("Arrive", Animated.Scale.From(Vector3.Zero).To(Vector3.One, 0.35f, Ease.OutBack).Of(Body)),
+            new AnimationClip(
+                "Arrive",
+                Animated.Scale.From(Vector3.Zero).To(Vector3.One, 0.35f, Ease.OutBack).Of(Body)
+            ),
             new AnimationClip("Beckon", hop) { Wrap = Wrap.Loop },
             new AnimationClip(
                 "Open",
@@ -71,7 +105,14 @@ internal static class Treasures
         return Make("Chest")
             .With(new Animator { Controller = motions })
             .Holding(
-                Make(Body).At(0, 0.25f, 0).With(Mesh(box, finish)).Holding(Make("Hinge").At(0, 0.22f, -0.33f).Holding(Make("Lid").At(0, 0.15f, 0.33f).With(Mesh(lid, finish)))),
+                Make(Body)
+                    .At(0, 0.25f, 0)
+                    .With(Mesh(box, finish))
+                    .Holding(
+                        Make("Hinge")
+                            .At(0, 0.22f, -0.33f)
+                            .Holding(Make("Lid").At(0, 0.15f, 0.33f).With(Mesh(lid, finish)))
+                    ),
                 Make("Sparkles").At(0, 0.8f, 0).Inactive().With(Sparkles(count: 24, radius: 0.2f))
             );
 
@@ -107,5 +148,6 @@ internal static class Treasures
             SizeOverLife = Curve.EaseInOut(0.4f, 1, 1, 0),
         };
 
-    private static float Twinkle(Vector2 uv) => (MathF.Sqrt(MathF.Abs(uv.X - 0.5f)) + MathF.Sqrt(MathF.Abs(uv.Y - 0.5f)) - 0.72f) / 3;
+    private static float Twinkle(Vector2 uv) =>
+        (MathF.Sqrt(MathF.Abs(uv.X - 0.5f)) + MathF.Sqrt(MathF.Abs(uv.Y - 0.5f)) - 0.72f) / 3;
 }

@@ -8,7 +8,15 @@ internal static class Walls
     // From the foot of the inner face over the top, rounding off outwards, and down into the water.
     private static readonly Vector2[] rim =
     [
-        new(0, -0.5f), new(0, 0.5f), new(0, 0.5f), new(0.55f, 0.5f), new(0.62f, 0.5f), new(0.81f, 0.45f), new(0.95f, 0.31f), new(1, 0.12f), new(1, -1.6f),
+        new(0, -0.5f),
+        new(0, 0.5f),
+        new(0, 0.5f),
+        new(0.55f, 0.5f),
+        new(0.62f, 0.5f),
+        new(0.81f, 0.45f),
+        new(0.95f, 0.31f),
+        new(1, 0.12f),
+        new(1, -1.6f),
     ];
 
     public static void Supply(LevelController controller)
@@ -48,14 +56,24 @@ internal static class Walls
         SceneObject[] states = [intact.SceneObject, Cracked("Chipped", 0.9f), Cracked("Cracked", 0.7f)];
         var rubble = Cracked("Rubble", 0.45f);
         return Make("Outer Wall")
-            .With(new BreakableWall { m_DamagedStates = states, m_FinalState = rubble }, new RimCorner { piece = intact, cornerMesh = corner })
+            .With(
+                new BreakableWall { m_DamagedStates = states, m_FinalState = rubble },
+                new RimCorner { piece = intact, cornerMesh = corner }
+            )
             .Holding([.. states, rubble]);
 
         SceneObject Cracked(string name, float soundness)
         {
-            var (lump, heap) = (Shapes.RoundedBox(new(0.5f * MathF.Sqrt(soundness), 2, 0.5f), 0.08f, steps: 1), new Mesh());
+            var (lump, heap) = (
+                Shapes.RoundedBox(new(0.5f * MathF.Sqrt(soundness), 2, 0.5f), 0.08f, steps: 1),
+                new Mesh()
+            );
             for (var i = 0; i < 4; i++)
-                heap.Plus(lump, at: new(i % 2 * 0.5f - 0.25f, soundness - 1.45f - 0.05f * i, i / 2 * 0.5f - 0.25f), turned: new(0, (1 - soundness) * (30 * i - 40), 0));
+                heap.Plus(
+                    lump,
+                    at: new(i % 2 * 0.5f - 0.25f, soundness - 1.45f - 0.05f * i, i / 2 * 0.5f - 0.25f),
+                    turned: new(0, (1 - soundness) * (30 * i - 40), 0)
+                );
             return Make(name).Inactive().With(Mesh(heap, material));
         }
     }

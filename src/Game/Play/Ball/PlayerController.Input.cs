@@ -3,10 +3,14 @@ namespace Game;
 public sealed partial class PlayerController
 {
     /// <summary>The pixels that the pointer must travel, and then some, to start a roll.</summary>
-    [Authored] public float m_SwipeThreshold = 15;
+    [Authored]
+    public float m_SwipeThreshold = 15;
 
-    private Vector2 m_SwipeStart, m_CurrentMouse, m_SwipeDirection;
-    private bool m_InputEnabled, m_Cinematic;
+    private Vector2 m_SwipeStart,
+        m_CurrentMouse,
+        m_SwipeDirection;
+    private bool m_InputEnabled,
+        m_Cinematic;
 
     /// <summary>Whether the player has control of the ball.</summary>
     public bool IsReady => m_InputEnabled && !m_Cinematic;

@@ -3,18 +3,35 @@ namespace Game;
 public sealed partial class PlayerController
 {
     /// <summary>The mesh of the worn model, whose parent is the model's root.</summary>
-    [Authored] public MeshRenderer m_MeshRenderer = null!;
-    [Authored] public SceneObject m_FaceObject = null!, m_SplashPFX = null!, m_TrailEffect = null!;
-    [Authored] public ParticleSystem[] m_PaintSplatPFX = [];
+    [Authored]
+    public MeshRenderer m_MeshRenderer = null!;
+
+    [Authored]
+    public SceneObject m_FaceObject = null!,
+        m_SplashPFX = null!,
+        m_TrailEffect = null!;
+
+    [Authored]
+    public ParticleSystem[] m_PaintSplatPFX = [];
 
     /// <summary>The least and the most seconds between blinks.</summary>
-    [Authored] public Vector2 m_BlinkTimeRange = new(3, 8);
-    [Authored] public bool m_Rolling = true, m_ColorBall = true, m_ShowingFace = true, m_SnakeTrail, m_cleaningBlocks;
-    [Authored] public string m_CurrentSkin = SkinUnlockController.DefaultSkinId;
+    [Authored]
+    public Vector2 m_BlinkTimeRange = new(3, 8);
+
+    [Authored]
+    public bool m_Rolling = true,
+        m_ColorBall = true,
+        m_ShowingFace = true,
+        m_SnakeTrail,
+        m_cleaningBlocks;
+
+    [Authored]
+    public string m_CurrentSkin = SkinUnlockController.DefaultSkinId;
 
     private SkinData? currentSkinData;
     private Colour m_Color;
-    private float m_BlinkTimer, m_BlinkTimeout;
+    private float m_BlinkTimer,
+        m_BlinkTimeout;
 
     public bool Rolling => m_Rolling;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using Orvane;
 
 namespace Game;
 
@@ -7,16 +6,29 @@ public sealed partial class PlayerController
 {
     private const float BounceHeight = 2;
 
-    [Authored] public Animator m_Animator = null!;
-    [Authored] public SoundSource m_AudioSource = null!;
+    [Authored]
+    public Animator m_Animator = null!;
+
+    [Authored]
+    public SoundSource m_AudioSource = null!;
 
     /// <summary>The splat first and the smack second; the pool draws from all.</summary>
-    [Authored] public SoundClip[] m_WallSounds = [];
-    [Authored] public bool m_UseSound, m_JustSplatSound, m_JustSmackSound;
-    [Authored] public Curve m_BounceCurve = Ease.InOut, m_ReboundCurve = Ease.InOut;
+    [Authored]
+    public SoundClip[] m_WallSounds = [];
+
+    [Authored]
+    public bool m_UseSound,
+        m_JustSplatSound,
+        m_JustSmackSound;
+
+    [Authored]
+    public Curve m_BounceCurve = Ease.InOut,
+        m_ReboundCurve = Ease.InOut;
 
     /// <summary>In runs of the curve a second.</summary>
-    [Authored] public float m_BounceSpeed = 1, m_ReboundSpeed = 2;
+    [Authored]
+    public float m_BounceSpeed = 1,
+        m_ReboundSpeed = 2;
 
     /// <summary>Plays the end of a roll: a sound, a pulse, and two ever smaller squashes against the wall.</summary>
     public void HitWall(Int2 direction, bool complete)
@@ -77,7 +89,13 @@ public sealed partial class PlayerController
         {
             var squashed = new Vector3(1, 1, length);
             yield return lerpScale(m_ReboundSpeed, Vector3.One, squashed, m_ReboundCurve);
-            yield return lerpScale(2 * m_ReboundSpeed, squashed, Vector3.One, m_ReboundCurve, () => m_Animator.SetBool("hit", false));
+            yield return lerpScale(
+                2 * m_ReboundSpeed,
+                squashed,
+                Vector3.One,
+                m_ReboundCurve,
+                () => m_Animator.SetBool("hit", false)
+            );
         }
     }
 
@@ -91,7 +109,13 @@ public sealed partial class PlayerController
     }
 
     private IEnumerator Jump(Action? then = null) =>
-        lerpPosition(m_BounceSpeed, Transform.Position, Transform.Position + Vector3.Up * BounceHeight, m_BounceCurve, then);
+        lerpPosition(
+            m_BounceSpeed,
+            Transform.Position,
+            Transform.Position + Vector3.Up * BounceHeight,
+            m_BounceCurve,
+            then
+        );
 
     private void DamageWall(Int2 direction)
     {

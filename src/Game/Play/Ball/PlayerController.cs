@@ -6,20 +6,38 @@ public sealed partial class PlayerController : Component
     private const float RollDegreesPerFrame = 30;
 
     /// <summary>In cells a second.</summary>
-    [Authored] public float m_MoveSpeed = 1, m_FastMoveSpeed = 30, m_MuchFasterMoveSpeed = 2;
-    [Authored] public bool m_FasterBall, m_MuchFasterBall, m_betterFlow;
+    [Authored]
+    public float m_MoveSpeed = 1,
+        m_FastMoveSpeed = 30,
+        m_MuchFasterMoveSpeed = 2;
+
+    [Authored]
+    public bool m_FasterBall,
+        m_MuchFasterBall,
+        m_betterFlow;
 
     private readonly List<Int2> m_TilesCovered = [];
     private Level m_CurrentLevel = null!;
-    private Int2 m_Coords, m_PrevCoords, m_TargetCoords, m_Direction;
-    private Vector3 m_StartPos, m_TargetPos, stoppedPosition;
-    private float m_TargetDistance, m_MovedDistance, m_MoveTime;
-    private bool m_BreakableWalls, isEndingMove;
+    private Int2 m_Coords,
+        m_PrevCoords,
+        m_TargetCoords,
+        m_Direction;
+    private Vector3 m_StartPos,
+        m_TargetPos,
+        stoppedPosition;
+    private float m_TargetDistance,
+        m_MovedDistance,
+        m_MoveTime;
+    private bool m_BreakableWalls,
+        isEndingMove;
 
     /// <summary>The cell where the ball rests, or where its roll began.</summary>
     public Int2 Coords => m_Coords;
     public bool IsMoving => m_Direction != Int2.Zero;
-    public float MoveSpeed => m_FasterBall ? m_FastMoveSpeed : m_MuchFasterBall ? m_MuchFasterMoveSpeed : m_MoveSpeed;
+    public float MoveSpeed =>
+        m_FasterBall ? m_FastMoveSpeed
+        : m_MuchFasterBall ? m_MuchFasterMoveSpeed
+        : m_MoveSpeed;
 
     public void Init(Level level, Colour color, SkinData? activeSkin, bool breakableWalls)
     {

@@ -4,11 +4,16 @@ namespace Game;
 public sealed class BreakableWall : Component
 {
     /// <summary>The look at each level of damage, from none.</summary>
-    [Authored] public SceneObject[] m_DamagedStates = [];
+    [Authored]
+    public SceneObject[] m_DamagedStates = [];
 
     /// <summary>The look one hit before it breaks.</summary>
-    [Authored] public SceneObject? m_FinalState;
-    [Authored] public int damage, levelsOfDamage = 3;
+    [Authored]
+    public SceneObject? m_FinalState;
+
+    [Authored]
+    public int damage,
+        levelsOfDamage = 3;
 
     /// <summary>Returns whether the wall is broken.</summary>
     public bool TakeDamage()
@@ -33,5 +38,9 @@ public sealed class BreakableWall : Component
 
     /// <summary>The renderer of the present look; a broken wall has none.</summary>
     public Renderer? VisibleBlock() =>
-        (damage < levelsOfDamage ? m_DamagedStates[damage] : damage == levelsOfDamage ? m_FinalState : null)?.GetComponent<Renderer>();
+        (
+            damage < levelsOfDamage ? m_DamagedStates[damage]
+            : damage == levelsOfDamage ? m_FinalState
+            : null
+        )?.GetComponent<Renderer>();
 }

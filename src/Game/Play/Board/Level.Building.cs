@@ -8,9 +8,13 @@ public sealed partial class Level
     private const float WhiteFillSide = 30;
 
     private readonly List<PaintableTile> m_FloorTiles = [];
-    private readonly List<SceneObject> m_IntWallTiles = [], m_ExtWallTiles = [];
+    private readonly List<SceneObject> m_IntWallTiles = [],
+        m_ExtWallTiles = [];
     private readonly Dictionary<Int2, PaintableTile> floorByCell = [];
-    private Transform? m_FloorTilesParent, m_IntWallTilesParent, m_ExtWallTilesParent, m_WallParent;
+    private Transform? m_FloorTilesParent,
+        m_IntWallTilesParent,
+        m_ExtWallTilesParent,
+        m_WallParent;
 
     public int FloorTileCount => m_FloorTiles.Count;
     public IReadOnlyList<SceneObject> IntWallTiles => m_IntWallTiles;
@@ -123,7 +127,9 @@ public sealed partial class Level
     {
         if (m_LevelData.bonus && (m_LevelData.IsHole(cell) || !m_LevelData.Contains(cell)))
             return null;
-        return !m_LevelData.Contains(cell) ? TileType.ExtWall : m_LevelData.IsWall(cell) ? TileType.IntWall : TileType.Floor;
+        return !m_LevelData.Contains(cell) ? TileType.ExtWall
+            : m_LevelData.IsWall(cell) ? TileType.IntWall
+            : TileType.Floor;
     }
 
     private Transform CreateGroup(string name)
@@ -135,7 +141,9 @@ public sealed partial class Level
 
     private SceneObject CreateFloor(int x, int y)
     {
-        var blueprint = m_betterFlow ? LevelController.PaintableTileBlueprintWithBevel : LevelController.PaintableTileBlueprint;
+        var blueprint = m_betterFlow
+            ? LevelController.PaintableTileBlueprintWithBevel
+            : LevelController.PaintableTileBlueprint;
         var tile = blueprint.Clone(m_FloorTilesParent).RequireComponent<PaintableTile>();
         tile.Init(GetWallCode(x, y), cleaningBlocks, m_betterFlow, m_betterFlowFasterTiles);
         m_FloorTiles.Add(tile);
@@ -153,9 +161,15 @@ public sealed partial class Level
 
     private SceneObject CreateOuterWall(int x, int y)
     {
-        var blueprint = m_levelMapAndEnvironments ? LevelController.BreakableWallBlueprintLevelMap : LevelController.BreakableWallBlueprint;
+        var blueprint = m_levelMapAndEnvironments
+            ? LevelController.BreakableWallBlueprintLevelMap
+            : LevelController.BreakableWallBlueprint;
         var wall = blueprint.Clone(m_ExtWallTilesParent);
-        var yaw = x == Cols + 1 ? 90 : x == 0 ? -90 : y == 0 ? 180 : 0;
+        var yaw =
+            x == Cols + 1 ? 90
+            : x == 0 ? -90
+            : y == 0 ? 180
+            : 0;
         wall.Transform.RotateAbout(Vector3.Up, yaw);
         m_ExtWallTiles.Add(wall);
         return wall;

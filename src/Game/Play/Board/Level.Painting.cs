@@ -8,7 +8,8 @@ public sealed partial class Level
 
     // Every tile that was painted, once for each time.
     private readonly List<PaintableTile> paintableTiles = [];
-    private int m_TilesPainted, m_OverPaint;
+    private int m_TilesPainted,
+        m_OverPaint;
 
     public int TilesPainted => m_TilesPainted;
 
@@ -23,7 +24,14 @@ public sealed partial class Level
     /// <param name="noOverPaint">Painting a painted cell is not held against the player.</param>
     /// <param name="firstTile">The ball is being placed; the outcome is the same.</param>
     /// <param name="endTile">The ball comes to rest on the cell.</param>
-    public void PaintTile(Int2 coords, Colour color, bool cheated = false, bool noOverPaint = false, bool firstTile = false, bool endTile = false)
+    public void PaintTile(
+        Int2 coords,
+        Colour color,
+        bool cheated = false,
+        bool noOverPaint = false,
+        bool firstTile = false,
+        bool endTile = false
+    )
     {
         if (TileAt(coords) is { } tile)
         {

@@ -11,7 +11,8 @@ public sealed partial class Level
 
     private static readonly Colour popoutColour = new(1, 0.92156863f, 0.015686275f);
 
-    private SceneObject? popout, popoutSparks;
+    private SceneObject? popout,
+        popoutSparks;
 
     /// <summary>Lifts a golden copy of the painted shape off the floor and flies it out of view.</summary>
     public void CreatePopoutPaintEffect(Action? callback)
@@ -21,7 +22,14 @@ public sealed partial class Level
         foreach (var tile in m_FloorTiles)
         {
             var quad = new SceneObject("Quad");
-            quad.AddComponent(new MeshRenderer { Mesh = Primitives.Quad, SharedMaterial = LevelController.PopoutPaintEffectMaterial, CastsShadows = false });
+            quad.AddComponent(
+                new MeshRenderer
+                {
+                    Mesh = Primitives.Quad,
+                    SharedMaterial = LevelController.PopoutPaintEffectMaterial,
+                    CastsShadows = false,
+                }
+            );
             (quad.Transform.Position, quad.Transform.EulerAngles) = (tile.Transform.Position, new(90, 0, 0));
             quad.Transform.SetParent(popout.Transform);
         }

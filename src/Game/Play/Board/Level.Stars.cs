@@ -1,5 +1,3 @@
-using Orvane;
-
 namespace Game;
 
 public sealed partial class Level
@@ -15,7 +13,9 @@ public sealed partial class Level
     {
         if (m_LevelData.stars is not { Count: >= StarCount } cells)
         {
-            Log.Error("<size=16><b>Level Controller wants to implement stars but Level doesn't have star locations!</b></size>");
+            Log.Error(
+                "<size=16><b>Level Controller wants to implement stars but Level doesn't have star locations!</b></size>"
+            );
             return;
         }
 

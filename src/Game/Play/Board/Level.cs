@@ -6,20 +6,38 @@ public sealed partial class Level : Component
     /// <summary>The value of <see cref="MinMoves"/> in a level that has none.</summary>
     public const int MovesNotSet = 9999;
 
-    [Authored] public LevelData m_LevelData = new();
-    [Authored] public bool m_PreserveMoves, m_LargeLevel, m_Breather, m_HasMovingBlocks;
+    [Authored]
+    public LevelData m_LevelData = new();
+
+    [Authored]
+    public bool m_PreserveMoves,
+        m_LargeLevel,
+        m_Breather,
+        m_HasMovingBlocks;
 
     /// <summary>The level ends in a coin run.</summary>
-    [Authored] public bool m_BonusLevel;
-    [Authored] public bool m_HFlip = true, m_VFlip = true;
-    [Authored] public int m_MinMoves = MovesNotSet, m_BonusMoves = 10, m_OverPaintAllowance = 10;
+    [Authored]
+    public bool m_BonusLevel;
+
+    [Authored]
+    public bool m_HFlip = true,
+        m_VFlip = true;
+
+    [Authored]
+    public int m_MinMoves = MovesNotSet,
+        m_BonusMoves = 10,
+        m_OverPaintAllowance = 10;
 
     // Layout positions count the outer ring, so they lie one step north-east of their cells.
     private static readonly Vector3 m_VectorConvOffset = new(1, 0, 1);
 
     private LevelController m_LevelController = null!;
-    private Colour m_PaintColor, m_WaterColor;
-    private bool cleaningBlocks, m_betterFlow, m_betterFlowFasterTiles, m_levelMapAndEnvironments;
+    private Colour m_PaintColor,
+        m_WaterColor;
+    private bool cleaningBlocks,
+        m_betterFlow,
+        m_betterFlowFasterTiles,
+        m_levelMapAndEnvironments;
 
     public int MinMoves
     {

@@ -4,9 +4,15 @@ namespace Game;
 public sealed class LookAtCamera : Component
 {
     /// <summary>The camera to face; the main one when unset.</summary>
-    [Authored] public Camera? m_Camera;
-    [Authored] public Vector3 m_Offset;
-    [Authored] public float m_MinYValue = 60, m_MaxYValue = 120;
+    [Authored]
+    public Camera? m_Camera;
+
+    [Authored]
+    public Vector3 m_Offset;
+
+    [Authored]
+    public float m_MinYValue = 60,
+        m_MaxYValue = 120;
 
     protected override void OnFrame()
     {

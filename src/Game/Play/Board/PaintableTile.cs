@@ -10,15 +10,31 @@ public sealed class PaintableTile : Component
     private const float SplashCell = 0.25f;
     private const float FastAnimationSpeed = 1.5f;
 
-    [Authored] public Renderer m_Floor = null!, m_NorthWall = null!, m_EastWall = null!, m_SouthWall = null!, m_WestWall = null!, trailTile = null!;
+    [Authored]
+    public Renderer m_Floor = null!,
+        m_NorthWall = null!,
+        m_EastWall = null!,
+        m_SouthWall = null!,
+        m_WestWall = null!,
+        trailTile = null!;
 
     /// <summary>The splashes on the wall tops, clockwise from north: edges at even places, corners at odd ones.</summary>
-    [Authored] public Renderer[] m_TopQuads = [];
-    [Authored] public SceneObject m_CleanableObject = null!;
-    [Authored] public Animator m_cleanableObjectAnimator = null!;
-    [Authored] public Colour levelCompleteColor;
+    [Authored]
+    public Renderer[] m_TopQuads = [];
 
-    private bool m_Painted, canCleanThisTile, canUseBetterFlow, fastTiles;
+    [Authored]
+    public SceneObject m_CleanableObject = null!;
+
+    [Authored]
+    public Animator m_cleanableObjectAnimator = null!;
+
+    [Authored]
+    public Colour levelCompleteColor;
+
+    private bool m_Painted,
+        canCleanThisTile,
+        canUseBetterFlow,
+        fastTiles;
 
     public bool Painted => m_Painted;
 
@@ -38,7 +54,13 @@ public sealed class PaintableTile : Component
     }
 
     /// <summary>Returns whether the tile took the colour, which a painted one does only when forced.</summary>
-    public bool Paint(Colour color, bool paintSides, bool setPainted = true, bool forcePaint = false, bool endTile = false)
+    public bool Paint(
+        Colour color,
+        bool paintSides,
+        bool setPainted = true,
+        bool forcePaint = false,
+        bool endTile = false
+    )
     {
         if (canUseBetterFlow && !endTile)
         {
@@ -63,7 +85,9 @@ public sealed class PaintableTile : Component
 
     public void LeaveTrail(Vector3 direction, SkinData skinData, Colour color)
     {
-        var isUpright = skinData.Name.Contains("Brain", StringComparison.Ordinal) || skinData.Name.Contains("Cube", StringComparison.Ordinal);
+        var isUpright =
+            skinData.Name.Contains("Brain", StringComparison.Ordinal)
+            || skinData.Name.Contains("Cube", StringComparison.Ordinal);
         trailTile.SceneObject.SetActive(true);
         trailTile.Transform.LookAt(trailTile.Transform.Position - direction);
         trailTile.Transform.EulerAngles = new(90, isUpright ? 0 : trailTile.Transform.EulerAngles.Y, 0);
@@ -97,7 +121,8 @@ public sealed class PaintableTile : Component
     {
         var random = Rng.Cosmetic;
         material.Colour = color;
-        material.TextureOffset = SplashCell * (isCorner ? new Vector2(random.Next(4), 0) : new Vector2(random.Next(3), random.Next(1, 4)));
+        material.TextureOffset =
+            SplashCell * (isCorner ? new Vector2(random.Next(4), 0) : new Vector2(random.Next(3), random.Next(1, 4)));
         if (!isCorner)
             material.TextureScale = new(random.Next(2) == 0 ? SplashCell : -SplashCell, SplashCell);
     }

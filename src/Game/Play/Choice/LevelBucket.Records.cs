@@ -7,7 +7,10 @@ public sealed partial class LevelBucket
     {
         public string Name = "";
         public LevelList LevelList = null!;
-        public LevelList? BossLevelList, LargeLevelList, HardLevelList, PushWallLevelList;
+        public LevelList? BossLevelList,
+            LargeLevelList,
+            HardLevelList,
+            PushWallLevelList;
 
         /// <summary>Levels are picked at random rather than in order.</summary>
         public bool Random;
@@ -22,10 +25,15 @@ public sealed partial class LevelBucket
 
         /// <summary>The chance of each difficulty, in whole percent.</summary>
         public List<float>? ChancePerDifficulty;
-        public int BreatherInterval, numberOfLevelsUntilBreathersStart;
-        public int LargeLevelInterval, numberOfLevelsUntilLargeStart;
-        public int HardLevelInterval, numberOfLevelsUntilHardStart;
-        public int BossLevelInterval, numberOfLevelsUntilBossStart;
-        public int PushWallLevelInterval, numberOfLevelsUntilPushWallStart;
+        public int BreatherInterval,
+            numberOfLevelsUntilBreathersStart;
+        public int LargeLevelInterval,
+            numberOfLevelsUntilLargeStart;
+        public int HardLevelInterval,
+            numberOfLevelsUntilHardStart;
+        public int BossLevelInterval,
+            numberOfLevelsUntilBossStart;
+        public int PushWallLevelInterval,
+            numberOfLevelsUntilPushWallStart;
     }
 }

@@ -3,12 +3,18 @@ namespace Game;
 /// <summary>Decides which level is played at each index, by stretches of the game with their own mix of difficulties.</summary>
 public sealed partial class LevelBucket : Asset
 {
-    [Authored] public Difficulty[] m_Difficulties = [];
+    [Authored]
+    public Difficulty[] m_Difficulties = [];
 
     /// <summary>Of the buckets that have begun at an index, the last in this order holds.</summary>
-    [Authored] public Bucket[] m_Buckets = [];
-    [Authored] public LevelList? m_BreatherList;
-    [Authored] public int TestIndex;
+    [Authored]
+    public Bucket[] m_Buckets = [];
+
+    [Authored]
+    public LevelList? m_BreatherList;
+
+    [Authored]
+    public int TestIndex;
 
     /// <summary>The level for an index, avoiding those in the history where the pick is random.</summary>
     public Level? GetLevel(int index, Queue<Level> history)
@@ -36,12 +42,22 @@ public sealed partial class LevelBucket : Asset
             + Passed(bucket.PushWallLevelInterval, bucket.numberOfLevelsUntilPushWallStart);
         return GetLevelFromBucket(bucket, breather: false, large, hard, bossLevel: false, pushWall, history, adjusted);
 
-        bool IsDue(int interval, int start) => interval > 0 && position + 1 >= start && (position + 1 - start) % interval == 0;
+        bool IsDue(int interval, int start) =>
+            interval > 0 && position + 1 >= start && (position + 1 - start) % interval == 0;
         int Passed(int interval, int start) => interval > 0 && adjusted >= start ? adjusted / interval : 0;
     }
 
     /// <summary>Draws a difficulty and picks a level of the asked kind from it, marking the blueprint as that kind.</summary>
-    public Level? GetLevelFromBucket(Bucket bucket, bool breather, bool largeLevel, bool hardLevel, bool bossLevel, bool pushWallLevel, Queue<Level> history, int adjustedIndex)
+    public Level? GetLevelFromBucket(
+        Bucket bucket,
+        bool breather,
+        bool largeLevel,
+        bool hardLevel,
+        bool bossLevel,
+        bool pushWallLevel,
+        Queue<Level> history,
+        int adjustedIndex
+    )
     {
         var difficulty = DrawDifficulty(bucket);
         if (breather)
@@ -70,7 +86,11 @@ public sealed partial class LevelBucket : Asset
     public Level? GetLevelOld(int index, Queue<Level> history)
     {
         var (chosen, position) = (m_Buckets[0], index);
-        bool breather = false, large = false, hard = false, boss = false, pushWall = false;
+        bool breather = false,
+            large = false,
+            hard = false,
+            boss = false,
+            pushWall = false;
         foreach (var bucket in m_Buckets.Where(bucket => bucket.Level <= index))
         {
             (chosen, position) = (bucket, index - bucket.Level);
@@ -81,7 +101,10 @@ public sealed partial class LevelBucket : Asset
                 hard = position % 25 == 24;
                 large = place == 4 && !hard;
                 boss |= place == 3;
-                position = hard ? position / 25 : place >= 3 ? group : position - 2 * group;
+                position =
+                    hard ? position / 25
+                    : place >= 3 ? group
+                    : position - 2 * group;
                 continue;
             }
 
@@ -116,7 +139,8 @@ public sealed partial class LevelBucket : Asset
         }
     }
 
-    private static Level DrawLevel(Level[] levels, Queue<Level> history) => Draws.Avoiding(history, () => levels.Random(Rng.Source));
+    private static Level DrawLevel(Level[] levels, Queue<Level> history) =>
+        Draws.Avoiding(history, () => levels.Random(Rng.Source));
 
     private Difficulty DrawDifficulty(Bucket bucket)
     {

@@ -10,7 +10,8 @@ internal sealed class LevelBridge
 
     private readonly Transform root = new SceneObject("Bridge").Transform;
     private readonly List<Transform> walls = [];
-    private readonly List<Renderer> exitWalls, entryWalls;
+    private readonly List<Renderer> exitWalls,
+        entryWalls;
     private readonly Colour oldPaint;
 
     public LevelBridge(Level from, Vector3 ball, Level to)
@@ -26,7 +27,12 @@ internal sealed class LevelBridge
         {
             var z = from.Rows / 2f + i + 1.5f;
             foreach (var side in (int[])[-1, 1])
-                walls.Add(AddCube(LevelController.WallMaterial, new(Entry.X + side, LevelController.WallHeight - 2, z)).Transform);
+                walls.Add(
+                    AddCube(
+                        LevelController.WallMaterial,
+                        new(Entry.X + side, LevelController.WallHeight - 2, z)
+                    ).Transform
+                );
             var floor = AddCube(LevelController.FloorMaterial, new(Entry.X, LevelController.FloorHeight, z));
             floor.OwnMaterial.Colour = Colour.Lerp(oldPaint, to.PaintColor, (float)i / count);
         }

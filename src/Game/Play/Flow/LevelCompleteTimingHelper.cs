@@ -1,11 +1,10 @@
-using Orvane;
-
 namespace Game;
 
 /// <summary>Plays the effects that the completion animation's events call for.</summary>
 public sealed class LevelCompleteTimingHelper : Component, IClipEventReceiver
 {
-    [Authored] public SceneObject confetti = null!;
+    [Authored]
+    public SceneObject confetti = null!;
 
     public void PlayHeavyHaptic() => HapticFeedback.ImpactVibrate(HapticFeedback.ImpactStyle.Heavy);
 

@@ -9,34 +9,78 @@ public sealed partial class LevelController
     private const int LongestLevelHistory = 5;
 
     /// <summary>The first of these that is on names the bucket; see <see cref="ActiveBucket"/>.</summary>
-    [Authored] public bool m_UseTestBucket, m_UaShapeLevels, m_LargeLevels, m_UltraHard, m_BossOrBonus, usingPushWallLevels, m_wallPushLevelsAfterTwenty,
-        m_EarlyHardLevels, m_VariableCuratedLevels, m_UseMovingWalls, m_ExpandedLevels, m_ExpandedLevels1Point7, m_NewDifficulty, m_LargeAndHardCombo;
-    [Authored] public LevelBucket? m_NormalBucket, m_LargeLevelsBucket, m_LargeHardLevelsBucket, m_BossLevelsBucket, m_LargeAndHardComboBucket, m_MovingWallsBucket,
-        m_EarlyHardLevelsBucket, m_VariableCuratedLevelsBucket, m_ExpandedLevelsBucket, m_ExpandedLevelsBucket1Point7, m_MovingWallsOnlyBucket,
-        m_UaShapeLevelsBucket, m_newDifficultyBucket, m_DebugTestBucket;
-    [Authored] public LevelList? m_DefaultLevels, m_OriginalLevels, m_NewLevels, m_BreatherLevels;
+    [Authored]
+    public bool m_UseTestBucket,
+        m_UaShapeLevels,
+        m_LargeLevels,
+        m_UltraHard,
+        m_BossOrBonus,
+        usingPushWallLevels,
+        m_wallPushLevelsAfterTwenty,
+        m_EarlyHardLevels,
+        m_VariableCuratedLevels,
+        m_UseMovingWalls,
+        m_ExpandedLevels,
+        m_ExpandedLevels1Point7,
+        m_NewDifficulty,
+        m_LargeAndHardCombo;
+
+    [Authored]
+    public LevelBucket? m_NormalBucket,
+        m_LargeLevelsBucket,
+        m_LargeHardLevelsBucket,
+        m_BossLevelsBucket,
+        m_LargeAndHardComboBucket,
+        m_MovingWallsBucket,
+        m_EarlyHardLevelsBucket,
+        m_VariableCuratedLevelsBucket,
+        m_ExpandedLevelsBucket,
+        m_ExpandedLevelsBucket1Point7,
+        m_MovingWallsOnlyBucket,
+        m_UaShapeLevelsBucket,
+        m_newDifficultyBucket,
+        m_DebugTestBucket;
+
+    [Authored]
+    public LevelList? m_DefaultLevels,
+        m_OriginalLevels,
+        m_NewLevels,
+        m_BreatherLevels;
 
     /// <summary>How many recent levels and colours are avoided.</summary>
-    [Authored] public int m_LevelQueueSize = 5, m_ColorQueueSize = 5;
+    [Authored]
+    public int m_LevelQueueSize = 5,
+        m_ColorQueueSize = 5;
 
     /// <summary>Levels are mirrored at random. It switches itself on once the fixed lists have been played through.</summary>
-    [Authored] public bool m_RandomOrder = true;
+    [Authored]
+    public bool m_RandomOrder = true;
 
     /// <summary>The original list alone counts as the fixed lists.</summary>
-    [Authored] public bool m_OriginalList;
+    [Authored]
+    public bool m_OriginalList;
 
     /// <summary>The palette entry for every level; -1 lets each draw its own.</summary>
-    [Authored] public int overrideNextColor = -1;
+    [Authored]
+    public int overrideNextColor = -1;
 
     /// <summary>Every so many levels the walls wear the next of these textures.</summary>
-    [Authored] public bool m_BlockTopSkin;
-    [Authored] public Texture[] m_BlockTopTextures = [];
-    [Authored] public int m_BlockTopTextureFreq = 15;
+    [Authored]
+    public bool m_BlockTopSkin;
+
+    [Authored]
+    public Texture[] m_BlockTopTextures = [];
+
+    [Authored]
+    public int m_BlockTopTextureFreq = 15;
 
     private readonly Queue<Level> m_PreviousLevels = [];
     private readonly Queue<int> m_PreviousColors = [];
     private List<Level?>? m_CachedLevels;
-    private int m_LevelIndex, m_CurrentPip, m_ColorIndex, m_WallSkinIndex;
+    private int m_LevelIndex,
+        m_CurrentPip,
+        m_ColorIndex,
+        m_WallSkinIndex;
 
     public Level[] OriginalLevels => m_OriginalLevels?.m_Levels ?? [];
     public Level[] NewLevels => m_NewLevels?.m_Levels ?? [];
@@ -71,7 +115,9 @@ public sealed partial class LevelController
     {
         var level = instance.m_DefaultLevels?.m_Levels.Random();
         if (level is null)
-            Log.Error("*** Couldn't select a level conventionally, and also couldn't select from LevelController's default list ***");
+            Log.Error(
+                "*** Couldn't select a level conventionally, and also couldn't select from LevelController's default list ***"
+            );
         return level;
     }
 
@@ -96,7 +142,9 @@ public sealed partial class LevelController
     {
         m_LevelIndex = LevelCounter * NUM_SUB_LEVELS;
         if (m_CurrentLevel.IsAlive() && !IsCrossing)
-            m_PlayerController.OrNull()?.SetPosition(m_CurrentLevel, m_CurrentLevel.StartPos, paint: false, showPFX: false);
+            m_PlayerController
+                .OrNull()
+                ?.SetPosition(m_CurrentLevel, m_CurrentLevel.StartPos, paint: false, showPFX: false);
         Hud.TurnPipsOff(animate: false);
     }
 
@@ -120,7 +168,12 @@ public sealed partial class LevelController
         m_PreviousColors.Enqueue(m_ColorIndex);
 
         m_WallMaterial.Texture = null;
-        if (m_BlockTopSkin && m_BlockTopTextures.Length > 0 && m_BlockTopTextureFreq > 0 && m_LevelIndex % m_BlockTopTextureFreq == 0)
+        if (
+            m_BlockTopSkin
+            && m_BlockTopTextures.Length > 0
+            && m_BlockTopTextureFreq > 0
+            && m_LevelIndex % m_BlockTopTextureFreq == 0
+        )
         {
             m_WallMaterial.Texture = m_BlockTopTextures[m_WallSkinIndex];
             m_WallSkinIndex = (m_WallSkinIndex + 1) % m_BlockTopTextures.Length;

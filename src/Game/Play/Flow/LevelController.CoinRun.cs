@@ -5,20 +5,28 @@ namespace Game;
 // After a bonus level is painted, a chest opens ten seconds of falling coins.
 public sealed partial class LevelController
 {
-    private const float ChestDistance = 3, FirstCoinDelay = 1, CoinInterval = 0.5f, CoinDropHeight = 11, CoinDropSpeed = 4, FlashSeconds = 0.2f;
+    private const float ChestDistance = 3,
+        FirstCoinDelay = 1,
+        CoinInterval = 0.5f,
+        CoinDropHeight = 11,
+        CoinDropSpeed = 4,
+        FlashSeconds = 0.2f;
 
     private static readonly Colour gold = new(1, 0.6911765f, 0.0117647f);
 
     /// <summary>The coin run starts at completion, without a chest to reach first.</summary>
-    [Authored] public bool m_NoChest;
+    [Authored]
+    public bool m_NoChest;
 
     // The cells of the coins on the board, and their objects in the same order.
     private readonly List<Int2> m_Coins = [];
     private readonly List<SceneObject> m_CoinGOs = [];
-    private bool m_BonusCoinLevels, m_ChestSpawned;
+    private bool m_BonusCoinLevels,
+        m_ChestSpawned;
     private Int2 m_ChestPos;
     private SceneObject? m_ChestObject;
-    private Routine? goldFloor, coinTimer;
+    private Routine? goldFloor,
+        coinTimer;
 
     /// <summary>Whether a closed chest stands on the board, stopping rolls as a wall does.</summary>
     public static bool ChestSpawned => instance.m_ChestSpawned;

@@ -4,7 +4,8 @@ namespace Game;
 public sealed partial class LevelController
 {
     /// <summary>A completed level is not stopped, and the ball is handed back.</summary>
-    [Authored] public bool m_HoldLevel;
+    [Authored]
+    public bool m_HoldLevel;
 
     public bool DebugHoldLevel
     {
@@ -12,13 +13,34 @@ public sealed partial class LevelController
         set => m_HoldLevel = value;
     }
 
-    public Colors.paintColorNames DebugBallColour { set => Player.ChangeBallColor(m_Colors[(int)value].PaintColor); }
-    public Colors.paintColorNames DebugPaintColour { set => Player.ChangePaintColor(m_Colors[(int)value].PaintColor); }
-    public Colors.waterColorNames DebugWaterColour { set => CameraController.ColorWater(m_Colors[(int)value].WaterColor); }
-    public string DebugBallColorHex { set => ApplyHex(value, Player.ChangeBallColor); }
-    public string DebugPaintColorHex { set => ApplyHex(value, Player.ChangePaintColor); }
-    public string DebugWaterColorHex { set => ApplyHex(value, CameraController.ColorWater); }
-    public string DebugFloorColor { set => ApplyHex(value, SetFloorColor); }
+    public Colors.paintColorNames DebugBallColour
+    {
+        set => Player.ChangeBallColor(m_Colors[(int)value].PaintColor);
+    }
+    public Colors.paintColorNames DebugPaintColour
+    {
+        set => Player.ChangePaintColor(m_Colors[(int)value].PaintColor);
+    }
+    public Colors.waterColorNames DebugWaterColour
+    {
+        set => CameraController.ColorWater(m_Colors[(int)value].WaterColor);
+    }
+    public string DebugBallColorHex
+    {
+        set => ApplyHex(value, Player.ChangeBallColor);
+    }
+    public string DebugPaintColorHex
+    {
+        set => ApplyHex(value, Player.ChangePaintColor);
+    }
+    public string DebugWaterColorHex
+    {
+        set => ApplyHex(value, CameraController.ColorWater);
+    }
+    public string DebugFloorColor
+    {
+        set => ApplyHex(value, SetFloorColor);
+    }
 
     /// <summary>Keeps one environment for every level, or none.</summary>
     public Decorations.DecorationNames DebugDecorationSelect

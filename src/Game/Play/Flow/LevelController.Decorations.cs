@@ -3,13 +3,21 @@ namespace Game;
 // The environment around the board, which changes every ten levels.
 public sealed partial class LevelController
 {
-    private const float DecoratedCameraDistance = -9, LargeLevelDecorationScale = 1.5f, MineralDepth = 3;
+    private const float DecoratedCameraDistance = -9,
+        LargeLevelDecorationScale = 1.5f,
+        MineralDepth = 3;
 
-    [Authored] public bool m_Decorations;
+    [Authored]
+    public bool m_Decorations;
 
     /// <summary>One of each for every environment, in the order of <see cref="Decorations.DecorationNames"/>.</summary>
-    [Authored] public SceneObject[] m_TopDecorations = [], m_BottomDecorations = [], m_GroundDecorations = [];
-    [Authored] public List<Light> allLights = [];
+    [Authored]
+    public SceneObject[] m_TopDecorations = [],
+        m_BottomDecorations = [],
+        m_GroundDecorations = [];
+
+    [Authored]
+    public List<Light> allLights = [];
 
     private bool forcingDecoration;
     private int m_DecorationIndex;
@@ -64,7 +72,8 @@ public sealed partial class LevelController
         CameraController.ShowWater();
     }
 
-    private static bool IsNamed(SceneObject ground, string kind) => ground.Name.Contains(kind, StringComparison.Ordinal);
+    private static bool IsNamed(SceneObject ground, string kind) =>
+        ground.Name.Contains(kind, StringComparison.Ordinal);
 
     private void DestroyDecorations()
     {

@@ -6,7 +6,11 @@ namespace Game;
 // The ways in which a level ends. It ends once: whichever begins first shuts out the others.
 public sealed partial class LevelController
 {
-    private const float StopDelay = 2.5f, BetterFlowStopDelay = 1.5f, LoadNextDelay = 1, AdvertDelay = 0.5f, SlowMotion = 0.25f;
+    private const float StopDelay = 2.5f,
+        BetterFlowStopDelay = 1.5f,
+        LoadNextDelay = 1,
+        AdvertDelay = 0.5f,
+        SlowMotion = 0.25f;
 
     // Everybody owns this skin from the start, so its unlocking is not announced.
     private const string StartingSkinName = "Ruzovudar";
@@ -104,7 +108,12 @@ public sealed partial class LevelController
     private void EndLevelCinematicsAndFlow()
     {
         hasEnded = true;
-        Hud.ShowCompleteBanner(m_LevelIndex + 1, m_CurrentLevel.PaintColor, m_CurrentLevel.IsPerfect, showConfetti: false);
+        Hud.ShowCompleteBanner(
+            m_LevelIndex + 1,
+            m_CurrentLevel.PaintColor,
+            m_CurrentLevel.IsPerfect,
+            showConfetti: false
+        );
         m_PlayerController.Bounce();
         if (m_HoldLevel)
             CallLater(nameof(continueLevel), StopDelay, continueLevel);

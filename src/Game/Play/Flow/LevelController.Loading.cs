@@ -70,12 +70,24 @@ public sealed partial class LevelController
     }
 
     private bool IsPastFixedLists(int levelIndex) =>
-        levelIndex >= OriginalLevels.Length && (m_OriginalList || levelIndex - OriginalLevels.Length >= NewLevels.Length);
+        levelIndex >= OriginalLevels.Length
+        && (m_OriginalList || levelIndex - OriginalLevels.Length >= NewLevels.Length);
 
     private void BuildBoard(Level level, bool hFlip, bool vFlip)
     {
         m_CurrentLevel = level;
-        level.Init(this, currentColors.PaintColor, currentColors.WaterColor, hFlip, vFlip, m_WhiteBackground, m_cleaningblocks, m_betterflow, m_LevelMap, m_betterFlowFastTiles);
+        level.Init(
+            this,
+            currentColors.PaintColor,
+            currentColors.WaterColor,
+            hFlip,
+            vFlip,
+            m_WhiteBackground,
+            m_cleaningblocks,
+            m_betterflow,
+            m_LevelMap,
+            m_betterFlowFastTiles
+        );
     }
 
     private void LeavePreviousLevel(bool breakableWalls)

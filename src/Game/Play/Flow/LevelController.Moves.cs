@@ -5,7 +5,8 @@ public sealed partial class LevelController
     private const int MovesWhenNotSet = 50;
 
     /// <summary>Each level must be finished within its number of moves.</summary>
-    [Authored] public bool m_LimitedMoves;
+    [Authored]
+    public bool m_LimitedMoves;
 
     private int m_MovesLeft;
 

@@ -4,36 +4,83 @@ namespace Game;
 public sealed partial class LevelController
 {
     /// <summary>The ball crosses a bridge into the next level, rather than the levels being swapped.</summary>
-    [Authored] public bool m_Transitions;
+    [Authored]
+    public bool m_Transitions;
 
     /// <summary>Paint splashes onto the walls beside a tile.</summary>
-    [Authored] public bool m_PaintSides;
-    [Authored] public bool m_UseStars, m_InvisibleStars, m_PopoutPaintEffect, m_newLevelsPopup;
+    [Authored]
+    public bool m_PaintSides;
+
+    [Authored]
+    public bool m_UseStars,
+        m_InvisibleStars,
+        m_PopoutPaintEffect,
+        m_newLevelsPopup;
 
     /// <summary>The variants of the board that every level is built with.</summary>
-    [Authored] public bool m_cleaningblocks, m_betterflow, m_betterFlowFastTiles, m_LevelMap;
+    [Authored]
+    public bool m_cleaningblocks,
+        m_betterflow,
+        m_betterFlowFastTiles,
+        m_LevelMap;
 
     /// <summary>An advert comes between completion and the end flow, at once or after a moment of slow motion.</summary>
-    [Authored] public bool m_FsTriggerChanges, m_FsTriggerChangesAndSmoothTransition;
+    [Authored]
+    public bool m_FsTriggerChanges,
+        m_FsTriggerChangesAndSmoothTransition;
 
     /// <summary>The game's manager sets the level counter to <see cref="m_StartAtLevel"/> at every start.</summary>
-    [Authored] public bool m_OverrideStartLevel;
-    [Authored] public int m_StartAtLevel;
+    [Authored]
+    public bool m_OverrideStartLevel;
+
+    [Authored]
+    public int m_StartAtLevel;
 
     /// <summary>The heights of the centres of the floor and wall cubes.</summary>
-    [Authored] public float m_FloorHeight, m_WallHeight = 1;
-    [Authored] public Colors[] m_Colors = [new()];
-    [Authored] public FloorColors[] floorColors = [];
-    [Authored] public Material m_FloorMaterial = null!, m_WallMaterial = null!, m_WallMaterialLevelMap = null!, m_PopoutPaintEffectMaterial = null!;
-    [Authored] public float m_PopoutSpeed = 2;
-    [Authored] public Curve m_PopoutCurve = Ease.In;
-    [Authored] public PlayerController m_PlayerControllerBlueprint = null!;
-    [Authored] public SceneObject m_PopoutPFX = null!, m_ChestBlueprint = null!, m_CoinBlueprint = null!, m_StarBlueprint = null!,
-        m_BreakableWallBlueprint = null!, m_BreakableWallBlueprintLevelMap = null!,
-        m_PaintableTileBlueprint = null!, m_PaintableTileBlueprintWithBevel = null!, m_PaintableTileBlueprintLargeLevels = null!,
-        m_MovingBlockBlueprint = null!, m_RailNodeBlueprint = null!, m_RailBlueprint = null!;
-    [Authored] public Transform waterTransform = null!;
-    [Authored] public SkinUnlockController? skinUnlockController;
+    [Authored]
+    public float m_FloorHeight,
+        m_WallHeight = 1;
+
+    [Authored]
+    public Colors[] m_Colors = [new()];
+
+    [Authored]
+    public FloorColors[] floorColors = [];
+
+    [Authored]
+    public Material m_FloorMaterial = null!,
+        m_WallMaterial = null!,
+        m_WallMaterialLevelMap = null!,
+        m_PopoutPaintEffectMaterial = null!;
+
+    [Authored]
+    public float m_PopoutSpeed = 2;
+
+    [Authored]
+    public Curve m_PopoutCurve = Ease.In;
+
+    [Authored]
+    public PlayerController m_PlayerControllerBlueprint = null!;
+
+    [Authored]
+    public SceneObject m_PopoutPFX = null!,
+        m_ChestBlueprint = null!,
+        m_CoinBlueprint = null!,
+        m_StarBlueprint = null!,
+        m_BreakableWallBlueprint = null!,
+        m_BreakableWallBlueprintLevelMap = null!,
+        m_PaintableTileBlueprint = null!,
+        m_PaintableTileBlueprintWithBevel = null!,
+        m_PaintableTileBlueprintLargeLevels = null!,
+        m_MovingBlockBlueprint = null!,
+        m_RailNodeBlueprint = null!,
+        m_RailBlueprint = null!;
+
+    [Authored]
+    public Transform waterTransform = null!;
+
+    [Authored]
+    public SkinUnlockController? skinUnlockController;
 
     public static float FloorHeight => instance.m_FloorHeight;
     public static float WallHeight => instance.m_WallHeight;

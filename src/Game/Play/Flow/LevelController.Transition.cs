@@ -5,7 +5,10 @@ namespace Game;
 // The walls open, the ball crosses a bridge into the next level, and the way closes behind it.
 public sealed partial class LevelController
 {
-    private const float NextLevelDistance = 32, OpeningSpeed = 2, CrossingSpeed = 0.75f, ClosingSpeed = 0.1f;
+    private const float NextLevelDistance = 32,
+        OpeningSpeed = 2,
+        CrossingSpeed = 0.75f,
+        ClosingSpeed = 0.1f;
     private const int MostTransitionHints = 5;
 
     private LevelBridge? bridge;

@@ -1,5 +1,3 @@
-using Orvane;
-
 namespace Game;
 
 /// <summary>
@@ -133,7 +131,8 @@ public sealed partial class LevelController : Component
     private void LevelMapController_LevelMapClosed() => SetReady();
 
     private void FindBall() =>
-        m_PlayerController = m_PlayerController.OrNull() ?? Stage.Find<PlayerController>() ?? m_PlayerControllerBlueprint.Clone();
+        m_PlayerController =
+            m_PlayerController.OrNull() ?? Stage.Find<PlayerController>() ?? m_PlayerControllerBlueprint.Clone();
 
     private void StartStandalone()
     {

@@ -17,7 +17,9 @@ public static partial class ExtensionMethods
 
     /// <summary>The mean of all the colours, channel by channel.</summary>
     public static Colour Mix(this Colour color, params Colour[] operands) =>
-        Colour.FromVector(operands.Aggregate(color.ToVector(), (sum, next) => sum + next.ToVector()) / (operands.Length + 1));
+        Colour.FromVector(
+            operands.Aggregate(color.ToVector(), (sum, next) => sum + next.ToVector()) / (operands.Length + 1)
+        );
 
     public static Colour ProcessColor(this Colour baseColor, Colour opColor, ColorMode mode) =>
         mode switch

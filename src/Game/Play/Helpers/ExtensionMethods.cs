@@ -68,7 +68,8 @@ public static partial class ExtensionMethods
     public static bool Contains<T>(this T[] array, T item) => Array.IndexOf(array, item) >= 0;
 
     /// <summary>An element of a list or an array; the default value when there is none.</summary>
-    public static T? Random<T>(this IReadOnlyList<T>? list) => list is { Count: > 0 } ? list.Random(Rng.Source) : default;
+    public static T? Random<T>(this IReadOnlyList<T>? list) =>
+        list is { Count: > 0 } ? list.Random(Rng.Source) : default;
 
     public static T Random<T>(this IReadOnlyList<T> list, Random prng) => list[prng.Next(list.Count)];
 

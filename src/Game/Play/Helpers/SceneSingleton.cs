@@ -9,5 +9,8 @@ internal static class SceneSingleton<T>
     static SceneSingleton() => RunState.OnReset(() => found = null);
 
     public static T Instance =>
-        found = found.OrNull() ?? Stage.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+        found =
+            found.OrNull()
+            ?? Stage.Find<T>()
+            ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 }

@@ -5,14 +5,25 @@ namespace Game;
 // The counter and clock of the coin run. Its rules hold whether or not the HUD has the widgets for it.
 public sealed partial class UIController
 {
-    private const int CoinRunSeconds = 10, WarningSeconds = 3;
+    private const int CoinRunSeconds = 10,
+        WarningSeconds = 3;
 
-    [Authored] public TextGraphic? m_CoinCounterText, m_CoinTimerText;
-    [Authored] public Image? m_CoinTimerFill;
-    [Authored] public Animator? m_BonusAnimator, m_BonusCompleteAnimator;
-    [Authored] public CanvasGroup? m_LevelPipsCanvasGroup;
+    [Authored]
+    public TextGraphic? m_CoinCounterText,
+        m_CoinTimerText;
 
-    private int m_Coins, m_CoinTime;
+    [Authored]
+    public Image? m_CoinTimerFill;
+
+    [Authored]
+    public Animator? m_BonusAnimator,
+        m_BonusCompleteAnimator;
+
+    [Authored]
+    public CanvasGroup? m_LevelPipsCanvasGroup;
+
+    private int m_Coins,
+        m_CoinTime;
     private Routine? coinCounterOpening;
 
     public void ShowBonusCoinCounter() => coinCounterOpening = StartRoutine(OpenCoinCounter());

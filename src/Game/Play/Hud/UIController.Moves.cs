@@ -5,8 +5,14 @@ namespace Game;
 // The counter of the moves limit. Its rules hold whether or not the HUD has the widgets for it.
 public sealed partial class UIController
 {
-    [Authored] public TextGraphic? m_MovesText, m_MovesNumberText, m_OutOfMovesText;
-    [Authored] public Animator? m_MovesDisplayAnimator, m_OutOfMovesAnimator;
+    [Authored]
+    public TextGraphic? m_MovesText,
+        m_MovesNumberText,
+        m_OutOfMovesText;
+
+    [Authored]
+    public Animator? m_MovesDisplayAnimator,
+        m_OutOfMovesAnimator;
 
     public void ShowMovesDisplay(Colour color, int moves)
     {
@@ -54,7 +60,8 @@ public sealed partial class UIController
         ShowMovesDisplayDelayed();
     }
 
-    private static void ShowNumber(TextGraphic? text, int number) => text?.Text = number.ToString(CultureInfo.InvariantCulture);
+    private static void ShowNumber(TextGraphic? text, int number) =>
+        text?.Text = number.ToString(CultureInfo.InvariantCulture);
 
     private static void RestartIn(Colour colour, TextGraphic? text)
     {

@@ -10,7 +10,8 @@ public sealed partial class UIController : Component
     public static void HideHintButton() { }
 
     /// <summary>Opens the start screen, whose dismissal readies the level.</summary>
-    public void ShowCrossPromo(Camera? mainCamera, Vector3 ballPosition, bool firstRun) => LevelController.instance.CheckIfReady();
+    public void ShowCrossPromo(Camera? mainCamera, Vector3 ballPosition, bool firstRun) =>
+        LevelController.instance.CheckIfReady();
 
     public void StartGameUiWhenReady() { }
 

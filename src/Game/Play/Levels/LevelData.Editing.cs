@@ -67,7 +67,12 @@ public sealed partial class LevelData
         ];
 
     private static BlockTrack.Node Node(int x, int y, int exits, bool terminal) =>
-        new() { coords = new(x, y), directions = exits, showTerminal = terminal };
+        new()
+        {
+            coords = new(x, y),
+            directions = exits,
+            showTerminal = terminal,
+        };
 
     private static void Toggle(List<Int2> cells, Int2 cell)
     {

@@ -3,7 +3,8 @@ namespace Game;
 /// <summary>The grid of a level. Cell (0, 0) is its south-west corner.</summary>
 public sealed partial class LevelData
 {
-    public int Cols = 5, Rows = 5;
+    public int Cols = 5,
+        Rows = 5;
 
     /// <summary>An open platform: there is no outer wall, and holes are cut out of the floor.</summary>
     public bool bonus;

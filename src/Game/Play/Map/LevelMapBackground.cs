@@ -3,7 +3,8 @@ namespace Game;
 /// <summary>One of a map's three backdrops: the previous environment, the current one or the next.</summary>
 public sealed class LevelMapBackground : Component
 {
-    [Authored] public List<Transform> environments = [];
+    [Authored]
+    public List<Transform> environments = [];
 
     /// <summary>Shows the environment before the level's (index 0), after it (index 2) or its own.</summary>
     public void Initialise(int index, int level)

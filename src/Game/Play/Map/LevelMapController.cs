@@ -8,20 +8,30 @@ public sealed class LevelMapController : Component
     /// <summary>The pieces on the path; later levels go round it again.</summary>
     public const int PieceCount = 40;
 
-    private const float PanSeconds = 3, CameraLead = 5, CameraHeight = 26.8f;
+    private const float PanSeconds = 3,
+        CameraLead = 5,
+        CameraHeight = 26.8f;
 
-    [Authored] public Camera sceneCamera = null!;
-    [Authored] public Light sceneLight = null!;
-    [Authored] public Curve cameraCurve = Ease.InOut;
+    [Authored]
+    public Camera sceneCamera = null!;
+
+    [Authored]
+    public Light sceneLight = null!;
+
+    [Authored]
+    public Curve cameraCurve = Ease.InOut;
 
     /// <summary>The marker of the current level.</summary>
-    [Authored] public Transform arrowTransform = null!;
+    [Authored]
+    public Transform arrowTransform = null!;
 
     /// <summary>The template for the markers of finished levels.</summary>
-    [Authored] public Transform completeTransform = null!;
+    [Authored]
+    public Transform completeTransform = null!;
 
     /// <summary>The pieces in level order, each with a collider of its own.</summary>
-    [Authored] public List<Transform> levelMapPieces = [];
+    [Authored]
+    public List<Transform> levelMapPieces = [];
 
     private readonly List<Transform> completeTransforms = [];
     private Transform? currentTransform;
@@ -66,7 +76,11 @@ public sealed class LevelMapController : Component
         var camera = sceneCamera.Transform;
         var (start, end) = (camera.Position, new Vector3(currentTransform.Position.X + CameraLead, CameraHeight, 0));
         StartRoutine(
-            Tween.Run(1 / PanSeconds, t => camera.Position = Vector3.LerpClamped(start, end, t < 1 ? cameraCurve.Evaluate(t) : 1), completionAction)
+            Tween.Run(
+                1 / PanSeconds,
+                t => camera.Position = Vector3.LerpClamped(start, end, t < 1 ? cameraCurve.Evaluate(t) : 1),
+                completionAction
+            )
         );
     }
 

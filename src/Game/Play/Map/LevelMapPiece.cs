@@ -5,12 +5,26 @@ public sealed class LevelMapPiece : Component
 {
     private const float Sway = 1.5f;
 
-    [Authored] public Transform rightArmTransform = null!, leftArmTransform = null!;
-    [Authored] public Material completedMaterial = null!, currentMaterial = null!, lockedMaterial = null!;
-    [Authored] public Renderer blockRenderer = null!;
-    [Authored] public WorldText levelText = null!;
-    [Authored] public SceneObject confettiParticleEffect = null!;
-    [Authored] public State pieceState;
+    [Authored]
+    public Transform rightArmTransform = null!,
+        leftArmTransform = null!;
+
+    [Authored]
+    public Material completedMaterial = null!,
+        currentMaterial = null!,
+        lockedMaterial = null!;
+
+    [Authored]
+    public Renderer blockRenderer = null!;
+
+    [Authored]
+    public WorldText levelText = null!;
+
+    [Authored]
+    public SceneObject confettiParticleEffect = null!;
+
+    [Authored]
+    public State pieceState;
 
     /// <summary>Where a piece's level stands in the player's progress.</summary>
     public enum State

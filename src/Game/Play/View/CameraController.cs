@@ -3,18 +3,32 @@ namespace Game;
 /// <summary>The pivot of the game camera: it draws the camera back to fit each level, and looks after the water.</summary>
 public sealed class CameraController : Component
 {
-    public const string WaterBottomColour = "_BottomColour", WaterTopColour = "_TopColour", WallTopColour = "_TopColor";
+    public const string WaterBottomColour = "_BottomColour",
+        WaterTopColour = "_TopColour",
+        WallTopColour = "_TopColor";
 
-    private const float DistancePerColumn = 2, SlowestZoom = 0.1f;
+    private const float DistancePerColumn = 2,
+        SlowestZoom = 0.1f;
 
-    [Authored] public Transform m_CameraTF = null!;
-    [Authored] public Renderer m_WaterRenderer = null!;
-    [Authored] public bool m_IgnoreZoom;
-    [Authored] public Curve m_ZoomCurve = Ease.InOut;
-    [Authored] public float m_ZoomSpeed = 2, m_BaseDistance = -6;
+    [Authored]
+    public Transform m_CameraTF = null!;
+
+    [Authored]
+    public Renderer m_WaterRenderer = null!;
+
+    [Authored]
+    public bool m_IgnoreZoom;
+
+    [Authored]
+    public Curve m_ZoomCurve = Ease.InOut;
+
+    [Authored]
+    public float m_ZoomSpeed = 2,
+        m_BaseDistance = -6;
 
     /// <summary>Debug poses: each is the pivot's, and its first child the camera's.</summary>
-    [Authored] public SceneObject[] m_CameraAngles = [];
+    [Authored]
+    public SceneObject[] m_CameraAngles = [];
 
     private int m_TestCameraAngle;
     private Level? m_Level;
@@ -80,7 +94,10 @@ public sealed class CameraController : Component
             return;
 
         m_Level = level;
-        var (start, end) = (m_CameraTF.LocalPosition, new Vector3(0, 0, m_BaseDistance - DistancePerColumn * level.Cols));
+        var (start, end) = (
+            m_CameraTF.LocalPosition,
+            new Vector3(0, 0, m_BaseDistance - DistancePerColumn * level.Cols)
+        );
         StartRoutine(
             Tween.Run(
                 MathF.Max(speed == 0 ? m_ZoomSpeed : speed, SlowestZoom),
