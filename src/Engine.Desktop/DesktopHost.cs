@@ -8,6 +8,7 @@ public sealed class DesktopHost : IHost
     private static readonly TimeSpan pausedPollInterval = TimeSpan.FromMilliseconds(100);
 
     private readonly Window window = new();
+    private readonly Speakers speakers = new();
     private readonly DesktopInput input;
     private readonly ErrorOutput errors;
     private volatile bool isSignalled;
@@ -18,7 +19,7 @@ public sealed class DesktopHost : IHost
     public IInputSource Input => input;
     public IDisplay Display => window;
     public IDevice Device { get; } = new DesktopDevice();
-    public ISoundOutput Sound { get; } = new VoiceRenderer(44100);
+    public ISoundOutput Sound => speakers;
 
     private bool IsOver => isSignalled || App.QuitRequested || errors.HasFailed || window.IsClosing;
 
@@ -63,6 +64,7 @@ public sealed class DesktopHost : IHost
         finally
         {
             App.Shutdown();
+            speakers.Dispose();
             window.Close();
         }
     }

@@ -22,7 +22,7 @@ public static partial class Build
     public static Track<Vector3> Moving(float x, float y, float z) => Animated.Position.From(new(x, y, z)).AsOffset();
 
     /// <summary>Moves a UI element, by offsets from where it was put.</summary>
-    public static Track<Vector2> Sliding(float x, float y) => Animated.AnchoredPosition.From(new(x, y)).AsOffset();
+    public static Track<Vector2> Shifting(float x, float y) => Animated.AnchoredPosition.From(new(x, y)).AsOffset();
 
     /// <summary>Turns an object, by degrees added to those it was given.</summary>
     public static Track<Vector3> Turning(float pitch = 0, float yaw = 0, float roll = 0) =>

@@ -8,7 +8,7 @@ namespace Engine.Desktop;
 /// The machine's sound device. Finding it can be slow, so that is done in the background from the first frame on;
 /// until then, and on a machine without one, the game is silent.
 /// </summary>
-public sealed unsafe class Speakers : ISoundOutput, IDisposable
+internal sealed unsafe class Speakers : ISoundOutput, IDisposable
 {
     private const int SampleRate = 48000;
     private const int Channels = 2;

@@ -51,6 +51,8 @@ public sealed class ClipPlayer : ClipDriver
     /// <returns>False when there is no such clip.</returns>
     public bool Play(string? name = null)
     {
+        if (name is null && Clip is not null)
+            AddClip(Clip);
         if ((name ?? Clip?.Name) is not { } wanted || this[wanted] is not { } state)
             return false;
 
