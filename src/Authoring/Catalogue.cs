@@ -10,5 +10,6 @@ public static class Catalogue
     public static void Register()
     {
         Stage.Register(PlayScene.Standalone, PlayScene.StandaloneRoots);
+        PublisherContent.Register();
     }
 }

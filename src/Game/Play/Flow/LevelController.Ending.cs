@@ -1,4 +1,3 @@
-using Vessikit;
 using static Template.TemplateGameManager;
 
 namespace Game;
@@ -98,7 +97,7 @@ public sealed partial class LevelController
     {
         Time.Scale = 1;
         var level = m_CurrentLevel;
-        Publisher.ShowInterstitial(_ =>
+        Vessikit.ShowInterstitial(_ =>
         {
             if (this.IsAlive() && level == m_CurrentLevel)
                 EndLevelCinematicsAndFlow();

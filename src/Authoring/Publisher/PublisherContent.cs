@@ -1,0 +1,53 @@
+using System.Text.Json.Serialization;
+
+namespace Authoring;
+
+/// <summary>The publisher stand-in's settings, words and blueprints.</summary>
+public static partial class PublisherContent
+{
+    public static void Register()
+    {
+        Resources.Register(
+            VessikResources.Settings,
+            () => ContentFiles.ReadJson("configuration/publisher.json", Json.Default.VessikSettings)
+        );
+        Resources.Register(VessikResources.Root, () => Make("Vessikit").With(new VessikitRoot()));
+        Resources.Register(VessikResources.Interstitial, () => new PublisherSheets(Words()).Interstitial());
+        Resources.Register(VessikResources.RewardedVideo, () => new PublisherSheets(Words()).RewardedVideo());
+        Resources.Register(VessikResources.Purchase, () => new PublisherSheets(Words()).Purchase());
+        Resources.Register(VessikResources.Privacy, () => new PublisherSheets(Words()).Privacy());
+        Resources.Register(VessikResources.Banner, () => new PublisherSheets(Words()).Banner());
+        Resources.Register(VessikResources.CrossPromo, () => new PublisherSheets(Words()).CrossPromo());
+    }
+
+    // The publisher knows nothing of the game's language setting, so it goes by the device's.
+    private static PublisherWords Words()
+    {
+        var languages = ContentFiles.ReadJson("text/publisher.json", Json.Default.DictionaryStringPublisherWords);
+        return languages.GetValueOrDefault(ThisDevice.Profile.Locale.Split('-')[0]) ?? languages["en"];
+    }
+
+    [JsonSourceGenerationOptions(
+        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+        UseStringEnumConverter = true,
+        RespectRequiredConstructorParameters = true
+    )]
+    [JsonSerializable(typeof(VessikSettings))]
+    [JsonSerializable(typeof(Dictionary<string, PublisherWords>))]
+    private sealed partial class Json : JsonSerializerContext;
+}
+
+/// <summary>What the publisher's sheets say, in one language.</summary>
+internal sealed record PublisherWords(
+    string Advert,
+    string Slogan,
+    string Continue,
+    string Claim,
+    string KeepWatching,
+    string PurchaseTitle,
+    string PurchaseNotice,
+    string Confirm,
+    string Cancel,
+    string PrivacyTitle,
+    string PrivacyNotice
+);

@@ -1,0 +1,132 @@
+namespace Authoring;
+
+/// <summary>All that the publisher stand-in shows: house adverts in the game's own art, and its two notices.</summary>
+internal sealed class PublisherSheets(PublisherWords words)
+{
+    private const int AboveTheGame = 900;
+    private const float VideoSeconds = 3;
+
+    private static readonly Colour ink = Colour.Hex("#2B2D5C");
+    private static readonly Colour sky = Colour.Hex("#6C5CE7");
+    private static readonly Colour go = Colour.Hex("#2FC46B");
+    private static readonly Colour quiet = Colour.Hex("#98A1C0");
+    private static readonly Colour gold = Colour.Hex("#FFD23F");
+
+    public SceneObject Interstitial()
+    {
+        var sheet = new Sheet();
+        return HouseAdvert("Interstitial", sheet)
+            .Holding(Pill("Continue", words.Continue, go, sheet.Close).CentredOn(Anchor.Centre, 0, -690));
+    }
+
+    public SceneObject RewardedVideo()
+    {
+        var sheet = new Sheet { secondsToWatch = VideoSeconds, countdown = Label("", 130, gold).Outlined(ink) };
+        sheet.whileWatching = Element("Watching")
+            .Holding(
+                Element("Countdown").With(sheet.countdown).Sized(300, 160).CentredOn(Anchor.Centre, 0, -650),
+                Words(words.KeepWatching, 46, Colour.White).Sized(900, 80).CentredOn(Anchor.Centre, 0, -780)
+            );
+        sheet.whenWatched = Pill("Claim", words.Claim, go, sheet.Close).CentredOn(Anchor.Centre, 0, -690).Inactive();
+        return HouseAdvert("Rewarded video", sheet).Holding(sheet.whileWatching, sheet.whenWatched);
+    }
+
+    public SceneObject Purchase()
+    {
+        var sheet = new Sheet { detail = Label("", 130, sky).Fitted(wraps: false) };
+        return Notice(
+            "Purchase",
+            sheet,
+            words.PurchaseTitle,
+            Element("Price").With(sheet.detail).Sized(760, 170).CentredOn(Anchor.Centre, 0, 200),
+            Words(words.PurchaseNotice, 48, ink).Sized(760, 170).CentredOn(Anchor.Centre, 0, 30),
+            Pill("Confirm", words.Confirm, go, sheet.Confirm).CentredOn(Anchor.Bottom, 0, 320),
+            Pill("Cancel", words.Cancel, quiet, sheet.Close).CentredOn(Anchor.Bottom, 0, 140)
+        );
+    }
+
+    public SceneObject Privacy()
+    {
+        var sheet = new Sheet();
+        return Notice(
+            "Privacy",
+            sheet,
+            words.PrivacyTitle,
+            Words(words.PrivacyNotice, 52, ink).Sized(760, 500).CentredOn(Anchor.Centre, 0, 20),
+            Pill("Continue", words.Continue, go, sheet.Close).CentredOn(Anchor.Bottom, 0, 150)
+        );
+    }
+
+    public SceneObject Banner() =>
+        Overlay("Banner", AboveTheGame)
+            .Holding(
+                Block("Strip", ink)
+                    .Also(strip =>
+                        strip.RectTransform.AnchorMax = new Vector2(1, Vessikit.Settings.BannerShareOfHeight)
+                    )
+                    .Holding(
+                        AdvertLabel().Scaled(0.7f).Pinned(Anchor.Left, 20),
+                        Words(words.Slogan, 34, Colour.White).Stretched(new Edges(220, 4, 220, 4))
+                    )
+            );
+
+    public SceneObject CrossPromo()
+    {
+        var widget = new CrossPromoWidget();
+        return Overlay("Cross-promotion", AboveTheGame)
+            .Holding(
+                Picture("Tile", "publisher/maze")
+                    .Sized(170)
+                    .CentredOn(Anchor.TopLeft, 125, -135)
+                    .With(widget)
+                    .Clickable(widget.Open)
+                    .Holding(AdvertLabel().Scaled(0.6f).CentredOn(Anchor.Bottom))
+            );
+    }
+
+    private static SceneObject Words(string text, float size, Colour colour) =>
+        Element("Words").With(Label(text, size, colour).Fitted());
+
+    private static SceneObject Pill(string name, string text, Colour colour, Action action) =>
+        Picture(name, "ui/pill", colour)
+            .Sized(620, 150)
+            .Clickable(action)
+            .Holding(Words(text, 62, Colour.White).Stretched(new Edges(50, 34, 50, 20)));
+
+    private static SceneObject Notice(string name, Sheet sheet, string title, params SceneObject[] body)
+    {
+        var card = Picture("Card", "ui/card")
+            .Sized(900, 1000)
+            .Holding(Words(title, 80, ink).Sized(760, 130).Pinned(Anchor.Top, 0, -60))
+            .Holding(body);
+        sheet.card = card.Transform;
+        return Block(name, ink.WithAlpha(0.75f)).BlocksTouches().With(sheet).Holding(card);
+    }
+
+    private SceneObject HouseAdvert(string name, Sheet sheet)
+    {
+        var card = Element("Card")
+            .Holding(
+                Element("Title")
+                    .With(Label("Huetrail", 190).Outlined(ink))
+                    .Sized(1000, 240)
+                    .CentredOn(Anchor.Centre, 0, 580),
+                Picture("Art", "publisher/maze").CentredOn(Anchor.Centre, 0, 30),
+                Words(words.Slogan, 64, Colour.White).Sized(940, 110).CentredOn(Anchor.Centre, 0, -460)
+            );
+        sheet.card = card.Transform;
+        return Block(name, sky)
+            .BlocksTouches()
+            .With(sheet)
+            .Holding(
+                card,
+                AdvertLabel().Pinned(Anchor.TopLeft, 44, -72),
+                Picture("Close", "ui/close").CentredOn(Anchor.TopRight, -104, -104).Clickable(sheet.Close)
+            );
+    }
+
+    private SceneObject AdvertLabel() =>
+        Picture("Advert label", "ui/tag", gold)
+            .Sized(250, 64)
+            .Holding(Words(words.Advert, 40, ink).Stretched(new Edges(18, 4, 18, 4)));
+}
