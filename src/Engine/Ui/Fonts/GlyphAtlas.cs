@@ -19,12 +19,7 @@ internal sealed class GlyphAtlas
 
     static GlyphAtlas() => RunState.OnReset(() => current = null);
 
-    private GlyphAtlas(int side)
-    {
-        Texture = new PixelTexture(side, side) { Name = "Glyphs" };
-        // Filtering blends in the colour of empty pixels too, and black ones would leave a dark fringe.
-        Texture.EditPixels().Fill(new Pixel(255, 255, 255, 0));
-    }
+    private GlyphAtlas(int side) => Texture = new PixelTexture(side, side) { Name = "Glyphs" };
 
     public static GlyphAtlas Current => current ??= new GlyphAtlas(FirstSide);
 

@@ -32,13 +32,10 @@ public static class SystemFonts
             if (face.Find(character) is { } known)
                 return known;
 
-        if (!unavailable.Contains(character) && Match(character, language) is { } match)
+        if (!unavailable.Contains(character) && Match(character, language)?.Find(character) is { Face: { } match } glyph)
         {
-            if (match.Find(character) is { } glyph)
-            {
-                faces.Add(match);
-                return glyph;
-            }
+            faces.Add(match);
+            return glyph;
         }
         unavailable.Add(character);
         return null;

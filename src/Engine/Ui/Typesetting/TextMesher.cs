@@ -34,12 +34,12 @@ internal readonly record struct TextMesher(
 
     /// <summary>
     /// How finely to draw a glyph that appears at a size in pixels. Letters fall between pixels, so small ones are
-    /// drawn up to twice as fine as they appear; and sizes come in steps, so that similar texts share their images.
+    /// drawn nearly twice as fine as they appear; and sizes come in steps, so that similar texts share their images.
     /// </summary>
     private static int FinenessFor(float pixelsPerEm)
     {
         const float StepsPerDoubling = 4;
-        var wanted = Math.Clamp(MathF.Min(2 * pixelsPerEm, pixelsPerEm + 40), CoarsestEm, FinestEm);
+        var wanted = Math.Clamp(MathF.Min(1.9f * pixelsPerEm, pixelsPerEm + 40), CoarsestEm, FinestEm);
         return (int)float.Exp2(MathF.Floor(MathF.Log2(wanted) * StepsPerDoubling) / StepsPerDoubling);
     }
 
