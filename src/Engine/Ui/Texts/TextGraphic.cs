@@ -24,7 +24,11 @@ public abstract partial class TextGraphic : Graphic, ILayoutElement
     public Font Font
     {
         get => font.OrNull() ?? Font.Default;
-        set => ChangeAll(ref font, value);
+        set
+        {
+            if (value != Font)
+                ChangeAll(ref font, value);
+        }
     }
 
     /// <summary>The height of an em in canvas units, unless <see cref="BestFit"/> chooses it.</summary>
