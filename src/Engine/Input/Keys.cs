@@ -6,9 +6,9 @@ public static class Keys
     /// <inheritdoc cref="RawInput.KeyEvents"/>
     public static ReadOnlySpan<InputEvent> Events => RawInput.GameSeesKeys ? RawInput.KeyEvents : [];
 
-    public static bool WentDown(Key key) => RawInput.GameSeesKeys && RawInput.WentDown(key);
+    public static bool WentDown(Key key) => RawInput.GameSees(key) && RawInput.WentDown(key);
 
-    public static bool IsHeld(Key key) => RawInput.GameSeesKeys && RawInput.IsHeld(key);
+    public static bool IsHeld(Key key) => RawInput.GameSees(key) && RawInput.IsHeld(key);
 
-    public static bool WentUp(Key key) => RawInput.GameSeesKeys && RawInput.WentUp(key);
+    public static bool WentUp(Key key) => RawInput.GameSees(key) && RawInput.WentUp(key);
 }

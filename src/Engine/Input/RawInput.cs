@@ -10,6 +10,7 @@ public static class RawInput
 {
     private static readonly List<InputEvent> keyEvents = [];
     private static readonly HashSet<Key> heldKeys = [];
+    private static readonly HashSet<Key> hiddenKeys = [];
     private static bool isPressHidden;
     private static bool isFrameHidden;
 
@@ -18,6 +19,7 @@ public static class RawInput
         {
             keyEvents.Clear();
             heldKeys.Clear();
+            hiddenKeys.Clear();
             Pointer = default;
             isPressHidden = isFrameHidden = false;
         });
@@ -36,8 +38,22 @@ public static class RawInput
 
     public static bool WentUp(Key key) => keyEvents.Contains(InputEvent.KeyUp(key));
 
-    /// <summary>Keeps the rest of this frame's input, and of a press in progress, from the game.</summary>
-    internal static void HideCurrentPress() => isPressHidden = isFrameHidden = true;
+    internal static bool GameSees(Key key) => GameSeesKeys && !hiddenKeys.Contains(key);
+
+    /// <summary>Keeps the rest of this frame's input, and of any press in progress, from the game.</summary>
+    internal static void HideCurrentPress()
+    {
+        isPressHidden = isFrameHidden = true;
+        HideHeldKeys();
+    }
+
+    /// <summary>Keeps the keys that are down in this frame from the game, up to and including their release.</summary>
+    internal static void HideHeldKeys()
+    {
+        hiddenKeys.UnionWith(heldKeys);
+        foreach (var input in keyEvents)
+            hiddenKeys.Add(input.Key);
+    }
 
     /// <summary>
     /// Takes events up to the first press or release. What follows waits a frame, so that even the quickest click or
@@ -49,6 +65,7 @@ public static class RawInput
         var now = new PointerState(before.Position, IsHeld: before.IsHeld);
         keyEvents.Clear();
         isFrameHidden = false;
+        hiddenKeys.IntersectWith(heldKeys);
 
         while (now is { WentDown: false, WentUp: false } && source.TryTake(out var next))
             now = Apply(next, now);
