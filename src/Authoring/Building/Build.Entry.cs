@@ -32,7 +32,7 @@ public static partial class Build
                 .Holding(Option("Label", out _))
                 .Toggling(Sheet("Mark", ink.WithAlpha(0.14f)).Stretched(size / 6));
             var list = Sheet("List", background?.Colour ?? Colour.White)
-                .Docked(RectEdge.Bottom, DropdownRows * row, inset: -DropdownRows * row - size / 6)
+                .Docked(RectEdge.Bottom, DropdownRows * row)
                 .Scrolling(Element("Items").InColumn(sizesChildren: true).Holding(item))
                 .Inactive();
             list.RectTransform.Pivot = Anchor.Top;
@@ -52,7 +52,15 @@ public static partial class Build
                     .With(Label<PlainText>("", size, ink).Aligned(Anchor.Left).Fitted(wraps: false), out text);
 
             SceneObject Sheet(string name, Colour colour) =>
-                Element(name).With(new Image { Sprite = background?.Sprite, Kind = ImageKind.Sliced, Colour = colour });
+                Element(name)
+                    .With(
+                        new Image
+                        {
+                            Sprite = background?.Sprite,
+                            Kind = ImageKind.Sliced,
+                            Colour = colour,
+                        }
+                    );
         }
     }
 }

@@ -38,7 +38,10 @@ public sealed class TextTests : EngineTest
         text.FontMaterial.SetColour("_UnderlayColor", Colour.Black);
         Step();
 
-        Assert.Equal([Colour.Black, Colour.Black, Colour.Green, Colour.Green, Colour.White, Colour.Red], QuadColours(text));
+        Assert.Equal(
+            [Colour.Black, Colour.Black, Colour.Green, Colour.Green, Colour.White, Colour.Red],
+            QuadColours(text)
+        );
         Assert.Equal(outlined, twin.Look);
         Assert.Equal(default, Show("other").Look);
     }
@@ -167,7 +170,11 @@ public sealed class TextTests : EngineTest
         ((PixelTexture)text.MainTexture!).Sample((text.Mesh.Vertices[0].Uv + text.Mesh.Vertices[2].Uv) / 2);
 
     private static Vector2 ScreenCentreOf(Graphic text, int quad) =>
-        text.Transform.TransformPoint((text.Mesh.Vertices[4 * quad].Position + text.Mesh.Vertices[4 * quad + 2].Position) / 2).XY;
+        text
+            .Transform.TransformPoint(
+                (text.Mesh.Vertices[4 * quad].Position + text.Mesh.Vertices[4 * quad + 2].Position) / 2
+            )
+            .XY;
 
     private RichText Show(string content)
     {

@@ -6,7 +6,14 @@ public static class InputFieldParts
     private const float PlaceholderOpacity = 0.4f;
 
     /// <summary>Makes the parts beneath the box that the field is about to be added to, inside a padding.</summary>
-    public static void AddParts(this InputField field, RectTransform box, string placeholder, float size, Colour ink, Edges padding)
+    public static void AddParts(
+        this InputField field,
+        RectTransform box,
+        string placeholder,
+        float size,
+        Colour ink,
+        Edges padding
+    )
     {
         var view = box.AddElement("View", new RectClip()).RectTransform;
         view.Stretch(padding);
@@ -14,7 +21,12 @@ public static class InputFieldParts
         field.Display = view.AddElement("Text", Line("", ink));
         field.Caret = field.Display.Transform.AddElement(
             "Caret",
-            new Image { Colour = ink, RaycastTarget = false, Enabled = false }
+            new Image
+            {
+                Colour = ink,
+                RaycastTarget = false,
+                Enabled = false,
+            }
         );
 
         PlainText Line(string text, Colour colour) =>

@@ -40,7 +40,13 @@ internal sealed class KeyboardPage(params string[] rows)
     }
 
     public static KeyboardPage Symbols(KeyboardRequest request) =>
-        new(Digits, "@ # $ % & * ( ) [ ]", "- _ + = / \\ ~ < >", $"! ? : ; ' \" , {Erase}", BottomRow(request, ToLetters));
+        new(
+            Digits,
+            "@ # $ % & * ( ) [ ]",
+            "- _ + = / \\ ~ < >",
+            $"! ? : ; ' \" , {Erase}",
+            BottomRow(request, ToLetters)
+        );
 
     public float WidthOf(string key) =>
         key switch

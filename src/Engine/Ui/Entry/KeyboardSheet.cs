@@ -55,7 +55,13 @@ internal sealed class KeyboardSheet(ScreenKeyboard keyboard) : UiComponent
     private static RectTransform AddButton(Transform parent, string name, Colour colour, Action action)
     {
         var button = parent.AddElement(name, Rounded(colour));
-        button.SceneObject.AddComponent(new Button { WhenClicked = action, Look = new() { PressedScale = 0.92f } });
+        button.SceneObject.AddComponent(
+            new Button
+            {
+                WhenClicked = action,
+                Look = new() { PressedScale = 0.92f },
+            }
+        );
         return button.RectTransform;
     }
 
@@ -147,7 +153,15 @@ internal sealed class KeyboardSheet(ScreenKeyboard keyboard) : UiComponent
         if (key is KeyboardPage.Shift or KeyboardPage.Erase or KeyboardPage.NewLine)
             AddIcon(button, key);
         else if (key != KeyboardPage.Space)
-            button.AddElement("Label", new PlainText { Text = key, FontSize = size, Alignment = Anchor.Centre });
+            button.AddElement(
+                "Label",
+                new PlainText
+                {
+                    Text = key,
+                    FontSize = size,
+                    Alignment = Anchor.Centre,
+                }
+            );
     }
 
     private void Strike(string key)

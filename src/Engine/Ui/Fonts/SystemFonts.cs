@@ -32,7 +32,9 @@ public static class SystemFonts
             if (face.Find(character) is { } known)
                 return known;
 
-        if (!unavailable.Contains(character) && Match(character, language)?.Find(character) is { Face: { } match } glyph)
+        if (
+            !unavailable.Contains(character) && Match(character, language)?.Find(character) is { Face: { } match } glyph
+        )
         {
             faces.Add(match);
             return glyph;
