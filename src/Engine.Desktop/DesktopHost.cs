@@ -21,6 +21,9 @@ public sealed class DesktopHost : IHost
     public IDevice Device { get; } = new DesktopDevice();
     public ISoundOutput Sound => speakers;
 
+    /// <summary>How many meshes, textures and shadow maps the graphics card holds.</summary>
+    public int GraphicsResourceCount => window.ResourceCount;
+
     private bool IsOver => isSignalled || App.QuitRequested || errors.HasFailed || window.IsClosing;
 
     /// <summary>Runs the application from start to end and returns the process's exit code.</summary>

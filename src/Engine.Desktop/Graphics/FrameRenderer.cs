@@ -100,15 +100,23 @@ internal sealed class FrameRenderer
     private void Update(ShadowMap shadows)
     {
         var map = shadowMaps[shadows];
-        if (shadows.Stale is { } stale)
+        var sun = new Viewpoint(shadows.ViewProjection);
+        Gl.PolygonOffset(ShadowSlopeBias, ShadowBias);
+        if (shadows.Still.Stale is { } changed)
         {
-            Begin(map.Surface, new Viewpoint(shadows.ViewProjection));
-            surface.Clip(stale);
+            Begin(map.Still.Surface, sun);
+            surface.Clip(changed);
             surface.Clear(null);
-            Gl.PolygonOffset(ShadowSlopeBias, ShadowBias);
-            Draw(shadows.Casters, Step.Shadows);
+            Draw(shadows.Still.Casters, Step.Shadows);
         }
-        map.Bind();
+        if (shadows.Moving.Stale is { } crossed)
+        {
+            map.Moving.CopyFrom(map.Still, crossed);
+            Begin(map.Moving.Surface, sun);
+            surface.Clip(crossed);
+            Draw(shadows.Moving.Casters, Step.Shadows);
+        }
+        map.Moving.Bind();
     }
 
     private void Draw(List<DrawCall> calls, Step step)

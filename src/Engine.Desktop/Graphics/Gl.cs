@@ -64,6 +64,18 @@ internal static unsafe partial class Gl
     [LibraryImport(Library, EntryPoint = "glClear")]
     public static partial void Clear(int buffers);
 
+    [LibraryImport(Library, EntryPoint = "glCopyTexSubImage2D")]
+    public static partial void CopyToTexture(
+        int target,
+        int level,
+        int toX,
+        int toY,
+        int x,
+        int y,
+        int width,
+        int height
+    );
+
     [LibraryImport(Library, EntryPoint = "glDepthMask")]
     public static partial void DepthMask([MarshalAs(UnmanagedType.U1)] bool writes);
 
@@ -78,6 +90,9 @@ internal static unsafe partial class Gl
 
     [LibraryImport(Library, EntryPoint = "glPolygonOffset")]
     public static partial void PolygonOffset(float slopeFactor, float units);
+
+    [LibraryImport(Library, EntryPoint = "glReadBuffer")]
+    public static partial void ReadBuffer(int buffer);
 
     [LibraryImport(Library, EntryPoint = "glReadPixels")]
     public static partial void ReadPixels(int x, int y, int width, int height, int format, int type, Span<Pixel> into);

@@ -74,6 +74,9 @@ public sealed class Camera : Component
                 FarPlane
             );
 
+    internal CameraPass Pass => field ??= new CameraPass { Camera = this };
+    internal ShadowMap Shadows => field ??= new ShadowMap();
+
     /// <summary>A point as fractions of the picture from its bottom-left corner, with z its distance ahead.</summary>
     public Vector3 WorldToViewport(Vector3 point)
     {
@@ -110,4 +113,6 @@ public sealed class Camera : Component
     protected override void OnEnable() => Drawing.Cameras.Add(this);
 
     protected override void OnDisable() => Drawing.Cameras.Remove(this);
+
+    protected override void OnDestroy() => Shadows.DestroyNow();
 }

@@ -4,7 +4,7 @@ namespace Engine.Rendering;
 public static class Drawing
 {
     private static readonly DrawList list = new();
-    private static readonly List<CameraPass> sparePasses = [];
+    private static readonly PassFiller filler = new();
 
     static Drawing() =>
         RunState.OnReset(() =>
@@ -13,6 +13,9 @@ public static class Drawing
             Lights.Clear();
             Renderers.Clear();
             Sources.Clear();
+            list.Passes.Clear();
+            list.Overlay.Clear();
+            Arrivals = 0;
         });
 
     /// <summary>What draws besides the renderers, in the order added.</summary>
@@ -20,41 +23,65 @@ public static class Drawing
 
     internal static Roster<Camera> Cameras { get; } = new();
     internal static Roster<Light> Lights { get; } = new();
+
+    /// <summary>The renderers that are asked in every frame; mesh renderers are with the <see cref="Batcher"/>.</summary>
     internal static Roster<Renderer> Renderers { get; } = new();
+
+    /// <summary>How many times a renderer has been enabled.</summary>
+    internal static long Arrivals { get; set; }
 
     internal static DrawList Build()
     {
-        list.Passes.Clear();
+        Batcher.Update();
+        ListPasses();
+        foreach (var pass in list.Passes)
+            Fill(pass);
+        Batcher.StillShadowChanges.Clear();
+
         list.Overlay.Clear();
-        foreach (var camera in Cameras)
-            AddPass(camera);
         foreach (var source in Sources)
             source.AddToOverlay(list.Overlay);
         return list;
     }
 
-    private static void AddPass(Camera camera)
+    private static void ListPasses()
     {
-        if (sparePasses.Count == list.Passes.Count)
-            sparePasses.Add(new CameraPass());
-        var pass = sparePasses[list.Passes.Count];
-        (pass.Camera, pass.Light) = (camera, null);
-        pass.Opaque.Clear();
-        pass.Transparent.Clear();
+        var passes = list.Passes;
+        passes.Clear();
+        foreach (var camera in Cameras)
+        {
+            if (camera.Target is { IsDestroyed: true })
+                continue;
 
-        foreach (var light in Lights)
-            pass.Light ??= light;
-        foreach (var renderer in Renderers)
-            if (Layers.Selects(camera.CullingMask, renderer.SceneObject.Layer) && renderer.Draw(camera) is { } call)
-                (call.Material.Blend == Blend.Opaque ? pass.Opaque : pass.Transparent).Add(call);
-        foreach (var source in Sources)
-            source.AddTo(pass);
+            var index = passes.Count;
+            while (index > 0 && Order(passes[index - 1].Camera).CompareTo(Order(camera)) > 0)
+                index--;
+            passes.Insert(index, camera.Pass);
+        }
 
-        var index = list.Passes.Count;
-        while (index > 0 && Order(list.Passes[index - 1].Camera).CompareTo(Order(camera)) > 0)
-            index--;
-        list.Passes.Insert(index, pass);
+        for (var i = passes.Count - 2; i >= 0; i--)
+            if (IsPaintedOver(i))
+                passes.RemoveAt(i);
     }
 
     private static (bool, float) Order(Camera camera) => (camera.Target is null, camera.Depth);
+
+    private static bool IsPaintedOver(int index)
+    {
+        var target = list.Passes[index].Camera.Target;
+        for (var later = index + 1; later < list.Passes.Count; later++)
+            if (list.Passes[later].Camera is { Background: not null } camera && camera.Target == target)
+                return true;
+        return false;
+    }
+
+    private static void Fill(CameraPass pass)
+    {
+        pass.Light = null;
+        foreach (var light in Lights)
+            pass.Light ??= light;
+        filler.Fill(pass);
+        foreach (var source in Sources)
+            source.AddTo(pass);
+    }
 }

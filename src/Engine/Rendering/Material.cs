@@ -68,6 +68,8 @@ public sealed class Material : Asset
     /// <summary>Rises with every real change.</summary>
     public int Version { get; private set; }
 
+    internal LinkedList<Piece>? Users { get; set; }
+
     public bool Has(string name) => IndexOf(name) >= 0;
 
     /// <summary>A named colour; white when it has not been set.</summary>
@@ -111,5 +113,9 @@ public sealed class Material : Asset
         Changed();
     }
 
-    private void Changed() => Version++;
+    private void Changed()
+    {
+        Version++;
+        Piece.MarkAll(Users);
+    }
 }

@@ -22,6 +22,8 @@ public sealed class Mesh : Asset
 
     public Bounds Bounds => bounds ??= Measure();
 
+    internal LinkedList<Piece>? Users { get; set; }
+
     public void Clear()
     {
         vertices.Clear();
@@ -106,10 +108,13 @@ public sealed class Mesh : Asset
             corner.Normal = corner.Normal == Vector3.Zero ? Vector3.Up : Vector3.Normalize(corner.Normal);
     }
 
+    private protected override void End() => Edited();
+
     private void Edited()
     {
         Version++;
         bounds = null;
+        Piece.MarkAll(Users);
     }
 
     private Bounds Measure()

@@ -13,7 +13,11 @@ public abstract class Renderer : Component
     public Material SharedMaterial
     {
         get => material ??= new Material();
-        set => (material, ownsMaterial) = (value, false);
+        set
+        {
+            (material, ownsMaterial) = (value, false);
+            Changed();
+        }
     }
 
     /// <summary>A material for this renderer alone, copied from the shared one on first use.</summary>
@@ -22,13 +26,21 @@ public abstract class Renderer : Component
         get
         {
             if (!ownsMaterial)
-                (material, ownsMaterial) = (SharedMaterial.Clone(), true);
+                (SharedMaterial, ownsMaterial) = (SharedMaterial.Clone(), true);
             return SharedMaterial;
         }
     }
 
     [Authored]
-    public bool CastsShadows { get; set; } = true;
+    public bool CastsShadows
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed();
+        }
+    } = true;
 
     /// <summary>Among see-through things, a higher order is drawn later, whatever the distance.</summary>
     [Authored]
@@ -36,6 +48,9 @@ public abstract class Renderer : Component
 
     /// <summary>The box in the world that holds what is drawn; it is valid on a blueprint too.</summary>
     public abstract Bounds Bounds { get; }
+
+    /// <summary>Settles ties among see-through things: the one enabled later is drawn later.</summary>
+    internal long Arrival { get; private set; }
 
     /// <summary>What to draw for a camera in this frame, if anything.</summary>
     protected internal abstract DrawCall? Draw(Camera camera);
@@ -46,7 +61,18 @@ public abstract class Renderer : Component
             material = material?.Clone();
     }
 
-    protected override void OnEnable() => Drawing.Renderers.Add(this);
+    protected override void OnEnable()
+    {
+        Arrival = ++Drawing.Arrivals;
+        Join();
+    }
 
-    protected override void OnDisable() => Drawing.Renderers.Remove(this);
+    protected override void OnDisable() => Leave();
+
+    private protected virtual void Join() => Drawing.Renderers.Add(this);
+
+    private protected virtual void Leave() => Drawing.Renderers.Remove(this);
+
+    /// <summary>The renderer has been given another material or setting.</summary>
+    private protected virtual void Changed() { }
 }
