@@ -9,6 +9,8 @@ internal sealed unsafe class ShaderProgram
 {
     public const int ShadowSlot = 1;
 
+    private const int ShadowSamples = 4;
+
     private readonly List<(string Name, int Components, Vector4 Default, Uniform Uniform)> materialValues = [];
     private readonly Uniform model;
     private readonly Uniform textureTransform;
@@ -58,7 +60,7 @@ internal sealed unsafe class ShaderProgram
             return;
 
         worldToShadow.Set(shadows.ViewProjection);
-        shadowSettings.Set(new Vector4(view.ShadowStrength, shadows.TexelSize, 1f / ShadowMap.Side, 0));
+        shadowSettings.Set(new Vector4(view.ShadowStrength, shadows.TexelSize, 1f / ShadowMap.Side, ShadowSamples));
     }
 
     public void Set(Material material, in Matrix4x4 transform)

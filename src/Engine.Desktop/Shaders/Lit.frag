@@ -15,15 +15,23 @@ const float skyShare = 0.42;
 #ifdef SHADOWED
 in vec3 shadowPosition;
 uniform sampler2DShadow shadowMap;
-uniform vec4 shadowSettings; // strength, a texel's size in the world, a texel's size in the map
+uniform vec4 shadowSettings; // strength, a texel's size in the world, a texel's size in the map, most samples
 
 float sunlight()
 {
     vec3 centre = vec3(shadowPosition.xy, min(shadowPosition.z, 1.0));
-    vec3 apart = vec3(0.5, -0.5, 0.0) * shadowSettings.z;
-    float open = texture(shadowMap, centre + apart.xxz) + texture(shadowMap, centre + apart.xyz)
-        + texture(shadowMap, centre + apart.yxz) + texture(shadowMap, centre + apart.yyz);
-    return mix(1.0, open / 4.0, shadowSettings.x);
+    vec3 apart = vec3(0.5, 0.5, 0.0) * shadowSettings.z;
+    float open = 0.0;
+    float taken = 0.0;
+    // Away from a shadow's edge the first pair agrees. A software rasteriser runs both sides of a branch, but it
+    // does leave a loop early, so long as it cannot see the limit and unroll it.
+    do
+    {
+        open += textureLod(shadowMap, centre + apart, 0.0) + textureLod(shadowMap, centre - apart, 0.0);
+        taken += 2.0;
+        apart.y = -apart.y;
+    } while (taken < shadowSettings.w && open > 0.0 && open < taken);
+    return mix(1.0, open / taken, shadowSettings.x);
 }
 #else
 float sunlight()
@@ -47,14 +55,14 @@ vec3 gleam(vec3 normal, float lit)
 vec4 shade()
 {
     vec4 surface = texel() * colour * _Color;
-    vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
+    vec3 normal = gl_FrontFacing ? worldNormal : -worldNormal;
     float lit = smoothstep(0.0, 0.8, dot(normal, towardsSun.xyz)) * sunlight();
     vec3 tint = mix(_SColor.rgb, _HColor.rgb * sunColour.rgb, lit);
     // In the shade, faces that look up stay a little brighter, so that shapes keep their form there.
     float sky = skyShare + 0.07 * (normal.y - 0.5) * (1.0 - lit);
     surface.rgb *= sky + (1.0 - skyShare) * tint;
 #ifdef GLOSSY
-    surface.rgb = mix(surface.rgb, vec3(1.0), min(gleam(normal, lit), 1.0));
+    surface.rgb = mix(surface.rgb, vec3(1.0), min(gleam(normalize(normal), lit), 1.0));
 #endif
     return surface;
 }

@@ -10,7 +10,8 @@ public sealed class EffectTests : EngineTest
         FrameTime = 0.125;
         Step();
         holder = new SceneObject();
-        camera = new SceneObject().AddComponent<Camera>();
+        // Wide enough that nothing is culled, wherever an effect is carried.
+        camera = new SceneObject().AddComponent(new Camera { Orthographic = true, OrthographicSize = 500 });
         camera.Transform.Position = new(0, 10, -3);
         camera.Transform.LookAt(Vector3.Zero);
     }

@@ -9,7 +9,7 @@ namespace Engine.Rendering;
 public sealed class ShadowMap : Asset
 {
     /// <summary>The map's width and height in texels.</summary>
-    public const int Side = 768;
+    public const int Side = 512;
 
     private const float Margin = 1.15f;
     private const float LoosestFit = 1.7f;
