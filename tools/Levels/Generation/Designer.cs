@@ -144,7 +144,7 @@ public sealed class Designer
 
     private bool IsOpeningLayout(Position position) => position.Blocks == graph.Positions[MoveGraph.Opening].Blocks;
 
-    /// <summary>Starts the ball where it looks at home: in a dead end if there is one, and towards the south-west.</summary>
+    /// <summary>Starts the ball where it looks at home: in a dead end if there is one, and towards the south.</summary>
     private void ChooseStart()
     {
         Explore();
@@ -152,8 +152,9 @@ public sealed class Designer
             .Positions.Where(IsOpeningLayout)
             .Select(position => position.Ball)
             .Intersect(startCandidates)
-            .MinBy(cell => (Enum.GetValues<Swipe>().Count(swipe => IsOpen(board.Neighbour(cell, swipe))), cell));
+            .MinBy(cell => (WaysOut(cell), board.CoordsOf(cell).Y, random.Next()));
 
+        int WaysOut(int cell) => Enum.GetValues<Swipe>().Count(swipe => IsOpen(board.Neighbour(cell, swipe)));
         bool IsOpen(int cell) => cell != Board.Outside && board.Tiles[cell] != Tile.Wall;
     }
 }

@@ -8,12 +8,14 @@ public static class Looks
     private const double PinchCost = 5;
     private const double EmptyBorderCost = 6;
     private const double HallCost = 1.5;
+    private const double ClutterCost = 0.9;
 
     public static double Cost(Board board, Style style)
     {
-        // One bit a cell, with a margin of one cell all round that is neither floor nor wall.
+        // One bit a cell, with a margin of one cell all round that is in none of the three.
         Span<uint> floor = stackalloc uint[board.Rows + 2];
         Span<uint> wall = stackalloc uint[board.Rows + 2];
+        Span<uint> hole = stackalloc uint[board.Rows + 2];
         var (floors, holes) = (0, 0);
         for (int y = 1, cell = 0; y <= board.Rows; y++)
         {
@@ -21,9 +23,10 @@ public static class Looks
             {
                 floor[y] |= board.Tiles[cell] == Tile.Floor ? 1u << x : 0;
                 wall[y] |= board.Tiles[cell] == Tile.Wall ? 1u << x : 0;
+                hole[y] |= board.Tiles[cell] == Tile.Hole ? 1u << x : 0;
             }
             floors += PopCount(floor[y]);
-            holes += board.Cols - PopCount(floor[y] | wall[y]);
+            holes += PopCount(hole[y]);
         }
 
         var area = (double)board.Tiles.Length;
@@ -32,7 +35,16 @@ public static class Looks
             + BorderCost(floor, board.Cols, style)
             + OutlineCost(floor, style)
             + JunctionCost(floor, style)
-            + MassCost(floor, wall, style);
+            + MassCost(floor, wall, style)
+            + ClutterCost * Contacts(wall, hole);
+    }
+
+    private static int Contacts(Span<uint> wall, Span<uint> hole)
+    {
+        var contacts = 0;
+        for (var y = 1; y < wall.Length - 1; y++)
+            contacts += PopCount(wall[y] & (hole[y - 1] | hole[y + 1] | hole[y] << 1 | hole[y] >> 1));
+        return contacts;
     }
 
     private static double BorderCost(Span<uint> floor, int cols, Style style)
@@ -76,7 +88,7 @@ public static class Looks
             var oneWayOut = (north ^ south) & ~(east | west) | (east ^ west) & ~(north | south);
             cost += style.Crossing * PopCount(here & surrounded & ~diagonal);
             cost += style.Pillar * PopCount(~here & surrounded);
-            cost += style.DeadEnd * PopCount(here & oneWayOut);
+            cost += style.DeadEnd * PopCount(here & oneWayOut) + style.Stub * PopCount(here & oneWayOut & diagonal);
         }
         return cost;
     }

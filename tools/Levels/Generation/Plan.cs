@@ -19,7 +19,7 @@ public static class Plan
         ("medium", Medium, 120),
         ("tricky", Tricky, 70),
         ("hard", Maze(8, 9, twist: 0.9, Difficulty.Hard, 70), 50),
-        ("expert", Maze(8, 9, twist: 1, 70, 130), 30),
+        ("expert", Maze(9, 9, twist: 1, 70, 130), 30),
         ("large-easy", Maze(10, 12, twist: 0, 6, 35), 30),
         ("large", Maze(10, 14, twist: 0.1, 35, 80), 40),
         ("large-hard", Maze(11, 14, twist: 0.4, 80, 180), 20),

@@ -3,6 +3,16 @@ namespace Levels;
 /// <summary>What is settled about a layout before it is designed: its size, taste, symmetry and fixed cells.</summary>
 public sealed class Sketch(int cols, int rows, Style style, Symmetry symmetry)
 {
+    // Listed as often as they should be drawn.
+    private static readonly Symmetry[] Symmetries =
+    [
+        .. Enumerable.Repeat(Symmetry.LeftRight, 4),
+        .. Enumerable.Repeat(Symmetry.HalfTurn, 4),
+        Symmetry.TopBottom,
+        Symmetry.BothAxes,
+        Symmetry.Diagonal,
+    ];
+
     public Board Board { get; } = new(cols, rows);
 
     public Style Style => style;
@@ -21,22 +31,9 @@ public sealed class Sketch(int cols, int rows, Style style, Symmetry symmetry)
     public static Sketch Blank(Random random, int minCols, int maxCols, Style style)
     {
         var cols = random.Next(minCols, maxCols + 1);
-        var symmetry = random.OneOf(
-            Symmetry.None,
-            Symmetry.None,
-            Symmetry.LeftRight,
-            Symmetry.LeftRight,
-            Symmetry.LeftRight,
-            Symmetry.TopBottom,
-            Symmetry.HalfTurn,
-            Symmetry.HalfTurn,
-            Symmetry.HalfTurn,
-            Symmetry.BothAxes,
-            Symmetry.QuarterTurn,
-            Symmetry.Diagonal
-        );
-        var square = symmetry is Symmetry.QuarterTurn or Symmetry.Diagonal;
-        return new Sketch(cols, square ? cols : random.Next(cols, cols * 7 / 5 + 1), style, symmetry);
+        var symmetry = random.NextDouble() < style.Asymmetry ? Symmetry.None : random.OneOf(Symmetries);
+        var rows = symmetry == Symmetry.Diagonal ? cols : random.Next(cols, cols * 7 / 5 + 1);
+        return new Sketch(cols, rows, style, symmetry);
     }
 
     /// <summary>A silhouette whose outline is a corridor, with its inside left to the designer.</summary>

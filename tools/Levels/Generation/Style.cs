@@ -3,6 +3,9 @@ namespace Levels;
 /// <summary>A taste in layouts, as the cost of each thing that can be seen in one. A negative cost is a liking.</summary>
 public sealed record Style
 {
+    /// <summary>The chance of a layout without any symmetry.</summary>
+    public double Asymmetry { get; init; }
+
     /// <summary>The share of the grid that should be floor.</summary>
     public double FloorShare { get; init; } = 0.62;
 
@@ -32,6 +35,9 @@ public sealed record Style
 
     public double DeadEnd { get; init; } = 0.6;
 
+    /// <summary>A dead end that is only one cell deep, on top of what any dead end costs.</summary>
+    public double Stub { get; init; } = 0.5;
+
     /// <summary>An island of any size that the ball can go round.</summary>
     public double Loop { get; init; }
 
@@ -50,27 +56,48 @@ public sealed record Style
     /// <summary>A swipe that would end in a hole.</summary>
     public double Fall { get; init; }
 
-    /// <summary>Corridors in one of three manners, with likings drawn at random so that no two share a hand.</summary>
+    /// <summary>Corridors in one of four manners, with likings drawn at random so that no two share a hand.</summary>
     /// <param name="twist">From 0 for a stroll to 1 for a puzzle.</param>
     public static Style Maze(Random random, double twist)
     {
         var common = new Style
         {
+            Asymmetry = 0.15 * (1 - twist),
             FloorShare = random.Between(0.56, 0.68),
-            Corner = random.Between(0.1, 0.25),
+            Corner = random.Between(0.12, 0.28),
             Bay = random.Between(1.2, 2) + twist,
             Lane = 2,
             ThickWall = random.Between(0.1, 0.5),
-            Pillar = random.Between(1, 2.5),
-            DeadEnd = random.Between(0.6, 1.5),
+            Pillar = random.Between(0.8, 2.5),
+            DeadEnd = random.Between(1, 2),
             Rim = -random.Between(0.05, 0.3),
-            OneWayMove = -0.3 - 0.4 * twist,
+            OneWayMove = -0.3 - 0.3 * twist,
             Depth = -0.3 * twist,
         };
-        var winding = common with { Corner = -0.05, ThickWall = 0.7, Loop = 0.7, Crossing = -2.5 };
+        var winding = common with
+        {
+            Asymmetry = 0.3,
+            Corner = 0,
+            ThickWall = 1.2,
+            Bay = 2.5,
+            DeadEnd = 1.5,
+            Stub = 2,
+            Loop = random.Between(1.5, 3),
+            Crossing = -random.Between(1.5, 3),
+            OneWayMove = -0.15 - 0.6 * twist,
+        };
+        var bold = common with
+        {
+            FloorShare = random.Between(0.46, 0.54),
+            Imbalance = 120,
+            ThickWall = -0.15,
+            Waste = 0.3,
+            Pillar = 0.3,
+            Rim = 0,
+        };
         var woven = common with { Crossing = -random.Between(2, 3.2) };
         var looped = common with { Loop = -0.8, Crossing = -1, ThickWall = 0, DeadEnd = 2 };
-        return random.OneOf(winding, woven, looped);
+        return random.OneOf(winding, winding, bold, bold, woven, looped);
     }
 
     /// <summary>An open platform with a few walls to stop against and holes to steer clear of.</summary>
@@ -80,7 +107,7 @@ public sealed record Style
             FloorShare = random.Between(0.7, 0.8),
             HoleShare = random.Between(0.06, 0.14),
             Imbalance = 120,
-            Corner = 0.2,
+            Corner = 0.15,
             Bay = 0,
             Lane = 0,
             ThickWall = 1.5,

@@ -1,6 +1,6 @@
 namespace Levels;
 
-/// <summary>The ways in which a layout can repeat itself. The last two need a square grid.</summary>
+/// <summary>The ways in which a layout can repeat itself. The last needs a square grid.</summary>
 public enum Symmetry
 {
     None,
@@ -8,7 +8,6 @@ public enum Symmetry
     TopBottom,
     HalfTurn,
     BothAxes,
-    QuarterTurn,
     Diagonal,
 }
 
@@ -26,7 +25,6 @@ public static class SymmetryExtensions
             Symmetry.TopBottom => [cell, new(x, farY)],
             Symmetry.HalfTurn => [cell, new(farX, farY)],
             Symmetry.BothAxes => [cell, new(farX, y), new(x, farY), new(farX, farY)],
-            Symmetry.QuarterTurn => [cell, new(farY, x), new(farX, farY), new(y, farX)],
             Symmetry.Diagonal => [cell, new(y, x)],
             _ => [cell],
         };

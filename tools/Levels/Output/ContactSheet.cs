@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Levels;
 
-/// <summary>Draws many levels side by side on one picture, for judging them by eye.</summary>
+/// <summary>Draws many levels side by side on one picture, each captioned with its name, moves and difficulty.</summary>
 public static class ContactSheet
 {
     private const int PerRow = 10;
@@ -31,7 +31,7 @@ public static class ContactSheet
             canvas.ResetMatrix();
             canvas.Translate(FrameWidth * (index % PerRow + 0.5f), FrameHeight * (index / PerRow + 1) - CaptionHeight);
             paint.Color = Floor;
-            var caption = $"{level.Name}: {level.MinMoves} moves, {Difficulty.Of(level):0}";
+            var caption = $"{level.Name} ({level.MinMoves} / {Difficulty.Of(level):0})";
             canvas.DrawText(caption, 0, font.Size, SKTextAlign.Center, font, paint);
             DrawLevel(canvas, paint, level);
         }
