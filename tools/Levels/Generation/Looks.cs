@@ -5,6 +5,7 @@ namespace Levels;
 /// <summary>Judges a layout by eye: it counts small patterns, a row of cells at a time, and prices them by a style.</summary>
 public static class Looks
 {
+    private const int SpireLength = 3;
     private const double PinchCost = 5;
     private const double EmptyBorderCost = 6;
     private const double HallCost = 1.5;
@@ -37,6 +38,20 @@ public static class Looks
             + JunctionCost(floor, style)
             + MassCost(floor, wall, style)
             + ClutterCost * Contacts(wall, hole);
+    }
+
+    /// <summary>Whether a narrow shaft juts from the middle of a side, an outline that is easily taken for a rude one.</summary>
+    public static bool HasSpire(Board board)
+    {
+        var floor = board.FloorCells.Select(board.CoordsOf).ToArray();
+        return Juts(floor, board.Cols, board.Rows)
+            || Juts([.. floor.Select(cell => new Int2(cell.Y, cell.X))], board.Rows, board.Cols);
+
+        static bool Juts(Int2[] cells, int width, int height)
+        {
+            var wide = cells.Where(cell => cell.X < 2 || cell.X >= width - 2).Select(cell => cell.Y).ToArray();
+            return wide.Length == 0 || wide.Min() >= SpireLength || wide.Max() < height - SpireLength;
+        }
     }
 
     private static int Contacts(Span<uint> wall, Span<uint> hole)

@@ -9,11 +9,15 @@ public static class Plan
     private static readonly Recipe Tricky = Maze(7, 9, twist: 0.6, 25, Difficulty.Hard);
     private static readonly Recipe Gentle = Maze(6, 7, twist: 0, 3, 7);
     private static readonly Recipe Brisk = Maze(7, 8, twist: 0.2, 8, 14);
+    private static readonly Recipe CoinRun = new(random => Sketch.Blank(random, 7, 9, Style.Circuit(random)), 5, 16)
+    {
+        EndsInCoinRun = true,
+    };
 
     /// <summary>The lists of one kind each, which are written from easiest to hardest.</summary>
     public static IReadOnlyList<(string List, Recipe Recipe, int Count)> Graded { get; } =
     [
-        ("warm-up", Breather, 1),
+        ("before-coins", Breather, 1),
         ("breathers", Breather, 24),
         ("easy", Easy, 110),
         ("medium", Medium, 120),
@@ -27,7 +31,7 @@ public static class Plan
         ("push", Push(7, 9, 14, 35), 24),
         ("push-hard", Push(7, 9, 35, 100), 16),
         ("holes", Holes(6, 9, 8, 60), 45),
-        ("coin-runs", Maze(7, 9, twist: 0, 3, 14) with { EndsInCoinRun = true }, 30),
+        ("coin-runs", CoinRun, 30),
     ];
 
     /// <summary>
@@ -36,9 +40,9 @@ public static class Plan
     /// </summary>
     public static IReadOnlyList<(string List, Recipe[] Recipes)> Chapters { get; } =
     [
-        ("opening-1", [Gentle, Gentle, Brisk, Gentle, Gentle, Brisk, Holes(5, 6, 4, 10), Gentle, Brisk]),
-        ("opening-2", [Gentle, Brisk, Medium, Gentle, Holes(6, 7, 10, 18), Brisk, Medium, Easy, Medium]),
-        ("opening-3", [Brisk, Medium, Medium, Easy, Brisk, Holes(7, 8, 18, 30), Tricky, Easy, Medium]),
+        ("first-steps", [Gentle, Gentle, Brisk, Gentle, Brisk, Gentle, Holes(6, 6, 6, 12), Gentle, Brisk]),
+        ("next-steps", [Medium, Gentle, Medium, Easy, Brisk, Easy, Holes(6, 7, 12, 18), Easy, Medium]),
+        ("full-stride", [Tricky, Brisk, Medium, Easy, Brisk, Easy, Holes(7, 8, 18, 30), Brisk, Medium]),
     ];
 
     /// <summary>The difficulty that the inside of a silhouette may give it.</summary>

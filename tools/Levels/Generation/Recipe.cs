@@ -12,6 +12,8 @@ public sealed record Recipe(Func<Random, Sketch> Sketch, double MinDifficulty, d
     {
         if (Designer.Design(sketch, random) is not { } board)
             return null;
+        if (sketch.Outline.Length == 0 && Looks.HasSpire(board))
+            return null;
 
         var graph = new MoveGraph(board);
         var difficulty = Difficulty.Of(graph);

@@ -100,6 +100,15 @@ public sealed record Style
         return random.OneOf(winding, winding, bold, bold, woven, looped);
     }
 
+    /// <summary>Many loops and no far corners, so that a coin is never many swipes away.</summary>
+    public static Style Circuit(Random random) =>
+        Maze(random, twist: 0) with
+        {
+            Loop = -0.8,
+            DeadEnd = 3,
+            Depth = 0.5,
+        };
+
     /// <summary>An open platform with a few walls to stop against and holes to steer clear of.</summary>
     public static Style Platform(Random random) =>
         new()
