@@ -101,13 +101,7 @@ public sealed record Style
     }
 
     /// <summary>Many loops and no far corners, so that a coin is never many swipes away.</summary>
-    public static Style Circuit(Random random) =>
-        Maze(random, twist: 0) with
-        {
-            Loop = -0.8,
-            DeadEnd = 3,
-            Depth = 0.5,
-        };
+    public static Style Circuit(Random random) => Maze(random, twist: 0) with { Loop = -0.8, DeadEnd = 3, Depth = 0.5 };
 
     /// <summary>An open platform with a few walls to stop against and holes to steer clear of.</summary>
     public static Style Platform(Random random) =>
