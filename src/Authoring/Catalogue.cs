@@ -11,5 +11,6 @@ public static class Catalogue
     {
         Stage.Register(PlayScene.Standalone, PlayScene.StandaloneRoots);
         PublisherContent.Register();
+        Resources.Register(ApplicationHelper.ConfigurationName, AppConfig.Create);
     }
 }

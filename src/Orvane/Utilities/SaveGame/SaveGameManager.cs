@@ -1,4 +1,0 @@
-namespace Orvane;
-
-/// <summary>The key/value save-game store.</summary>
-public class SaveGameManager : Manager;
