@@ -1,0 +1,122 @@
+namespace Engine.Tests;
+
+public sealed class ImageTests : CanvasTest
+{
+    private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" """;
+
+    private static readonly Rect square = new(0, 0, 100, 100);
+
+    [Theory]
+    [InlineData(FillSweep.Horizontal, 1, true, 0.25f, 2500, 90, 50)]
+    [InlineData(FillSweep.Vertical, 0, true, 0.25f, 2500, 50, 10)]
+    [InlineData(FillSweep.QuarterTurn, 0, true, 0.5f, 5000, 10, 80)]
+    [InlineData(FillSweep.QuarterTurn, 1, false, 1 / 3f, 2887, 10, 20)]
+    [InlineData(FillSweep.HalfTurn, 0, true, 0.25f, 2500, 5, 20)]
+    [InlineData(FillSweep.HalfTurn, 1, false, 0.75f, 7500, 90, 55)]
+    [InlineData(FillSweep.HalfTurn, 3, true, 0.25f, 2500, 90, 5)]
+    [InlineData(FillSweep.FullTurn, 0, true, 0.25f, 2500, 20, 30)]
+    [InlineData(FillSweep.FullTurn, 1, true, 0.125f, 1250, 90, 40)]
+    [InlineData(FillSweep.FullTurn, 2, false, 5 / 12f, 4278, 10, 20)]
+    public void A_fill_sweeps_from_its_origin(FillSweep sweep, int origin, bool clockwise, float amount, float area, float x, float y)
+    {
+        var mesh = Generate(Square() with { Kind = ImageKind.Filled, Fill = new(sweep, origin, clockwise), FillAmount = amount });
+
+        var triangles = mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position.XY).Chunk(3).ToList();
+        Assert.Equal(area, triangles.Sum(t => -Vector2.Cross(t[1] - t[0], t[2] - t[0]) / 2), tolerance: 1);
+        Assert.Contains(triangles, t => Enumerable.Range(0, 3).All(i => Vector2.Cross(t[(i + 1) % 3] - t[i], new Vector2(x, y) - t[i]) < 0));
+        Assert.All(mesh.Vertices.ToArray(), vertex => AssertNear(vertex.Position.XY / 100, vertex.Uv));
+    }
+
+    [Theory]
+    [InlineData(ImageKind.Sliced, 100, new[] { 0f, 5, 85, 100 })]
+    [InlineData(ImageKind.Sliced, 10, new[] { 0f, 2.5f, 10 })]
+    [InlineData(ImageKind.Tiled, 70, new[] { 0f, 5, 25, 45, 55, 70 })]
+    public void Borders_keep_their_size_unless_they_would_overlap(ImageKind kind, float width, float[] cuts)
+    {
+        var mesh = Generate(Square(new Edges(5, 0, 15, 0)) with { Kind = kind, Rect = new Rect(0, 0, width, 40) });
+
+        Assert.Equal(cuts, mesh.Vertices.ToArray().Select(vertex => MathF.Round(vertex.Position.X, 2)).Distinct().Order());
+        if (kind == ImageKind.Tiled)
+            Assert.Contains(mesh.Vertices.ToArray(), vertex => vertex is { Position.X: 55, Uv.X: 0.375f });
+    }
+
+    [Fact]
+    public void Too_many_tiles_are_made_larger()
+    {
+        var mesh = new Mesh();
+
+        Assert.False((Square() with { Kind = ImageKind.Tiled, PixelsPerUnit = 1000 }).AddTo(mesh));
+        Assert.InRange(mesh.Vertices.Length, 50_000, 65_000);
+        Assert.Equal(new Vector2(100), mesh.Bounds.Max.XY);
+    }
+
+    [Fact]
+    public void A_drawing_is_upright_bordered_and_as_sharp_as_it_is_shown()
+    {
+        Ship("flag.svg", Svg + """viewBox="0 0 20 10" data-border="1 2 3 4"><path d="M0 0h20v5H0z" fill="red"/></svg>""");
+        var sprite = SpriteFiles.Load("flag");
+        Add(Root, new Rect(0, 0, 160, 160), new Image { Sprite = sprite, PreserveAspect = true });
+        Step();
+
+        var texture = Assert.IsType<PixelTexture>(Host.LastFrame.Overlay[0].Texture);
+        Assert.Equal((160, new Pixel(255, 0, 0), 0), (texture.Width, texture[0, 40], texture[0, 39].A));
+        AssertNear(new Rect(0.05f, 0.2f, 0.8f, 0.4f), sprite.InnerUv);
+        AssertNear(new Rect(0, 40, 160, 80), Rect.FromCorners(Drawn[0].Position.XY, Drawn[2].Position.XY));
+    }
+
+    [Theory]
+    [InlineData("bad.svg", Svg + """width="4" height="4"><g></svg>""")]
+    [InlineData("bad.svg", Svg + "/>")]
+    [InlineData("bad.svg", Svg + """viewBox="0 0 4 4" data-border="1 2"/>""")]
+    [InlineData("bad.svg", """<html width="4" height="4"/>""")]
+    [InlineData("bad.png", "not a picture")]
+    public void A_broken_file_is_named(string file, string contents)
+    {
+        Ship(file, contents);
+
+        Assert.Equal($"sprites/{file}", Assert.Throws<ContentException>(() => SpriteFiles.Load("bad")).File);
+    }
+
+    [Fact]
+    public void An_image_picks_up_an_atlas_that_arrives_late()
+    {
+        Add(Root, new Image { Sprite = new Sprite("Icons", new Rect(32, 0, 32, 32)) });
+        Step();
+        var atlas = new SpriteAtlas { Name = "Icons", Texture = new PixelTexture(64, 64) };
+        atlas.Register();
+        Step();
+
+        Assert.Same(atlas.Texture, Host.LastFrame.Overlay[0].Texture);
+        Assert.Equal((new Vector2(0.5f, 0), new Vector2(1, 0.5f)), (Drawn[0].Uv, Drawn[2].Uv));
+    }
+
+    [Fact]
+    public void An_outline_lies_behind_its_graphic_until_it_is_disabled()
+    {
+        var outline = new Outline { Distance = new Vector2(3) };
+        Add(Root, square, new Image(), outline);
+        Step();
+        Assert.Equal(103, Drawn.Max(vertex => vertex.Position.X), tolerance: 0.01f);
+        Assert.Equal([Colour.Black, Colour.White], Drawn.Select(vertex => (Colour)vertex.Colour).Distinct());
+
+        outline.Enabled = false;
+        Step();
+        Assert.Equal(4, Drawn.Count);
+    }
+
+    private static ImageMesh Square(Edges border = default) =>
+        new(new Sprite(new PixelTexture(40, 40)) { Border = border }, square, Colour.White);
+
+    private static Mesh Generate(ImageMesh image)
+    {
+        var mesh = new Mesh();
+        Assert.True(image.AddTo(mesh));
+        return mesh;
+    }
+
+    private void Ship(string file, string contents)
+    {
+        ContentFiles.Root = DataFolder;
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(ContentFiles.PathOf("sprites")).FullName, file), contents);
+    }
+}
