@@ -10,6 +10,8 @@ internal sealed class VectorPicture : Asset
 {
     private const int LargestSide = 2048;
 
+    private static Task? warmingUp;
+
     private readonly string file;
     private readonly byte[] source;
     private PixelTexture? texture;
@@ -38,6 +40,13 @@ internal sealed class VectorPicture : Asset
     public Vector2 Size { get; }
     public Edges Border { get; }
     public PixelTexture Texture => texture ??= Rasterise();
+
+    public static void WarmUp() =>
+        warmingUp ??= Task.Run(static () =>
+        {
+            using var svg = new SKSvg();
+            svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h2v2z" fill="#fff"/></svg>""");
+        });
 
     public void SharpenFor(float magnification)
     {
@@ -72,6 +81,8 @@ internal sealed class VectorPicture : Asset
 
     private PixelTexture Rasterise()
     {
+        // The library makes no promise that two threads may set it up at once.
+        warmingUp?.Wait();
         using var svg = new SKSvg();
         var drawing = Parse(svg);
         var pixels = Vector2.Clamp(Vector2.Round(Size * density), Vector2.One, new Vector2(LargestSide));
