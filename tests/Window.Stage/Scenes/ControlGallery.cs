@@ -23,7 +23,8 @@ public static class ControlGallery
                     Row(300, Option("One", say), Option("Two", say)).With(new ToggleGroup()).Also(GroupToggles),
                     Row(500, Volume(say)),
                     Row(700, Dial(FillSweep.Horizontal), Dial(FillSweep.HalfTurn), Dial(FillSweep.FullTurn), Tiles(), Rimmed()),
-                    List(say).Sized(880, 500).Pinned(Anchor.Top, y: -850)
+                    List(say).Sized(880, 500).Pinned(Anchor.Top, y: -850),
+ Row(1480, NameField(say), Choice(say))
                 ),
         ];
 
@@ -67,6 +68,18 @@ public static class ControlGallery
                     .Holding(Enumerable.Range(1, 8).Select(number => Pill($"Item {number}", () => say($"item {number}")))),
                 scroller: new Scroller { Elasticity = 0, Inertia = 0 }
             );
+
+    private static SceneObject NameField(Action<string> say)
+    {
+        var field = new InputField { HidesMobileInput = true };
+        field.Submitted += text => say($"name {text}");
+        return Picture("Name", Panel).Sized(420, 120).Editable(field, 50, Backdrop, "Your name");
+    }
+
+    private static SceneObject Choice(Action<string> say) =>
+        Picture("Choice", Panel)
+            .Sized(420, 120)
+            .Choosing(new Dropdown { Options = ["Red", "Green", "Blue"], WhenChanged = index => say($"choice {index}") }, 50, Backdrop);
 
     private static void OpenSheet(Action<string> say)
     {

@@ -17,6 +17,11 @@ public static class ControlGalleryTests
         new(null, At: new(310, 100)),
         new("accepted", At: new(540, 960)),
         new("closed", Key: Key.Escape),
+        new(null, At: new(770, 1480)),
+        new("choice 1", At: new(770, 1700)),
+        new(null, At: new(310, 1480)),
+        new(null, Text: "Ada"),
+        new("name Ada", Key: Key.Enter),
     ];
 
     private static void AssertHeardOnlyTheTour(IEnumerable<string> lines) =>
@@ -25,7 +30,7 @@ public static class ControlGalleryTests
             lines.Where(line => line is not ("ready" or "One False") && (line == "volume 8" || !line.StartsWith("volume", StringComparison.Ordinal)))
         );
 
-    private sealed record Move(string? Says, Vector2? At = null, Vector2? To = null, Key? Key = null);
+    private sealed record Move(string? Says, Vector2? At = null, Vector2? To = null, string? Text = null, Key? Key = null);
 
     public sealed class InAWindow : WindowTest
     {
@@ -44,8 +49,10 @@ public static class ControlGalleryTests
                     window.Drag(Pixel(from), Pixel(to));
                 else if (move.At is { } at)
                     window.Click(Pixel(at).X, Pixel(at).Y);
+                else if (move.Text is { } text)
+                    window.Type(text);
                 else
-                    window.PressKey($"{move.Key}");
+                    window.PressKey(move.Key == Key.Enter ? "Return" : $"{move.Key}");
 
                 if (move.Says is not null)
                     window.Program.AwaitLine(move.Says);
@@ -83,6 +90,8 @@ public static class ControlGalleryTests
                     Drag(Pixel(from), Pixel(to));
                 else if (move.At is { } at)
                     Click(Pixel(at));
+                else if (move.Text is { } text)
+                    TypeText(text);
                 else
                     PressKey(move.Key!.Value);
             }
