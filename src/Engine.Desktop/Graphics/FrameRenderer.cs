@@ -140,10 +140,12 @@ internal sealed class FrameRenderer
         else
         {
             var texture = (call.Texture ?? material.Texture).OrNull();
+            UseBlend(material.Blend == Blend.Additive ? Blend.Additive : Blend.Transparent);
             Bind(texture);
             Use(material.Shader, FeaturesOf(material, texture, step));
-            UseBlend(material.Blend == Blend.Additive ? Blend.Additive : Blend.Transparent);
             surface.Clip(call.Clip);
+            // Software rasterisers let half a row of samples past a clip, which shows as a hairline.
+            Gl.Switch(Gl.Multisample, call.Clip is null);
         }
 
         Gl.Switch(Gl.CullFace, step != Step.Overlay && !material.DoubleSided);
@@ -192,5 +194,7 @@ internal sealed class FrameRenderer
         var kept = blend == Blend.Additive ? Gl.One : Gl.OneMinusSourceAlpha;
         Rlgl.SetBlendFactorsSeparate(Gl.SourceAlpha, kept, Gl.One, Gl.OneMinusSourceAlpha, Gl.Add, Gl.Add);
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.CustomSeparate);
+        // Changing the mode leaves no program in use.
+        program = null;
     }
 }

@@ -34,6 +34,7 @@ internal static unsafe partial class Gl
     public const int Repeat = 0x2901;
     public const int ColourBufferBit = 0x4000;
     public const int Add = 0x8006;
+    public const int Multisample = 0x809D;
     public const int PolygonOffsetFill = 0x8037;
     public const int ClampToEdge = 0x812F;
     public const int CompareMode = 0x884C;
