@@ -22,7 +22,8 @@ public abstract class CanvasTest : EngineTest
             ),
         ];
 
-    protected static RectTransform NewCanvas(Canvas? canvas = null) => Add(null, canvas ?? new Canvas(), new CanvasRaycaster());
+    protected static RectTransform NewCanvas(Canvas? canvas = null) =>
+        Add(null, canvas ?? new Canvas(), new CanvasRaycaster());
 
     protected static RectTransform Add(Transform? parent, params Component[] components)
     {

@@ -29,7 +29,12 @@ public sealed class CanvasTests : CanvasTest
     public void A_scaled_canvas_follows_the_window(ScreenMatch match, float widthOrHeight, float scale)
     {
         Root.SceneObject.AddComponent(
-            new CanvasScaler { Scaling = CanvasScaling.WithScreenSize, ScreenMatch = match, MatchWidthOrHeight = widthOrHeight }
+            new CanvasScaler
+            {
+                Scaling = CanvasScaling.WithScreenSize,
+                ScreenMatch = match,
+                MatchWidthOrHeight = widthOrHeight,
+            }
         );
         Host.Size = new Int2(1080, 480);
         Step();
@@ -67,7 +72,8 @@ public sealed class CanvasTests : CanvasTest
     [Fact]
     public void Groups_multiply_alpha_and_an_invisible_one_still_blocks()
     {
-        CanvasGroup outer = new() { Alpha = 0.5f }, inner = new() { Alpha = 0.5f };
+        CanvasGroup outer = new() { Alpha = 0.5f },
+            inner = new() { Alpha = 0.5f };
         var element = Add(Add(Root, outer), inner, new Image()).SceneObject;
         Step();
         Assert.Equal(64, Drawn[0].Colour.A);
@@ -92,6 +98,7 @@ public sealed class CanvasTests : CanvasTest
         var outer = Add(Root, new Rect(0, 0, 100, 100), new RectClip());
         var inner = Add(outer, new Rect(50, 50, 100, 100), new RectClip());
         Add(inner, new Rect(-50, -50, 300, 300), new Image());
+        Add(inner, new Rect(60, 60, 30, 30), new RawImage { Texture = new PixelTexture(1, 1) });
         Step();
 
         Assert.Equal(new Rect(50, 50, 50, 50), Assert.Single(Host.LastFrame.Overlay).Clip);

@@ -6,7 +6,10 @@ public sealed class ControlTests : CanvasTest
     public void A_pressed_button_shrinks_and_darkens_but_its_rim_still_clicks()
     {
         var clicks = 0;
-        var button = new Button { Look = new() { PressedScale = 0.5f, PressedTint = Colour.Black } };
+        var button = new Button
+        {
+            Look = new() { PressedScale = 0.5f, PressedTint = Colour.Black },
+        };
         button.Clicked += () => clicks++;
         Add(Root, new Rect(0, 0, 100, 100), new Image(), button);
 
@@ -42,7 +45,8 @@ public sealed class ControlTests : CanvasTest
     {
         var changes = new List<string>();
         var group = Root.SceneObject.AddComponent<ToggleGroup>();
-        Toggle a = Option("a", 0, isOn: true), b = Option("b", 100, isOn: false);
+        Toggle a = Option("a", 0, isOn: true),
+            b = Option("b", 100, isOn: false);
 
         this.Tap(b.SceneObject);
         this.Tap(b.SceneObject);
@@ -69,7 +73,15 @@ public sealed class ControlTests : CanvasTest
     public void A_slider_follows_the_pointer_within_its_range(RectEdge start, float[] expected)
     {
         var track = Add(Root, new Rect(0, 0, 100, 100), new HitArea());
-        var slider = new Slider { Value = 15, Minimum = 10, Maximum = 20, WholeNumbers = true, Start = start, Fill = Add(track) };
+        var slider = new Slider
+        {
+            Value = 15,
+            Minimum = 10,
+            Maximum = 20,
+            WholeNumbers = true,
+            Start = start,
+            Fill = Add(track),
+        };
         slider.Fill.Stretch();
         track.SceneObject.AddComponent(slider);
         var values = new List<float>();

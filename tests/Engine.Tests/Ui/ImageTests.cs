@@ -17,13 +17,31 @@ public sealed class ImageTests : CanvasTest
     [InlineData(FillSweep.FullTurn, 0, true, 0.25f, 2500, 20, 30)]
     [InlineData(FillSweep.FullTurn, 1, true, 0.125f, 1250, 90, 40)]
     [InlineData(FillSweep.FullTurn, 2, false, 5 / 12f, 4278, 10, 20)]
-    public void A_fill_sweeps_from_its_origin(FillSweep sweep, int origin, bool clockwise, float amount, float area, float x, float y)
+    public void A_fill_sweeps_from_its_origin(
+        FillSweep sweep,
+        int origin,
+        bool clockwise,
+        float amount,
+        float area,
+        float x,
+        float y
+    )
     {
-        var mesh = Generate(Square() with { Kind = ImageKind.Filled, Fill = new(sweep, origin, clockwise), FillAmount = amount });
+        var mesh = Generate(
+            Square() with
+            {
+                Kind = ImageKind.Filled,
+                Fill = new(sweep, origin, clockwise),
+                FillAmount = amount,
+            }
+        );
 
         var triangles = mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position.XY).Chunk(3).ToList();
         Assert.Equal(area, triangles.Sum(t => -Vector2.Cross(t[1] - t[0], t[2] - t[0]) / 2), tolerance: 1);
-        Assert.Contains(triangles, t => Enumerable.Range(0, 3).All(i => Vector2.Cross(t[(i + 1) % 3] - t[i], new Vector2(x, y) - t[i]) < 0));
+        Assert.Contains(
+            triangles,
+            t => Enumerable.Range(0, 3).All(i => Vector2.Cross(t[(i + 1) % 3] - t[i], new Vector2(x, y) - t[i]) < 0)
+        );
         Assert.All(mesh.Vertices.ToArray(), vertex => AssertNear(vertex.Position.XY / 100, vertex.Uv));
     }
 
@@ -35,7 +53,10 @@ public sealed class ImageTests : CanvasTest
     {
         var mesh = Generate(Square(new Edges(5, 0, 15, 0)) with { Kind = kind, Rect = new Rect(0, 0, width, 40) });
 
-        Assert.Equal(cuts, mesh.Vertices.ToArray().Select(vertex => MathF.Round(vertex.Position.X, 2)).Distinct().Order());
+        Assert.Equal(
+            cuts,
+            mesh.Vertices.ToArray().Select(vertex => MathF.Round(vertex.Position.X, 2)).Distinct().Order()
+        );
         if (kind == ImageKind.Tiled)
             Assert.Contains(mesh.Vertices.ToArray(), vertex => vertex is { Position.X: 55, Uv.X: 0.375f });
     }
@@ -53,7 +74,10 @@ public sealed class ImageTests : CanvasTest
     [Fact]
     public void A_drawing_is_upright_bordered_and_as_sharp_as_it_is_shown()
     {
-        Ship("flag.svg", Svg + """viewBox="0 0 20 10" data-border="1 2 3 4"><path d="M0 0h20v5H0z" fill="red"/></svg>""");
+        Ship(
+            "flag.svg",
+            Svg + """viewBox="0 0 20 10" data-border="1 2 3 4"><path d="M0 0h20v5H0z" fill="red"/></svg>"""
+        );
         var sprite = SpriteFiles.Load("flag");
         Add(Root, new Rect(0, 0, 160, 160), new Image { Sprite = sprite, PreserveAspect = true });
         Step();
@@ -117,6 +141,9 @@ public sealed class ImageTests : CanvasTest
     private void Ship(string file, string contents)
     {
         ContentFiles.Root = DataFolder;
-        File.WriteAllText(Path.Combine(Directory.CreateDirectory(ContentFiles.PathOf("sprites")).FullName, file), contents);
+        File.WriteAllText(
+            Path.Combine(Directory.CreateDirectory(ContentFiles.PathOf("sprites")).FullName, file),
+            contents
+        );
     }
 }

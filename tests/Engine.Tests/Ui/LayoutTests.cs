@@ -9,9 +9,31 @@ public sealed class LayoutTests : CanvasTest
     [InlineData(330, 125, 175)]
     public void A_row_gives_minimum_then_preferred_then_flexible_room(float width, float first, float second)
     {
-        var row = Add(Root, new Rect(0, 0, width, 50), new HorizontalLayoutGroup { Spacing = 10, Padding = new Edges(10) });
-        var a = Add(row, new LayoutElement { MinWidth = 20, PreferredWidth = 100, FlexibleWidth = 1, FlexibleHeight = 1 });
-        var b = Add(row, new LayoutElement { MinWidth = 40, PreferredWidth = 100, FlexibleWidth = 3, PreferredHeight = 10 });
+        var row = Add(
+            Root,
+            new Rect(0, 0, width, 50),
+            new HorizontalLayoutGroup { Spacing = 10, Padding = new Edges(10) }
+        );
+        var a = Add(
+            row,
+            new LayoutElement
+            {
+                MinWidth = 20,
+                PreferredWidth = 100,
+                FlexibleWidth = 1,
+                FlexibleHeight = 1,
+            }
+        );
+        var b = Add(
+            row,
+            new LayoutElement
+            {
+                MinWidth = 40,
+                PreferredWidth = 100,
+                FlexibleWidth = 3,
+                PreferredHeight = 10,
+            }
+        );
         Step();
 
         AssertNear(new Rect(10, 10, first, 30), a.ScreenRect(null));
@@ -23,10 +45,20 @@ public sealed class LayoutTests : CanvasTest
     {
         var element = Add(
             Root,
-            new LayoutElement { MinWidth = 10, PreferredWidth = 300, FlexibleWidth = 2 },
+            new LayoutElement
+            {
+                MinWidth = 10,
+                PreferredWidth = 300,
+                FlexibleWidth = 2,
+            },
             new LayoutElement { MinWidth = 20 },
             new LayoutElement { PreferredWidth = 50, LayoutPriority = 2 },
-            new LayoutElement { PreferredWidth = 70, LayoutPriority = 3, Enabled = false }
+            new LayoutElement
+            {
+                PreferredWidth = 70,
+                LayoutPriority = 3,
+                Enabled = false,
+            }
         );
 
         Assert.Equal(new LayoutSizes(20, 50, 2), LayoutSizes.Of(element, LayoutAxis.Horizontal));
@@ -80,7 +112,8 @@ public sealed class LayoutTests : CanvasTest
     [Fact]
     public void Dirtying_during_a_rebuild_neither_throws_nor_loops()
     {
-        Restless first = new(), second = new();
+        Restless first = new(),
+            second = new();
         (first.Other, second.Other) = (second, first);
         Add(Root, first);
         Add(Root, second);

@@ -81,7 +81,12 @@ public sealed class PointerTests : CanvasTest
         Add(Root, new Image());
         Press(inside);
         var overlay = SystemOverlay.Open("Sheet");
-        var close = Add(overlay.Transform, corner, new Image { Colour = Colour.Red }, new Button { WhenClicked = overlay.Dispose });
+        var close = Add(
+            overlay.Transform,
+            corner,
+            new Image { Colour = Colour.Red },
+            new Button { WhenClicked = overlay.Dispose }
+        );
         Release();
         Click(new Vector2(80));
         Assert.Equal("enter press exit release", string.Join(' ', heard));
@@ -97,7 +102,8 @@ public sealed class PointerTests : CanvasTest
     [Fact]
     public void Only_the_top_overlay_hears_the_back_key()
     {
-        SystemOverlay lower = SystemOverlay.Open("Lower"), upper = SystemOverlay.Open("Upper");
+        SystemOverlay lower = SystemOverlay.Open("Lower"),
+            upper = SystemOverlay.Open("Upper");
         lower.BackPressed += lower.Dispose;
         upper.BackPressed += upper.Dispose;
 

@@ -22,9 +22,16 @@ public static class ControlGallery
                     Row(100, Pill("Button", () => say("clicked")), Pill("Sheet", () => OpenSheet(say))),
                     Row(300, Option("One", say), Option("Two", say)).With(new ToggleGroup()).Also(GroupToggles),
                     Row(500, Volume(say)),
-                    Row(700, Dial(FillSweep.Horizontal), Dial(FillSweep.HalfTurn), Dial(FillSweep.FullTurn), Tiles(), Rimmed()),
+                    Row(
+                        700,
+                        Dial(FillSweep.Horizontal),
+                        Dial(FillSweep.HalfTurn),
+                        Dial(FillSweep.FullTurn),
+                        Tiles(),
+                        Rimmed()
+                    ),
                     List(say).Sized(880, 500).Pinned(Anchor.Top, y: -850),
- Row(1480, NameField(say), Choice(say))
+                    Row(1480, NameField(say), Choice(say))
                 ),
         ];
 
@@ -37,7 +44,9 @@ public static class ControlGallery
         Picture(name, Panel, Accent).Sized(420, 140).Clickable(action).Holding(Caption(name));
 
     private static SceneObject Option(string name, Action<string> say) =>
-        Picture(name, Panel).Sized(120).Toggling(Picture("Mark", Disc, Leaf).Sized(70), on => say($"{name} {on}"), isOn: name == "One");
+        Picture(name, Panel)
+            .Sized(120)
+            .Toggling(Picture("Mark", Disc, Leaf).Sized(70), on => say($"{name} {on}"), isOn: name == "One");
 
     private static void GroupToggles(SceneObject row) =>
         row.FindAllInChildren<Toggle>().ForEach(toggle => toggle.Group = row.GetComponent<ToggleGroup>());
@@ -45,10 +54,22 @@ public static class ControlGallery
     private static SceneObject Volume(Action<string> say) =>
         Picture("Volume", Panel)
             .Sized(800, 60)
-            .Sliding(Picture("Fill", Panel, Leaf), Picture("Handle", Disc, Accent).Sized(110), value => say($"volume {value * 10:0}"), 0.2f);
+            .Sliding(
+                Picture("Fill", Panel, Leaf),
+                Picture("Handle", Disc, Accent).Sized(110),
+                value => say($"volume {value * 10:0}"),
+                0.2f
+            );
 
     private static SceneObject Dial(FillSweep sweep) =>
-        Shown(new Image { Kind = ImageKind.Filled, Fill = new ImageFill(sweep), FillAmount = 0.7f });
+        Shown(
+            new Image
+            {
+                Kind = ImageKind.Filled,
+                Fill = new ImageFill(sweep),
+                FillAmount = 0.7f,
+            }
+        );
 
     private static SceneObject Tiles() => Shown(new Image { Kind = ImageKind.Tiled, PixelsPerUnitMultiplier = 0.6f });
 
@@ -65,7 +86,9 @@ public static class ControlGallery
             .Scrolling(
                 Element("Items")
                     .InGrid(new Vector2(400, 140), spacing: 20, padding: 20)
-                    .Holding(Enumerable.Range(1, 8).Select(number => Pill($"Item {number}", () => say($"item {number}")))),
+                    .Holding(
+                        Enumerable.Range(1, 8).Select(number => Pill($"Item {number}", () => say($"item {number}")))
+                    ),
                 scroller: new Scroller { Elasticity = 0, Inertia = 0 }
             );
 
@@ -79,7 +102,11 @@ public static class ControlGallery
     private static SceneObject Choice(Action<string> say) =>
         Picture("Choice", Panel)
             .Sized(420, 120)
-            .Choosing(new Dropdown { Options = ["Red", "Green", "Blue"], WhenChanged = index => say($"choice {index}") }, 50, Backdrop);
+            .Choosing(
+                new Dropdown { Options = ["Red", "Green", "Blue"], WhenChanged = index => say($"choice {index}") },
+                50,
+                Backdrop
+            );
 
     private static void OpenSheet(Action<string> say)
     {

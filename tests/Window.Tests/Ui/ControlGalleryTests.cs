@@ -27,10 +27,19 @@ public static class ControlGalleryTests
     private static void AssertHeardOnlyTheTour(IEnumerable<string> lines) =>
         Assert.Equal(
             tour.Select(move => move.Says).OfType<string>(),
-            lines.Where(line => line is not ("ready" or "One False") && (line == "volume 8" || !line.StartsWith("volume", StringComparison.Ordinal)))
+            lines.Where(line =>
+                line is not ("ready" or "One False")
+                && (line == "volume 8" || !line.StartsWith("volume", StringComparison.Ordinal))
+            )
         );
 
-    private sealed record Move(string? Says, Vector2? At = null, Vector2? To = null, string? Text = null, Key? Key = null);
+    private sealed record Move(
+        string? Says,
+        Vector2? At = null,
+        Vector2? To = null,
+        string? Text = null,
+        Key? Key = null
+    );
 
     public sealed class InAWindow : WindowTest
     {
@@ -70,7 +79,8 @@ public static class ControlGalleryTests
             );
 
             Int2 Pixel(Vector2 point) => new((int)(point.X * width / 1080), (int)(point.Y * height / 1920));
-            bool Shows(Colour colour, Vector2 point, Screenshot shot) => shot.Shows(colour, Pixel(point).X, Pixel(point).Y);
+            bool Shows(Colour colour, Vector2 point, Screenshot shot) =>
+                shot.Shows(colour, Pixel(point).X, Pixel(point).Y);
         }
     }
 

@@ -69,9 +69,20 @@ internal sealed class CanvasBatcher(Canvas canvas)
         parts.Clear();
         graphic.AddParts(parts);
         foreach (var part in parts)
-            if (!part.Mesh.Indices.IsEmpty)
+            if (
+                !part.Mesh.Indices.IsEmpty
+                && (clip is not { } window || window.Overlaps(ScreenRect(part.Mesh, placement)))
+            )
                 pieces.Add(new Piece(part, part.Mesh.Version, placement, tint, clip));
     }
+
+    private Rect ScreenRect(Mesh mesh, Matrix4x4 placement) =>
+        Rect.FromCorners(mesh.Bounds.Min.XY, mesh.Bounds.Max.XY)
+            .Project(
+                (toWorld: placement * canvas.Transform.LocalToWorld, camera),
+                static (corner, view) =>
+                    RectTransform.WorldToScreen(Vector3.Transform(corner, view.toWorld), view.camera)
+            );
 
     private readonly record struct Piece(GraphicPart Part, int Version, Matrix4x4 Placement, Colour Tint, Rect? Clip)
     {

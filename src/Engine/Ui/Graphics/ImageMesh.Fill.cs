@@ -42,7 +42,7 @@ public readonly partial record struct ImageMesh
     /// <summary>How full one of several cells is, given its place in a clockwise turn.</summary>
     private float ShareOf(int place, int cells) => FillAmount * cells - (Fill.Clockwise ? place : cells - 1 - place);
 
-    private static Vector2 Corner(int number) => new((number & 3) >= 2 ? 1 : 0, (number & 3) is 1 or 2 ? 1 : 0);
+    private static Vector2 Corner(int number) => Rect.Unit.Corner(number);
 
     private static Rect Between(Vector2 a, Vector2 b) => Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
 

@@ -8,16 +8,23 @@ public sealed partial class RectTransform
     /// <summary>Writes the four corners: bottom-left, top-left, top-right, bottom-right.</summary>
     public void GetWorldCorners(Span<Vector3> corners)
     {
-        ReadOnlySpan<Vector2> fractions = [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight];
-        for (var i = 0; i < fractions.Length; i++)
-            corners[i] = TransformPoint(Rect.PointAt(fractions[i]).WithZ());
+        for (var i = 0; i < RectCorners.Count; i++)
+            corners[i] = TransformPoint(Rect.Corner(i).WithZ());
     }
 
     /// <summary>The upright box of screen pixels around the rectangle.</summary>
-    public Rect ScreenRect(Camera? camera) => Enclose(camera, static (corner, eye) => WorldToScreen(corner, eye));
+    public Rect ScreenRect(Camera? camera) =>
+        Rect.Project(
+            (own: this, camera),
+            static (corner, view) => WorldToScreen(view.own.TransformPoint(corner), view.camera)
+        );
 
     /// <summary>The upright box around the rectangle in another transform's space.</summary>
-    public Rect RectIn(Transform space) => Enclose(space, static (corner, to) => to.InverseTransformPoint(corner).XY);
+    public Rect RectIn(Transform space) =>
+        Rect.Project(
+            (own: this, space),
+            static (corner, pair) => pair.space.InverseTransformPoint(pair.own.TransformPoint(corner)).XY
+        );
 
     /// <summary>The point of the rectangle's plane under a pixel; null when the pixel's ray misses the plane.</summary>
     public Vector2? ScreenToLocal(Vector2 pixel, Camera? camera)
@@ -33,17 +40,4 @@ public sealed partial class RectTransform
 
     public bool ContainsScreenPoint(Vector2 pixel, Camera? camera) =>
         ScreenToLocal(pixel, camera) is { } local && Rect.Contains(local);
-
-    private Rect Enclose<T>(T space, Func<Vector3, T, Vector2> project)
-    {
-        Span<Vector3> corners = stackalloc Vector3[4];
-        GetWorldCorners(corners);
-        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
-        foreach (var corner in corners)
-        {
-            var point = project(corner, space);
-            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-        }
-        return Rect.FromCorners(min, max);
-    }
 }

@@ -45,7 +45,9 @@ internal sealed class VectorPicture : Asset
         warmingUp ??= Task.Run(static () =>
         {
             using var svg = new SKSvg();
-            svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h2v2z" fill="#fff"/></svg>""");
+            svg.FromSvg(
+                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h2v2z" fill="#fff"/></svg>"""
+            );
         });
 
     public void SharpenFor(float magnification)
