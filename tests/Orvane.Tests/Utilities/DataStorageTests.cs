@@ -1,0 +1,127 @@
+namespace Orvane.Tests;
+
+public sealed class DataStorageTests : FrameworkTest
+{
+    [Fact]
+    public void The_manager_answers_from_the_first_table_that_has_the_type_and_unloads_at_shutdown()
+    {
+        Register("empty", new ApplicationDataStorage());
+        Register("rows", new ApplicationDataStorage(), new Row("a"), new SpecialRow("b"), new Row("c"));
+        var data = Boot<DataManager>();
+
+        data.LoadApplicationDataStorage(null, "empty");
+        var load = data.LoadApplicationDataStorage(null, "rows");
+        StepUntil(() => load.Finalised);
+
+        var rows = data.GetApplicationDataStorage<Row>();
+        Assert.Equal(["a", "c", "b"], rows.Select(row => row.Id));
+        Assert.Equal(2, rows[0].asset!.GetSpecificDataStorage<Row>().Count);
+        Assert.Equal("b", data.GetSingleApplicationDataStorage<SpecialRow>().Id);
+        Assert.Equal(
+            "There must be exactly 1: Row data entry (currently 3)",
+            Assert.Throws<InvalidOperationException>(data.GetSingleApplicationDataStorage<Row>).Message
+        );
+        Assert.Throws<ArgumentException>(data.GetMetaDataStorage<Row>);
+
+        ChangeScene(_ => { });
+        Assert.All(rows, row => Assert.False(row.IsAlive()));
+    }
+
+    [Theory]
+    [InlineData("FR-ca", "hello", "Allô")]
+    [InlineData("fr-FR", "hello", "Bonjour")]
+    [InlineData("de-", "hello", "Hello")]
+    [InlineData("en-GB", "bye", "Bye")]
+    [InlineData("en-US", "bye", "Missing: en-us: bye")]
+    [InlineData("fr", "unknown", "unknown")]
+    public void Translation_follows_the_fallback_chain(string language, string key, string expected)
+    {
+        var table = Table(
+            Text("hello", ("en-us", "Hello"), ("fr", "Bonjour"), ("fr-ca", "Allô")),
+            Text("bye", ("en", "Bye"), ("zh-Hant-TW", "再見"), ("xx", "?"))
+        );
+        Assert.Throws<InvalidOperationException>(() => table.Translate(key));
+
+        table.SetLanguage(language);
+
+        Assert.Equal(expected, table.Translate(key));
+        Assert.Equal(["en", "fr", "zh-hant"], table.Localisations);
+    }
+
+    [Fact]
+    public void Repeats_are_raised_once_and_then_the_first_entry_wins()
+    {
+        var table = Table(
+            Text("a", ("fr", "un"), ("fr", "deux")),
+            Text("a", ("fr", "trois")),
+            Text("b", ("fr", "quatre"))
+        );
+        table.SetLanguage("fr");
+
+        Assert.Throws<ArgumentException>(() => table.Translate("b"));
+        Assert.Equal(("un", "quatre"), (table.Translate("a"), table.Translate("b")));
+    }
+
+    [Fact]
+    public void A_localisation_string_keeps_its_translation_until_refreshed()
+    {
+        LocalisationString text = LocalisationHelper.FormatLocalisationKey("Game", "Title");
+        Assert.Equal("*loc_Game_title", text.Value);
+
+        text.Initialise(new Converter("en"));
+        Assert.Equal("en loc_Game_title", text.Value);
+        text.Initialise(new Converter("fr"));
+        Assert.Equal("en loc_Game_title", text.Value);
+        text.Refresh();
+        Assert.Equal("fr loc_Game_title", text.Value);
+        text.Key = "other";
+        Assert.Equal("fr other", text.Value);
+    }
+
+    private static void Register(string name, DataStorage storage, params DataStorageNode[] nodes) =>
+        Resources.Register(
+            name,
+            () =>
+            {
+                storage.asset = new DataStorageAsset();
+                storage.asset.Author(nodes);
+                return SceneObject.Blueprint(name).AddComponent(storage).SceneObject;
+            }
+        );
+
+    private static LocalisationDataStorage Table(params DataStorageNode[] nodes)
+    {
+        Register("texts", new LocalisationDataStorage(), nodes);
+        return Resources.Require<LocalisationDataStorage>("texts");
+    }
+
+    private static TextRow Text(string key, params (string Language, string Text)[] texts) =>
+        new()
+        {
+            key = key,
+            localisationList = [.. texts.Select(t => new LocalisationDataStorageNode.Localisation(t.Language, t.Text))],
+        };
+
+    private class Row(string id) : ApplicationDataStorageNode
+    {
+        public string Id => id;
+
+        public override string GetDisplayName(int index, IReadOnlyList<DataStorageNode> nodeList) => id;
+    }
+
+    private sealed class SpecialRow(string id) : Row(id);
+
+    private sealed class TextRow : LocalisationDataStorageNode;
+
+    private sealed class DataManager : BaseDataManager
+    {
+        public override void LoadRemoteData(Action? onCompleteCallback) => throw new NotSupportedException();
+    }
+
+    private sealed record Converter(string Language) : ILocalisationConverter
+    {
+        public string LanguageCode => Language;
+
+        public string ConvertLocalisationText(string key) => $"{Language} {key}";
+    }
+}

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using CsCheck;
+
+namespace Orvane.Tests;
+
+public sealed class FileEncodingTests
+{
+    private static readonly Gen<string> narrowText = Gen.String[Gen.Char['\0', '\u00FF'], 0, 300];
+
+    [Fact]
+    public void Compressed_text_comes_back_whole_or_not_at_all() =>
+        narrowText.Sample(text =>
+        {
+            var packed = FileManager.Compress(text);
+            Assert.Equal(text, FileManager.Decompress(packed));
+            foreach (var length in new[] { 0, 10, packed.Length / 2, packed.Length - 8, packed.Length - 1 })
+                Assert.Throws<InvalidDataException>(() => FileManager.Decompress(packed[..length]));
+        });
+
+    [Fact]
+    public void A_character_that_needs_two_bytes_is_refused() =>
+        Assert.Throws<ArgumentException>(() => FileManager.Compress("a\u0100"));
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("paint every tile")]
+    public void The_gzip_program_reads_what_we_compress(string text)
+    {
+        // The program is standard everywhere but there.
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var start = new ProcessStartInfo("gzip", "-dc") { RedirectStandardInput = true, RedirectStandardOutput = true };
+        using var gzip = Process.Start(start)!;
+        gzip.StandardInput.BaseStream.Write(FileManager.Compress(text));
+        gzip.StandardInput.Close();
+
+        Assert.Equal(text, gzip.StandardOutput.ReadToEnd());
+        gzip.WaitForExit();
+        Assert.Equal(0, gzip.ExitCode);
+    }
+
+    [Fact]
+    public void Scrambled_bytes_come_back_from_behind_a_salt_of_two_to_five() =>
+        Gen
+            .Byte.Array[0, 600]
+            .Sample(bytes =>
+            {
+                var scrambled = FileManager.Obfuscate(bytes);
+                Assert.InRange(scrambled.Length - bytes.Length, 2, 5);
+                Assert.Equal(bytes, FileManager.Deobfuscate(scrambled));
+                Assert.Throws<InvalidDataException>(() => FileManager.Deobfuscate(scrambled[..^(bytes.Length + 1)]));
+            });
+
+    [Fact]
+    public void A_file_scrambled_by_an_earlier_build_still_reads() =>
+        Assert.Equal("Huetrail"u8, FileManager.Deobfuscate(Convert.FromHexString("543C00480E793352F03FFE18")));
+}
