@@ -26,7 +26,6 @@ internal sealed class FrameRenderer
     private Surface surface;
     private Viewpoint view;
     private ShaderProgram? program;
-    private Blend? blendFactors;
 
     private enum Step
     {
@@ -140,9 +139,9 @@ internal sealed class FrameRenderer
         else
         {
             var texture = (call.Texture ?? material.Texture).OrNull();
-            UseBlend(material.Blend == Blend.Additive ? Blend.Additive : Blend.Transparent);
             Bind(texture);
             Use(material.Shader, FeaturesOf(material, texture, step));
+            Gl.BlendFactors(Gl.One, material.Blend == Blend.Additive ? Gl.One : Gl.OneMinusSourceAlpha);
             surface.Clip(call.Clip);
             // Software rasterisers let half a row of samples past a clip, which shows as a hairline.
             Gl.Switch(Gl.Multisample, call.Clip is null);
@@ -183,18 +182,5 @@ internal sealed class FrameRenderer
             programs[(shader, features)] = wanted = new ShaderProgram(shader, features);
         if (wanted != program)
             (program = wanted).Use(view);
-    }
-
-    private void UseBlend(Blend blend)
-    {
-        if (blend == blendFactors)
-            return;
-
-        blendFactors = blend;
-        var kept = blend == Blend.Additive ? Gl.One : Gl.OneMinusSourceAlpha;
-        Rlgl.SetBlendFactorsSeparate(Gl.SourceAlpha, kept, Gl.One, Gl.OneMinusSourceAlpha, Gl.Add, Gl.Add);
-        Rlgl.SetBlendMode(Raylib_cs.BlendMode.CustomSeparate);
-        // Changing the mode leaves no program in use.
-        program = null;
     }
 }

@@ -12,7 +12,6 @@ internal static unsafe partial class Gl
     public const int Triangles = 0x0004;
     public const int DepthBufferBit = 0x0100;
     public const int LessOrEqual = 0x0203;
-    public const int SourceAlpha = 0x0302;
     public const int OneMinusSourceAlpha = 0x0303;
     public const int Clockwise = 0x0900;
     public const int Anticlockwise = 0x0901;
@@ -33,7 +32,6 @@ internal static unsafe partial class Gl
     public const int WrapT = 0x2803;
     public const int Repeat = 0x2901;
     public const int ColourBufferBit = 0x4000;
-    public const int Add = 0x8006;
     public const int Multisample = 0x809D;
     public const int PolygonOffsetFill = 0x8037;
     public const int ClampToEdge = 0x812F;
@@ -61,6 +59,9 @@ internal static unsafe partial class Gl
         else
             Disable(capability);
     }
+
+    [LibraryImport(Library, EntryPoint = "glBlendFunc")]
+    public static partial void BlendFactors(int source, int destination);
 
     [LibraryImport(Library, EntryPoint = "glClear")]
     public static partial void Clear(int buffers);

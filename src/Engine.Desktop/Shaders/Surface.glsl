@@ -34,5 +34,8 @@ void main()
     fragment = shade();
 #ifdef OPAQUE
     fragment.a = 1.0;
+#else
+    fragment = clamp(fragment, 0.0, 1.0);
+    fragment.rgb *= fragment.a;
 #endif
 }

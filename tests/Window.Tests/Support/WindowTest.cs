@@ -24,9 +24,9 @@ public abstract class WindowTest : IDisposable
     public GameWindow Play(params string[] options) => new(Screen, StartGame(options));
 
     public RunningProgram StartStage(string scene, params string[] options) =>
-        Start("Window.Stage", [scene, .. options]);
+        Start("Window.Stage", [scene, .. WithDataFolder(options)]);
 
-    public RunningProgram StartGame(params string[] options) => Start("Huetrail", options);
+    public RunningProgram StartGame(params string[] options) => Start("Huetrail", WithDataFolder(options));
 
     public virtual void Dispose()
     {
@@ -36,18 +36,21 @@ public abstract class WindowTest : IDisposable
         Directory.Delete(DataFolder, recursive: true);
     }
 
-    private RunningProgram Start(string name, string[] arguments)
+    /// <summary>Starts one of the programs that are built beside the tests, with just these arguments.</summary>
+    protected RunningProgram Start(string name, params string[] arguments)
     {
         if (!Variables.ContainsKey("DISPLAY"))
             Variables["DISPLAY"] = Screen.Name;
-        string[] folder = arguments.Contains("--data-dir") ? [] : ["--data-dir", DataFolder];
         programs.Add(
             new RunningProgram(
                 "dotnet",
-                [Path.Combine(AppContext.BaseDirectory, $"{name}.dll"), .. arguments, .. folder],
+                [Path.Combine(AppContext.BaseDirectory, $"{name}.dll"), .. arguments],
                 Variables
             )
         );
         return programs[^1];
     }
+
+    private string[] WithDataFolder(string[] options) =>
+        options.Contains("--data-dir") ? options : [.. options, "--data-dir", DataFolder];
 }

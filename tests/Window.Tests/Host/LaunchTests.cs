@@ -1,0 +1,86 @@
+namespace WindowTests;
+
+public sealed class LaunchTests : WindowTest
+{
+    [Theory]
+    [InlineData("--colour red", "--colour")]
+    [InlineData("--size 540", "540")]
+    [InlineData("--size 0x960", "0x960")]
+    [InlineData("--size", "--size")]
+    [InlineData("--seed many", "many")]
+    [InlineData("one:link two:links", "two:links")]
+    public void A_bad_option_is_named_in_one_line(string options, string cause)
+    {
+        Variables["DISPLAY"] = null;
+        AssertRefused(Start("Huetrail", options.Split(' ')), cause);
+    }
+
+    [Theory]
+    [InlineData("--help", "--data-dir")]
+    [InlineData("--version", "1.0.0")]
+    public void Help_and_version_need_no_display(string option, string answer)
+    {
+        Variables["DISPLAY"] = null;
+        var game = Start("Huetrail", option);
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Contains(game.Output, line => line.Contains(answer, StringComparison.Ordinal));
+    }
+
+    [WindowTheory]
+    [InlineData(null)]
+    [InlineData(":4242")]
+    public void A_missing_display_is_named_in_one_line(string? display)
+    {
+        Variables["DISPLAY"] = display;
+        AssertRefused(StartGame(), "display");
+    }
+
+    [WindowFact]
+    public void A_data_folder_that_cannot_be_written_is_named_in_one_line()
+    {
+        // Permissions would not stop a test that runs as root, but a file in the way does.
+        var file = Path.Combine(DataFolder, "file");
+        File.WriteAllText(file, "");
+
+        AssertRefused(StartGame("--data-dir", Path.Combine(file, "saves")), "data folder");
+    }
+
+    [WindowFact]
+    public void The_game_opens_at_the_size_asked_for_and_keeps_a_second_process_out_of_its_folder()
+    {
+        var window = Play("--size", "360x640");
+        var shot = window.Capture();
+        Assert.Equal((360, 640), (shot.Width, shot.Height));
+
+        AssertRefused(StartGame(), "in use");
+        Assert.False(window.Program.HasExited);
+    }
+
+    [WindowFact]
+    public void Broken_content_ends_the_run_with_one_line() =>
+        AssertRefused(StartStage("MissingContent"), "levels/absent.json");
+
+    [WindowTheory]
+    [InlineData("pt_BR.UTF-8", "de_DE", "fr_FR", "pt-BR")]
+    [InlineData("", "de_DE@euro", "fr_FR", "de-DE")]
+    [InlineData(null, null, "ru", "ru")]
+    [InlineData("C.UTF-8", null, "fr_FR", "en-US")]
+    [InlineData(null, "POSIX", "fr_FR", "en-US")]
+    public void The_locale_comes_from_the_first_variable_that_is_set(
+        string? all,
+        string? messages,
+        string language,
+        string locale
+    )
+    {
+        (Variables["LC_ALL"], Variables["LC_MESSAGES"], Variables["LANG"]) = (all, messages, language);
+        Assert.Equal($"locale {locale}", StartStage("Unsaved").AwaitLine("locale"));
+    }
+
+    private static void AssertRefused(RunningProgram program, string cause)
+    {
+        Assert.InRange(program.AwaitExit(), 1, 2);
+        Assert.Contains(cause, Assert.Single(program.Errors), StringComparison.Ordinal);
+    }
+}
