@@ -5,6 +5,9 @@ public static partial class Build
     /// <summary>How far a label shrinks to fit, as a fraction of its size.</summary>
     private const float SmallestLabel = 0.4f;
 
+    /// <summary>Just wide enough, in ems, to close the gaps between upright letters.</summary>
+    private const float StickerWidth = 0.09f;
+
     /// <summary>A centred text that touches pass through; white unless given a colour.</summary>
     public static RichText Label(string text, float size, Colour? colour = null) => Label<RichText>(text, size, colour);
 
@@ -32,20 +35,20 @@ public static partial class Build
         };
 
     /// <summary>A round outline that is thicker below, so that the type stands out like a sticker.</summary>
-    public static TextLook Sticker(Colour edge, float width = 0.075f) =>
+    public static TextLook Sticker(Colour edge, float width = StickerWidth) =>
         new()
         {
             OutlineColour = edge,
             OutlineWidth = width,
             UnderlayColour = edge,
-            UnderlayOffset = new Vector2(0, -0.8f * width),
+            UnderlayOffset = new Vector2(0, -0.65f * width),
         };
 
     extension<T>(T text)
         where T : TextGraphic
     {
         /// <summary>Gives the text the look of <see cref="Sticker"/>.</summary>
-        public T Outlined(Colour edge, float width = 0.075f)
+        public T Outlined(Colour edge, float width = StickerWidth)
         {
             text.Look = Sticker(edge, width);
             return text;

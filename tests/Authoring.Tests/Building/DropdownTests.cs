@@ -1,5 +1,3 @@
-using static Authoring.Build;
-
 namespace Authoring.Tests.Building;
 
 public sealed class DropdownTests : EngineTest

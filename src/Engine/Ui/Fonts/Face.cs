@@ -62,6 +62,8 @@ internal sealed class Face
         if (outline.IsEmpty && !Rune.IsWhiteSpace(character))
             return null;
 
+        // Strokes that overlap would leave seams where the outline is shrunk.
+        outline = outline.Simplify() ?? outline;
         outline.Transform(SKMatrix.CreateScale(1 / MeasuringSize, 1 / MeasuringSize));
         return new Glyph(this, outline, font.GetGlyphWidths([index])[0] / MeasuringSize);
     }

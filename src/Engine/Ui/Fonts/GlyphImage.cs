@@ -68,13 +68,13 @@ internal readonly record struct GlyphImage(Glyph Glyph, int PixelsPerEm, float T
         DrawGrown(canvas, outline, (Thickening + halo.Spread) * PixelsPerEm);
         canvas.Restore();
 
-        // The letter's own place stays empty, or the halo would darken it while the text fades.
+        // What lies on top keeps its place empty, or the halo would show through while the text fades.
         using var erase = new SKPaint { BlendMode = SKBlendMode.DstOut };
         canvas.SaveLayer(erase);
-        DrawGrown(canvas, outline, Thickening * PixelsPerEm - Overlap);
+        DrawGrown(canvas, outline, (Thickening + halo.Hollow) * PixelsPerEm - Overlap);
         canvas.Restore();
     }
 }
 
-/// <summary>A copy of a letter that lies behind it: grown, moved and blurred by some ems.</summary>
-internal readonly record struct Halo(float Spread, Vector2 Offset = default, float Softness = 0);
+/// <summary>A copy of a letter that lies behind it: grown, moved and blurred, and hollow out to some way round it.</summary>
+internal readonly record struct Halo(float Spread, Vector2 Offset = default, float Softness = 0, float Hollow = 0);

@@ -23,7 +23,9 @@ public readonly record struct TextLook
     internal Halo? Outline => OutlineWidth > 0 && OutlineColour.A > 0 ? new Halo(OutlineWidth) : null;
 
     internal Halo? Underlay =>
-        UnderlayColour.A > 0 ? new Halo(Outline?.Spread ?? 0, UnderlayOffset, UnderlaySoftness) : null;
+        UnderlayColour.A > 0 ? new Halo(Spread, UnderlayOffset, UnderlaySoftness, Hollow: Spread) : null;
+
+    private float Spread => Outline?.Spread ?? 0;
 
     /// <summary>The look that a font material holds.</summary>
     public static TextLook Of(Material material) =>
