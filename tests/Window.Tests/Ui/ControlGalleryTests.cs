@@ -110,5 +110,34 @@ public static class ControlGalleryTests
 
             static Vector2 Pixel(Vector2 point) => new Vector2(point.X, 1920 - point.Y) * Screen.Width / 1080;
         }
+
+        [Fact]
+        public void Left_alone_it_rebuilds_no_layout_and_no_mesh()
+        {
+            Stage.Register("Controls", () => ControlGallery.Roots(_ => { }));
+            Stage.Load("Controls");
+            Step();
+            Stage.FindAll<Dropdown>().Single().Open();
+            Stage.FindAll<InputField>().Single().Select();
+            var graphics = Stage.FindAll<Graphic>();
+            var probes = graphics.ConvertAll(graphic => graphic.SceneObject.AddComponent(new MeasureCounter()));
+            StepSeconds(1);
+            var before = Work();
+
+            StepSeconds(2);
+
+            Assert.True(before.Measures > 0);
+            Assert.Equal(before, Work());
+
+            (int Measures, int Edits) Work() =>
+                (probes.Sum(probe => probe.Count), graphics.Sum(graphic => graphic.Mesh.Version));
+        }
+
+        private sealed class MeasureCounter : LayoutElement
+        {
+            public int Count { get; private set; }
+
+            public override void Measure(LayoutAxis axis) => Count++;
+        }
     }
 }

@@ -29,7 +29,11 @@ public static class Locale
     public static string Language
     {
         get => Preferences.GetString(LanguageKey, DeviceLanguage);
-        set => Preferences.SetString(LanguageKey, value);
+        set
+        {
+            Preferences.SetString(LanguageKey, value);
+            SystemFonts.Language = value;
+        }
     }
 
     public static string LanguageCode => $"{Language}-{Region}";
