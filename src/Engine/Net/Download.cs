@@ -1,0 +1,67 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+
+namespace Engine.Net;
+
+/// <summary>
+/// Fetches an http, https or file URL on another thread. It never throws, and it ends exactly once, on the main thread:
+/// in a later frame, or inside <see cref="Abort"/>.
+/// </summary>
+[SuppressMessage("Design", "CA1001", Justification = "The transfer is disposed when the download ends.")]
+public sealed class Download : Operation
+{
+    private static readonly HashSet<Download> running = [];
+
+    private readonly Transfer transfer;
+
+    static Download() =>
+        RunState.OnReset(() =>
+        {
+            foreach (var download in running)
+                download.transfer.Dispose();
+            running.Clear();
+        });
+
+    private Download(string url, string? path)
+    {
+        transfer = new Transfer(url, path);
+        running.Add(this);
+        Task.Run(async () =>
+        {
+            var result = await transfer.Run();
+            MainThread.Post(() => End(result));
+        });
+    }
+
+    public DownloadOutcome Outcome { get; private set; }
+    public bool Succeeded => Outcome == DownloadOutcome.Succeeded;
+
+    /// <summary>What went wrong, in words for a log; empty when nothing did.</summary>
+    public string Error { get; private set; } = "";
+
+    /// <summary>The content, once a download to memory has succeeded; otherwise empty.</summary>
+    public byte[] Bytes { get; private set; } = [];
+
+    /// <summary><see cref="Bytes"/> read as UTF-8.</summary>
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+
+    public static Download ToMemory(string url) => new(url, path: null);
+
+    /// <summary>
+    /// Writes the content to a file as it arrives, creating its folder. A transfer that breaks off leaves what it had.
+    /// </summary>
+    public static Download ToFile(string url, string path) => new(url, path);
+
+    /// <summary>Ends the download now, unless it has ended. Its file is not touched again.</summary>
+    public void Abort() => End(new Transfer.Result(DownloadOutcome.Aborted, "The download was aborted.", []));
+
+    private void End(Transfer.Result result)
+    {
+        if (!running.Remove(this))
+            return;
+
+        transfer.Dispose();
+        (Outcome, Error, Bytes) = result;
+        Complete();
+    }
+}
