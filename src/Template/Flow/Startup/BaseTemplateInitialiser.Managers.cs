@@ -1,0 +1,27 @@
+namespace Template;
+
+public abstract partial class BaseTemplateInitialiser
+{
+    /// <summary>The player segments and the piggy bank.</summary>
+    [Authored]
+    public MetaDataStorageTemplate templateMetaData = null!;
+
+    public RuntimeConfiguration RuntimeConfiguration { get; private set; } = null!;
+
+    public abstract BaseTemplateGameManager BaseGameManager { get; }
+    public abstract BaseTemplateExperimentManager BaseExperimentManager { get; }
+
+    public override SaveGameManager SaveGameManager => TemplateSaveGameManager;
+    public TemplateSaveGameManager TemplateSaveGameManager { get; private set; } = null!;
+    public TemplateDataManager DataManager { get; private set; } = null!;
+    public TemplateUiManager UiManager { get; private set; } = null!;
+    public TemplateAnalyticsManager AnalyticsManager { get; private set; } = null!;
+    public GameExperimentManager GameExperimentManager { get; private set; } = null!;
+    public FacebookManager FacebookManager { get; private set; } = null!;
+    public ScreenCaptureManager ScreenCaptureManager { get; private set; } = null!;
+    public TemplateIapManager IapManager { get; private set; } = null!;
+    public KeyboardManager KeyboardManager { get; private set; } = null!;
+    public TemplateAdvertManager AdvertManager { get; private set; } = null!;
+    public LeaderboardManager LeaderboardManager { get; private set; } = null!;
+    public GroupsManager GroupsManager { get; private set; } = null!;
+}
