@@ -1,3 +1,4 @@
+using Engine.Desktop;
 using static WindowStage.Props;
 
 namespace WindowStage;
@@ -30,12 +31,15 @@ internal static class HostScenes
         }
     }
 
-    /// <summary>Stores a value without saving it, and names the locale.</summary>
+    /// <summary>Stores a value without saving it, names the locale and sets an icon that is red below and clear above.</summary>
     [TestScene]
     public static IEnumerable<SceneObject> Unsaved()
     {
         Preferences.SetInt("unsaved", 7);
         Console.WriteLine($"locale {ThisDevice.Profile.Locale}");
+        var icon = new PixelTexture(1, 2);
+        icon.EditPixels()[0] = Colour.Red;
+        DesktopHost.SetIcon(icon);
         return [];
     }
 

@@ -78,6 +78,14 @@ public sealed class LaunchTests : WindowTest
         Assert.Equal($"locale {locale}", StartStage("Unsaved").AwaitLine("locale"));
     }
 
+    [WindowFact]
+    public void The_icon_is_handed_over_top_row_first()
+    {
+        var window = Show("Unsaved");
+        var icon = Screen.Run("xprop", "-id", window.Id, "-notype", "32x", "_NET_WM_ICON");
+        Assert.Equal("_NET_WM_ICON = 0x1, 0x2, 0x0, 0xffff0000", Assert.Single(icon));
+    }
+
     private static void AssertRefused(RunningProgram program, string cause)
     {
         Assert.InRange(program.AwaitExit(), 1, 2);

@@ -3,6 +3,8 @@ namespace WindowTests;
 /// <summary>An X server for one test, so that tests share neither pointer nor focus with each other or with a person.</summary>
 public sealed class VirtualScreen : IDisposable
 {
+    private static readonly string[] tools = ["Xvfb", "xdotool", "xprop", "import", "openbox"];
+
     private readonly Dictionary<string, string?> environment = [];
     private readonly RunningProgram server = new(
         "Xvfb",
@@ -15,8 +17,7 @@ public sealed class VirtualScreen : IDisposable
     public static string? ReasonToSkip =>
         Environment.GetEnvironmentVariable("CI") == "true" ? null
         : Environment.GetEnvironmentVariable("DISPLAY") is null or "" ? "There is no display."
-        : !IsInstalled("Xvfb") || !IsInstalled("xdotool") || !IsInstalled("import") || !IsInstalled("openbox")
-            ? "Xvfb, xdotool, ImageMagick and Openbox are needed."
+        : Array.Find(tools, tool => !IsInstalled(tool)) is { } missing ? $"{missing} is not installed."
         : null;
 
     public string Name { get; }

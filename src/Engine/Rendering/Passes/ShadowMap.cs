@@ -11,6 +11,8 @@ public sealed class ShadowMap : Asset
     /// <summary>The map's width and height in texels.</summary>
     public const int Side = 512;
 
+    // A small board would get finer texels, and with them harder shadows, than a large one.
+    private const float LeastWidth = 16;
     private const float Margin = 1.15f;
     private const float LoosestFit = 1.7f;
     private const float DepthMargin = 20;
@@ -113,7 +115,7 @@ public sealed class ShadowMap : Asset
         return needed;
     }
 
-    private static float WidthFor(Bounds needed) => Math.Max(Math.Max(needed.Size.X, needed.Size.Y), 8);
+    private static float WidthFor(Bounds needed) => Math.Max(Math.Max(needed.Size.X, needed.Size.Y), LeastWidth);
 
     private bool Suits(Bounds needed) =>
         region.Contains(needed.Min) && region.Contains(needed.Max) && region.Size.X <= WidthFor(needed) * LoosestFit;
