@@ -26,10 +26,17 @@ public static class RectTransformExtensions
 
     /// <summary>The pixel at a fraction of the element's screen rectangle; by default at its own pivot.</summary>
     public static Vector2 GetScreenPosition(this RectTransform transform, Canvas? canvas, Vector2? pivot = null) =>
-        transform.GetScreenRectangle(canvas).PointAt(Vector2.Clamp(pivot ?? transform.Pivot, Vector2.Zero, Vector2.One));
+        transform
+            .GetScreenRectangle(canvas)
+            .PointAt(Vector2.Clamp(pivot ?? transform.Pivot, Vector2.Zero, Vector2.One));
 
     /// <summary>Anchors the element to its parent's centre and puts a pivot, by default its own, on a pixel.</summary>
-    public static void SetScreenPosition(this RectTransform transform, Canvas? canvas, Vector2 position, Vector2? pivot = null)
+    public static void SetScreenPosition(
+        this RectTransform transform,
+        Canvas? canvas,
+        Vector2 position,
+        Vector2? pivot = null
+    )
     {
         transform.AnchorMin = transform.AnchorMax = Anchor.Centre;
         transform.Pivot = pivot ?? transform.Pivot;
@@ -37,7 +44,12 @@ public static class RectTransformExtensions
             transform.LocalPosition = place.WithZ(transform.LocalPosition.Z);
     }
 
-    public static void SetScreenPosition(this RectTransform transform, Canvas? canvas, Vector2 position, Alignment alignment) =>
+    public static void SetScreenPosition(
+        this RectTransform transform,
+        Canvas? canvas,
+        Vector2 position,
+        Alignment alignment
+    ) =>
         transform.SetScreenPosition(
             canvas,
             position,

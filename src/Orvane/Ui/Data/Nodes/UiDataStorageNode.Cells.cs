@@ -1,5 +1,3 @@
-using Orvane.Cache;
-
 namespace Orvane.Ui;
 
 public abstract partial class UiDataStorageNode

@@ -1,5 +1,3 @@
-using Orvane.Localisation;
-
 namespace Orvane.Ui;
 
 public abstract partial class UiDataStorageNode

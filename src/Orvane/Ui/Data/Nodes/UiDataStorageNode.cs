@@ -1,6 +1,3 @@
-using Orvane.DataManagement;
-using Orvane.Localisation;
-
 namespace Orvane.Ui;
 
 /// <summary>

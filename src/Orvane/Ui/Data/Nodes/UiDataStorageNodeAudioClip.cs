@@ -1,5 +1,3 @@
-using Orvane.AudioManagement;
-
 namespace Orvane.Ui;
 
 /// <summary>A sound that other nodes play.</summary>

@@ -12,7 +12,14 @@ public abstract partial class UiManager
     /// <param name="list">The list.</param>
     /// <param name="customIdentifier">Tells this clone from the others.</param>
     /// <param name="disabled">Whether the element starts hidden.</param>
-    public UiDataStorageNode CloneListElement(ref ReferenceMap referenceMap, Type elementType, Panel panel, UiDataStorageNodeList list, string? customIdentifier = null, bool disabled = false)
+    public UiDataStorageNode CloneListElement(
+        ref ReferenceMap referenceMap,
+        Type elementType,
+        Panel panel,
+        UiDataStorageNodeList list,
+        string? customIdentifier = null,
+        bool disabled = false
+    )
     {
         var clone = panel.Data.UiAsset.AddNode(ref referenceMap, elementType, list.element, customIdentifier);
         referenceMap.AddMapping(list.element, clone);
@@ -21,23 +28,49 @@ public abstract partial class UiManager
         return clone;
     }
 
-    public UiDataStorageNode CloneListElement(Type elementType, Panel panel, UiDataStorageNodeList list, string? customIdentifier = null, bool disabled = false)
+    public UiDataStorageNode CloneListElement(
+        Type elementType,
+        Panel panel,
+        UiDataStorageNodeList list,
+        string? customIdentifier = null,
+        bool disabled = false
+    )
     {
         var referenceMap = new ReferenceMap();
         return CloneListElement(ref referenceMap, elementType, panel, list, customIdentifier, disabled);
     }
 
-    public UiDataStorageNode CloneListElement(ref ReferenceMap referenceMap, Panel panel, UiDataStorageNodeList list, string? customIdentifier = null, bool disabled = false) =>
-        CloneListElement(ref referenceMap, list.element.GetType(), panel, list, customIdentifier, disabled);
+    public UiDataStorageNode CloneListElement(
+        ref ReferenceMap referenceMap,
+        Panel panel,
+        UiDataStorageNodeList list,
+        string? customIdentifier = null,
+        bool disabled = false
+    ) => CloneListElement(ref referenceMap, list.element.GetType(), panel, list, customIdentifier, disabled);
 
-    public UiDataStorageNode CloneListElement(Panel panel, UiDataStorageNodeList list, string? customIdentifier = null, bool disabled = false) =>
-        CloneListElement(list.element.GetType(), panel, list, customIdentifier, disabled);
+    public UiDataStorageNode CloneListElement(
+        Panel panel,
+        UiDataStorageNodeList list,
+        string? customIdentifier = null,
+        bool disabled = false
+    ) => CloneListElement(list.element.GetType(), panel, list, customIdentifier, disabled);
 
-    public TElement CloneListElement<TElement>(ref ReferenceMap referenceMap, Panel panel, UiDataStorageNodeList list, string? customIdentifier = null, bool disabled = false)
+    public TElement CloneListElement<TElement>(
+        ref ReferenceMap referenceMap,
+        Panel panel,
+        UiDataStorageNodeList list,
+        string? customIdentifier = null,
+        bool disabled = false
+    )
         where TElement : UiDataStorageNode =>
         (TElement)CloneListElement(ref referenceMap, typeof(TElement), panel, list, customIdentifier, disabled);
 
-    public TElement CloneListElement<TElement>(Panel panel, UiDataStorageNodeList list, string? customIdentifier = null, bool disabled = false)
+    public TElement CloneListElement<TElement>(
+        Panel panel,
+        UiDataStorageNodeList list,
+        string? customIdentifier = null,
+        bool disabled = false
+    )
         where TElement : UiDataStorageNode =>
         (TElement)CloneListElement(typeof(TElement), panel, list, customIdentifier, disabled);
 

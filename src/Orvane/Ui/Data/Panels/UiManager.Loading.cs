@@ -34,7 +34,14 @@ public abstract partial class UiManager
         try
         {
             var sceneName = panelName + PanelSuffix;
-            return AssetManager.LoadAssetScene(sceneName, load, synchronous: false, parentHandle, finaliseAction, persistLoadedScene);
+            return AssetManager.LoadAssetScene(
+                sceneName,
+                load,
+                synchronous: false,
+                parentHandle,
+                finaliseAction,
+                persistLoadedScene
+            );
         }
         catch
         {
@@ -44,9 +51,15 @@ public abstract partial class UiManager
     }
 
     /// <summary>The operation to which a load adds its own callbacks; those that it comes with run first.</summary>
-    protected virtual DefaultAsynchronousOperation<SceneManager.IScene> CreateUiLoadingOperation(bool enable) => default;
+    protected virtual DefaultAsynchronousOperation<SceneManager.IScene> CreateUiLoadingOperation(bool enable) =>
+        default;
 
-    private void Open<TPanel>(string name, SceneManager.IScene scene, IAsynchronousOperation<TPanel> caller, bool persist)
+    private void Open<TPanel>(
+        string name,
+        SceneManager.IScene scene,
+        IAsynchronousOperation<TPanel> caller,
+        bool persist
+    )
         where TPanel : Panel
     {
         if (namePanelDictionary.ContainsKey(name))

@@ -30,7 +30,9 @@ public abstract partial class UiManager
                 return list.Find(node => node.identifier == identifer);
 
             var candidates = string.Join(", ", list.Select(node => $"{node.GetType().Name}[{node.identifier}]"));
-            throw new ArgumentException("There are two configs in the data and no identifier was specified: " + candidates);
+            throw new ArgumentException(
+                "There are two configs in the data and no identifier was specified: " + candidates
+            );
         }
 
         /// <summary>The panel's only node of a type, or of several the one with the identifier.</summary>
@@ -49,7 +51,8 @@ public abstract partial class UiManager
                 .Find(node => string.IsNullOrEmpty(customIdentifier) || node.customIdentifier == customIdentifier);
 
         public List<TNode> FindDataStorageNodeList<TNode>(string identifier)
-            where TNode : UiDataStorageNode => Data.GetDataStorage<TNode>().FindAll(node => node.identifier == identifier);
+            where TNode : UiDataStorageNode =>
+            Data.GetDataStorage<TNode>().FindAll(node => node.identifier == identifier);
 
         /// <summary>Has the manager close the panel, unless it is closed.</summary>
         public void Close() => Manager?.Close(this);

@@ -1,6 +1,3 @@
-using Orvane.Cache;
-using Orvane.Localisation;
-
 namespace Orvane.Ui;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Orvane.DataManagement;
-
 namespace Orvane.Ui;
 
 /// <summary>Holds a UI data asset in a panel's scene.</summary>

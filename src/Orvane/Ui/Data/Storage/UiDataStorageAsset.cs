@@ -1,5 +1,3 @@
-using Orvane.DataManagement;
-
 namespace Orvane.Ui;
 
 /// <summary>The nodes of a panel, or of several panels, together with the clones that are made of them at run time.</summary>
@@ -58,7 +56,11 @@ public class UiDataStorageAsset : DataStorageAsset, ExtendedSerialisationBehavio
     }
 
     /// <inheritdoc cref="AddNode"/>
-    public TNode AddNode<TNode>(ref UiDataStorageNode.ReferenceMap referenceMap, TNode original, string? customIdentifier)
+    public TNode AddNode<TNode>(
+        ref UiDataStorageNode.ReferenceMap referenceMap,
+        TNode original,
+        string? customIdentifier
+    )
         where TNode : UiDataStorageNode => (TNode)AddNode(ref referenceMap, typeof(TNode), original, customIdentifier);
 
     /// <summary>Takes a node from under the type that it was added under, shuts it down and destroys it.</summary>

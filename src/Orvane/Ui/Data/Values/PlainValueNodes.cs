@@ -1,5 +1,3 @@
-using Orvane.Cache;
-
 namespace Orvane.Ui;
 
 /// <summary>The base of the nodes that share a value of an enumeration.</summary>
@@ -49,7 +47,8 @@ public sealed class UiDataStorageNodeBlueprintValue : UiDataStorageNodeValue<Sce
 public sealed class UiDataStorageNodeRectTransformValue : UiDataStorageNodeValue<RectTransform?>;
 
 /// <summary>Shares a named part of a UI element.</summary>
-public sealed class UiDataStorageNodeRectTransformChildValue : UiDataStorageNodeValue<UiDataStorageNode.RectTransformChild>;
+public sealed class UiDataStorageNodeRectTransformChildValue
+    : UiDataStorageNodeValue<UiDataStorageNode.RectTransformChild>;
 
 /// <summary>Shares the font of a plain text.</summary>
 public sealed class UiDataStorageNodeFontValue : UiDataStorageNodeValue<Font?>;
@@ -76,7 +75,8 @@ public sealed class UiDataStorageNodeStringFloatPairValue : UiDataStorageNodeVal
 public sealed class UiDataStorageNodeTextAnchorValue : UiDataStorageNodeValue<Vector2>;
 
 /// <summary>Shares the kind of text that a field takes.</summary>
-public sealed class UiDataStorageNodeInputContentTypeValue : UiDataStorageNodeEnumerationValue<UiDataStorageNodeInput.ContentType>;
+public sealed class UiDataStorageNodeInputContentTypeValue
+    : UiDataStorageNodeEnumerationValue<UiDataStorageNodeInput.ContentType>;
 
 /// <summary>Shares the emphasis of a plain text.</summary>
 public sealed class UiDataStorageNodeFontStyleValue : UiDataStorageNodeEnumerationValue<FontStyle>;
@@ -88,4 +88,5 @@ public sealed class UiDataStorageNodeRichTextFontStyleValue : UiDataStorageNodeE
 public sealed class UiDataStorageNodeAspectModeValue : UiDataStorageNodeEnumerationValue<AspectFit>;
 
 /// <summary>Shares a button's click animation.</summary>
-public sealed class UiDataStorageNodeButtonAnimationValue : UiDataStorageNodeEnumerationValue<UiDataStorageNodeButton.Animation>;
+public sealed class UiDataStorageNodeButtonAnimationValue
+    : UiDataStorageNodeEnumerationValue<UiDataStorageNodeButton.Animation>;

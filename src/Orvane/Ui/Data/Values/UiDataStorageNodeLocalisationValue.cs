@@ -1,5 +1,3 @@
-using Orvane.Localisation;
-
 namespace Orvane.Ui;
 
 /// <summary>Shares a localised text.</summary>
