@@ -17,7 +17,5 @@ public static class Stencils
     public static PixelTexture Cut(int size, Func<Vector2, float> distance) =>
         Painted(size, uv => Colour.White.WithAlpha(Scalar.Clamp01(0.5f - distance(uv) * size)));
 
-    public static PixelTexture Dot() => Cut(32, uv => FromCentre(uv) - 0.46f);
-
     public static float FromCentre(Vector2 uv) => Vector2.Distance(uv, new(0.5f));
 }

@@ -24,15 +24,14 @@ public static class Ball
     internal static PlayerController Blueprint()
     {
         var model = PlainModel();
-        var dot = Stencils.Dot();
         var ball = new PlayerController
         {
             m_MeshRenderer = model.FindInChildren<MeshRenderer>()!,
             m_FaceObject = Face(),
             m_TrailEffect = Make("Streak").With(Streak(lifetime: 0.14f, opacity: 0.45f)),
-            m_SplashPFX = Make("Splash").Inactive().With(Spray(Materials.Film(Colour.White, dot), burst: 26, speed: 8)),
-            m_PaintSplatPFX = [Droplets(dot), Splat(dot)],
-            m_Animator = new Animator { Controller = Motions() },
+            m_SplashPFX = Make("Splash").Inactive().With(Spray(ParticleMaterial(), burst: 26, speed: 8)),
+            m_PaintSplatPFX = [Droplets(), Splat()],
+            m_Animator = Animator(Motions()),
             m_AudioSource = new SoundSource { Volume = 0.7f },
             m_WallSounds = WallSounds.Make(),
             m_BounceCurve = new(new CurveKey(0, 0, OutSlope: 4), (0.5f, 1), new CurveKey(1, 0, InSlope: -4)),
@@ -45,25 +44,25 @@ public static class Ball
     }
 
     private static AnimatorController Motions() =>
-        new AnimatorController(
-            new AnimationClip("Still", Animated.Active.From(false).Of("Splat/Burst")),
-            new AnimationClip("Hit", Animated.Active.From(true).Of("Splat/Burst"))
+        States(
+            Clip("Still", Showing(false).Of("Splat/Burst")),
+            Clip("Hit", Showing(true).Of("Splat/Burst"))
         )
             .Go("Still", "Hit", When.On("hit"))
             .Go("Hit", "Still", When.Off("hit"), exitTime: 0)
             .Layer(
-                new AnimationClip("Watching"),
-                new AnimationClip(
+                Clip("Watching"),
+                Clip(
                     "Blink",
-                    Animated.Scale.From(Vector3.One).To(new(1, 1, 0.1f), 0.07f).To(Vector3.One, 0.1f).Of("Face/Eyes")
+                    Scaling(1).To(new(1, 1, 0.1f), 0.07f).To(Vector3.One, 0.1f).Of("Face/Eyes")
                 )
             )
             .GoFromAny("Blink", When.Triggered("blink"))
             .Layer(
-                new AnimationClip("Playing"),
-                new AnimationClip(
+                Clip("Playing"),
+                Clip(
                     "Cheer",
-                    Animated.Scale.From(Vector3.One).To(new(6), 0.6f, Ease.Out).Of("Ripple"),
+                    Scaling(1).To(new(6), 0.6f, Ease.Out).Of("Ripple"),
                     Animated.MaterialColour.From(Colour.White).To(Colour.White.WithAlpha(0), 0.6f).Of("Ripple")
                 )
             )
@@ -118,17 +117,17 @@ public static class Ball
             ColourAlong = ColourGradient.FadeOut(),
         };
 
-    private static ParticleSystem Droplets(Texture dot)
+    private static ParticleSystem Droplets()
     {
-        var spray = Spray(Materials.Film(Colour.White, dot), burst: 0, speed: 6);
+        var spray = Spray(ParticleMaterial(), burst: 0, speed: 6);
         (spray.Loops, spray.RatePerUnit) = (true, 3);
         return Make("Droplets").AddComponent(spray);
     }
 
     // The animator switches the burst on at a hit. It shares the material of its parent, which the paint colours.
-    private static ParticleSystem Splat(Texture dot)
+    private static ParticleSystem Splat()
     {
-        var paint = Materials.Film(Colour.White, dot);
+        var paint = ParticleMaterial();
         var burst = Make("Burst").At(0, 0.4f, 0.4f).Inactive().With(Spray(paint, burst: 12, speed: 7));
         return Make("Splat")
             .Holding(burst)

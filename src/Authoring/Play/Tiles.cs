@@ -40,7 +40,7 @@ internal static class Tiles
                 .Inactive()
                 .AddComponent(Mesh(Primitives.Quad, floor, castsShadows: false)),
             m_CleanableObject = Tuft(),
-            m_cleanableObjectAnimator = new Animator { Controller = Motions() },
+            m_cleanableObjectAnimator = Animator(Motions()),
             levelCompleteColor = Materials.Gold,
         };
         return Make("Floor Tile")
@@ -72,9 +72,9 @@ internal static class Tiles
             );
 
     private static AnimatorController Motions() =>
-        new AnimatorController(
-            new AnimationClip("Rest"),
-            new AnimationClip(
+        States(
+            Clip("Rest"),
+            Clip(
                 "Dip",
                 Animated
                     .Position.From(Vector3.Zero)
@@ -85,10 +85,10 @@ internal static class Tiles
         )
             .GoFromAny("Dip", When.Triggered("Paint"))
             .Layer(
-                new AnimationClip("Growing"),
-                new AnimationClip(
+                Clip("Growing"),
+                Clip(
                     "Cut",
-                    Animated.Scale.From(Vector3.One).To(Vector3.Zero, 0.2f, Ease.InBack).Of("Tuft")
+                    Scaling(1).To(Vector3.Zero, 0.2f, Ease.InBack).Of("Tuft")
                 )
             )
             .Go("Growing", "Cut", When.Triggered("Collect"));

@@ -20,23 +20,22 @@ internal static class Treasures
     {
         var bob = Animated.Position.From(Vector3.Up * 0.45f).To(Vector3.Up * 0.7f, 0.8f).Of(Body);
         var sway = Animated.Rotation.From(new(0, -12, 0)).To(new(0, 12, 0), 0.8f).Of(Body);
-        var flicker = Animated
-            .Scale.From(Vector3.One)
+        var flicker = Scaling(1)
             .To(new(0.6f), 0.12f)
             .To(Vector3.One, 0.12f)
             .To(new(0.6f), 0.12f)
             .To(Vector3.One, 0.12f)
             .To(Vector3.Zero, 0.2f)
             .Of(Body);
-        var motions = new AnimatorController(
-            new AnimationClip("Float", bob, sway) { Wrap = Wrap.PingPong },
-            new AnimationClip("Lost", flicker).Raising(nameof(AnimEventDisable.Disable), flicker.Length),
+        var motions = States(
+            Swing("Float", bob, sway),
+            Clip("Lost", flicker).Raising(nameof(AnimEventDisable.Disable), flicker.Length),
             Snatched().Raising(nameof(AnimEventDisable.Disable), 0.4f)
         )
             .GoFromAny("Snatched", When.Triggered("collected"))
             .Go("Float", "Lost", When.Triggered("blink"));
         return Make("Star")
-            .With(new Animator { Controller = motions }, new AnimEventDisable())
+            .With(Animator(motions), new AnimEventDisable())
             .Holding(
                 Make(Body)
                     .At(0, 0.45f, 0)
@@ -62,13 +61,13 @@ internal static class Treasures
         var coin = new Mesh().Plus(side).Plus(side, turned: new(0, 0, 180)).Plus(edge, tint: Colour.Hex("#B85C00"));
 
         var spin = Animated.Rotation.From(Vector3.Zero).Stay(0.6f).To(new(0, 0, 360), 0.9f).Of(Body);
-        var motions = new AnimatorController(new AnimationClip("Spin", spin) { Wrap = Wrap.Loop }, Snatched()).Go(
+        var motions = States(Loop("Spin", spin), Snatched()).Go(
             "Spin",
             "Snatched",
             When.Triggered("collect")
         );
         return Make("Coin")
-            .With(new Animator { Controller = motions })
+            .With(Animator(motions))
             .Holding(Make(Body).At(0, 0.45f, 0).With(Mesh(coin, Materials.Glossy(Colour.White, 0.4f))));
     }
 
@@ -87,23 +86,23 @@ internal static class Treasures
             .To(Vector3.Up * 0.25f, 0.4f, Ease.OutBounce)
             .Stay(0.4f)
             .Of(Body);
-        var motions = new AnimatorController(
-            new AnimationClip(
+        var motions = States(
+            Clip(
                 "Arrive",
-                Animated.Scale.From(Vector3.Zero).To(Vector3.One, 0.35f, Ease.OutBack).Of(Body)
+                Scaling(0).To(Vector3.One, 0.35f, Ease.OutBack).Of(Body)
             ),
-            new AnimationClip("Beckon", hop) { Wrap = Wrap.Loop },
-            new AnimationClip(
+            Loop("Beckon", hop),
+            Clip(
                 "Open",
                 Animated.Rotation.From(Vector3.Zero).To(new(-115, 0, 0), 0.3f, Ease.OutBack).Of("Body/Hinge"),
-                Animated.Scale.From(Vector3.One).Stay(0.8f).To(Vector3.Zero, 0.3f, Ease.InBack).Of(Body),
-                Animated.Active.From(true).Of("Sparkles")
+                Scaling(1).Stay(0.8f).To(Vector3.Zero, 0.3f, Ease.InBack).Of(Body),
+                Showing(true).Of("Sparkles")
             )
         )
             .Go("Arrive", "Beckon")
             .Go("Beckon", "Open", When.Off("go"));
         return Make("Chest")
-            .With(new Animator { Controller = motions })
+            .With(Animator(motions))
             .Holding(
                 Make(Body)
                     .At(0, 0.25f, 0)

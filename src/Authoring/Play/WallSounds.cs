@@ -1,31 +1,13 @@
 namespace Authoring;
 
-/// <summary>The sounds of the ball meeting a wall: a falling tone under a puff of noise.</summary>
+/// <summary>The sounds of the ball meeting a wall.</summary>
 internal static class WallSounds
 {
-    private const int SampleRate = 22050;
-
     public static SoundClip[] Make() =>
         [
-            Knock("Splat", pitch: 260, noise: 0.7f, seconds: 0.2f),
-            Knock("Smack", pitch: 520, noise: 0.45f, seconds: 0.09f),
-            Knock("Plop", pitch: 700, noise: 0.05f, seconds: 0.13f),
-            Knock("Thud", pitch: 170, noise: 0.15f, seconds: 0.18f),
+            new Synth().Note(Timbre.Noise, 2400, 0.18f, glideTo: 500).Note(Timbre.Pure, 220, 0.12f, glideTo: 110).ToClip("Splat"),
+            new Synth().Note(Timbre.Noise, 3200, 0.06f).Note(Timbre.Pure, 480, 0.08f, glideTo: 240).ToClip("Smack"),
+            new Synth().Note(Timbre.Pure, 320, 0.12f, glideTo: 760).ToClip("Plop"),
+            new Synth().Note(Timbre.Pure, 170, 0.16f, glideTo: 70).Note(Timbre.Noise, 600, 0.05f, volume: 0.3f).ToClip("Thud"),
         ];
-
-    private static SoundClip Knock(string name, float pitch, float noise, float seconds)
-    {
-        var (samples, random) = (new float[(int)(seconds * SampleRate)], new Random(1));
-        var (turns, hiss) = (0f, 0f);
-        for (var i = 0; i < samples.Length; i++)
-        {
-            var left = 1 - (float)i / samples.Length;
-            turns += pitch * (0.4f + 0.6f * left * left) / SampleRate;
-            // The noise is muffled more as it dies away, which makes it sound wet.
-            hiss += (2 * random.NextSingle() - 1 - hiss) * 0.6f * left;
-            var loudness = MathF.Min(i / 40f, 1) * left * left * left;
-            samples[i] = loudness * float.Lerp(float.SinPi(2 * turns), hiss, noise);
-        }
-        return new SoundClip(name, samples, SampleRate);
-    }
 }
