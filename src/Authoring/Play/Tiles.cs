@@ -100,9 +100,9 @@ internal static class Tiles
         private const float Cells = 4,
             Reach = 0.5f;
 
-        private static readonly Vector3 foot = new(-0.5f, Floor, 0.5f - Hair);
+        private const int WaveSteps = 6;
 
-        private readonly Mesh strip = Shapes.Panel(foot, Vector3.Up, Vector3.Right);
+        private readonly Mesh strip = Wave();
         private readonly Mesh edge = Shapes.Panel(
             new(-0.5f, WallTop + Hair, 0.5f),
             Vector3.Forward * Reach,
@@ -113,47 +113,37 @@ internal static class Tiles
             Vector3.Forward * Reach,
             Vector3.Right * Reach
         );
-        private readonly Mesh shade = Shade();
-        private readonly Material shadow = Materials.Film(Colour.Hex("#1B1440"));
-        private readonly Material wave = new()
-        {
-            Blend = Blend.Transparent,
-            Colour = Colour.Clear,
-            Texture = Stencils.Cut(64, Wave),
-        };
-        private readonly Material drops = Materials.Film(Colour.Clear, DropSheet());
+        private readonly Material coat = Materials.Matt(Colour.White);
+        private readonly Material drops = Materials.Film(Colour.White, DropSheet());
 
-        public WallPaint() => drops.TextureScale = Vector2.One / Cells;
-
-        public MeshRenderer Strip(int side)
+        public WallPaint()
         {
-            var piece = Piece("Strip", side, strip, wave);
-            var crease = Piece("Shade", 0, shade, shadow);
-            crease.SortOrder = 1;
-            piece.SceneObject.Holding(crease.SceneObject);
-            return piece;
+            coat.SetColour(Material.ShadeTint, Colour.Hex("#B4ACC8"));
+            drops.TextureScale = Vector2.One / Cells;
         }
+
+        public MeshRenderer Strip(int side) => Piece("Strip", side, strip, coat);
 
         public MeshRenderer Splash(int side) => Piece("Splash", side, edge, drops);
 
         public MeshRenderer CornerSplash(int side) => Piece("Corner Splash", side, corner, drops);
 
+        // A piece is not drawn until paint reaches it.
         private static MeshRenderer Piece(string name, int side, Mesh mesh, Material material) =>
-            Make(name).Turned(yaw: 90 * side).AddComponent(Mesh(mesh, material, castsShadows: false));
+            Make(name).Turned(yaw: 90 * side).AddComponent(new MeshRenderer { Mesh = mesh, SharedMaterial = material, CastsShadows = false, Enabled = false });
 
-        // Darkens the crease between floor and wall, as the sky's light would not reach it.
-        private static Mesh Shade() =>
-            Shapes.Panel(
-                foot + new Vector3(1, Hair, 0),
-                Vector3.Back * 0.22f,
-                Vector3.Left,
-                Colour.White.WithAlpha(0.2f),
-                Colour.White.WithAlpha(0)
+        // Both ends have the same height, so that the strips of neighbouring tiles join.
+        private static Mesh Wave() =>
+            Shapes.Sheet(
+                WaveSteps + 1,
+                2,
+                (step, top) =>
+                {
+                    var along = (float)step / WaveSteps;
+                    var height = 0.64f - 0.17f * float.CosPi(2 * along) + 0.05f * float.SinPi(4 * along);
+                    return new Vertex(new Vector3(along - 0.5f, Floor + top * height, 0.5f - Hair), Vector3.Back);
+                }
             );
-
-        // Both ends have the same height and slope, so that the strips of neighbouring tiles join.
-        private static float Wave(Vector2 uv) =>
-            uv.Y - 0.66f - 0.11f * float.SinPi(2 * uv.X) - 0.09f * float.CosPi(4 * uv.X + 0.4f);
 
         private static PixelTexture DropSheet()
         {

@@ -106,21 +106,29 @@ public sealed class PaintableTile : Component
         m_cleanableObjectAnimator.SetTrigger(trigger);
     }
 
-    // Most of a tile's pieces are never shown, and those need no material of their own.
     private void PaintSides(Colour color)
     {
         foreach (var strip in Strips)
-            if (strip.SceneObject.ActiveSelf)
-                strip.OwnMaterial.Colour = color;
+            Coat(strip, color);
         for (var i = 0; i < m_TopQuads.Length; i++)
-            if (m_TopQuads[i].SceneObject.ActiveSelf)
-                Splash(m_TopQuads[i].OwnMaterial, color, isCorner: i % 2 == 1);
+            if (Coat(m_TopQuads[i], color) is { } material)
+                Scatter(material, isCorner: i % 2 == 1);
     }
 
-    private static void Splash(Material material, Colour color, bool isCorner)
+    // Most of a tile's pieces have no wall to lie on, and those need no material of their own.
+    private static Material? Coat(Renderer piece, Colour color)
+    {
+        if (!piece.SceneObject.ActiveSelf)
+            return null;
+
+        piece.Enabled = true;
+        piece.OwnMaterial.Colour = color;
+        return piece.OwnMaterial;
+    }
+
+    private static void Scatter(Material material, bool isCorner)
     {
         var random = Rng.Cosmetic;
-        material.Colour = color;
         material.TextureOffset =
             SplashCell * (isCorner ? new Vector2(random.Next(4), 0) : new Vector2(random.Next(3), random.Next(1, 4)));
         if (!isCorner)
