@@ -44,18 +44,12 @@ public static class Ball
     }
 
     private static AnimatorController Motions() =>
-        States(
-            Clip("Still", Showing(false).Of("Splat/Burst")),
-            Clip("Hit", Showing(true).Of("Splat/Burst"))
-        )
+        States(Clip("Still", Showing(false).Of("Splat/Burst")), Clip("Hit", Showing(true).Of("Splat/Burst")))
             .Go("Still", "Hit", When.On("hit"))
             .Go("Hit", "Still", When.Off("hit"), exitTime: 0)
             .Layer(
                 Clip("Watching"),
-                Clip(
-                    "Blink",
-                    Scaling(1).To(new(1, 1, 0.1f), 0.07f).To(Vector3.One, 0.1f).Of("Face/Eyes")
-                )
+                Clip("Blink", Scaling(1).To(new(1, 1, 0.1f), 0.07f).To(Vector3.One, 0.1f).Of("Face/Eyes"))
             )
             .GoFromAny("Blink", When.Triggered("blink"))
             .Layer(

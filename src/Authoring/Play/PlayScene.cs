@@ -15,7 +15,7 @@ public static class PlayScene
     public static SceneObject[] Roots(Action<LevelController>? adjust = null)
     {
         var water = Water();
-        var sun = Make("Sun").Turned(pitch: 58, yaw: 140).AddComponent(new Light { ShadowStrength = 0.6f });
+        var sun = Make("Sun").Turned(pitch: 68, yaw: 135).AddComponent(new Light { ShadowStrength = 0.6f });
         var controller = Controller(water.Transform, sun);
         adjust?.Invoke(controller);
         return

@@ -73,24 +73,18 @@ internal static class Tiles
 
     private static AnimatorController Motions() =>
         States(
-            Clip("Rest"),
-            Clip(
-                "Dip",
-                Animated
-                    .Position.From(Vector3.Zero)
-                    .To(Vector3.Down * 0.18f, 0.08f)
-                    .To(Vector3.Zero, 0.3f, Ease.OutBack)
-                    .Of("Floor")
-            )
-        )
-            .GoFromAny("Dip", When.Triggered("Paint"))
-            .Layer(
-                Clip("Growing"),
+                Clip("Rest"),
                 Clip(
-                    "Cut",
-                    Scaling(1).To(Vector3.Zero, 0.2f, Ease.InBack).Of("Tuft")
+                    "Dip",
+                    Animated
+                        .Position.From(Vector3.Zero)
+                        .To(Vector3.Down * 0.18f, 0.08f)
+                        .To(Vector3.Zero, 0.3f, Ease.OutBack)
+                        .Of("Floor")
                 )
             )
+            .GoFromAny("Dip", When.Triggered("Paint"))
+            .Layer(Clip("Growing"), Clip("Cut", Scaling(1).To(Vector3.Zero, 0.2f, Ease.InBack).Of("Tuft")))
             .Go("Growing", "Cut", When.Triggered("Collect"));
 
     /// <summary>The pieces that lie on a tile's walls, made for its north side and turned to the others.</summary>
@@ -100,7 +94,7 @@ internal static class Tiles
         private const float Cells = 4,
             Reach = 0.5f;
 
-        private const int WaveSteps = 6;
+        private const int WaveSteps = 8;
 
         private readonly Mesh strip = Wave();
         private readonly Mesh edge = Shapes.Panel(
@@ -118,7 +112,7 @@ internal static class Tiles
 
         public WallPaint()
         {
-            coat.SetColour(Material.ShadeTint, Colour.Hex("#B4ACC8"));
+            coat.SetColour(Material.ShadeTint, Colour.Hex("#EEE8F4"));
             drops.TextureScale = Vector2.One / Cells;
         }
 
@@ -130,7 +124,17 @@ internal static class Tiles
 
         // A piece is not drawn until paint reaches it.
         private static MeshRenderer Piece(string name, int side, Mesh mesh, Material material) =>
-            Make(name).Turned(yaw: 90 * side).AddComponent(new MeshRenderer { Mesh = mesh, SharedMaterial = material, CastsShadows = false, Enabled = false });
+            Make(name)
+                .Turned(yaw: 90 * side)
+                .AddComponent(
+                    new MeshRenderer
+                    {
+                        Mesh = mesh,
+                        SharedMaterial = material,
+                        CastsShadows = false,
+                        Enabled = false,
+                    }
+                );
 
         // Both ends have the same height, so that the strips of neighbouring tiles join.
         private static Mesh Wave() =>
@@ -140,8 +144,8 @@ internal static class Tiles
                 (step, top) =>
                 {
                     var along = (float)step / WaveSteps;
-                    var height = 0.64f - 0.17f * float.CosPi(2 * along) + 0.05f * float.SinPi(4 * along);
-                    return new Vertex(new Vector3(along - 0.5f, Floor + top * height, 0.5f - Hair), Vector3.Back);
+                    var height = 0.66f - 0.15f * float.CosPi(2 * along);
+                    return new Vertex(new Vector3(along - 0.5f, Floor + top * height, 0.5f - Hair), Vector3.Back, default, top == 1 ? Colour.White : new Colour(0.66f, 0.64f, 0.72f));
                 }
             );
 

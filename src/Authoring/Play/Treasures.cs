@@ -28,10 +28,10 @@ internal static class Treasures
             .To(Vector3.Zero, 0.2f)
             .Of(Body);
         var motions = States(
-            Swing("Float", bob, sway),
-            Clip("Lost", flicker).Raising(nameof(AnimEventDisable.Disable), flicker.Length),
-            Snatched().Raising(nameof(AnimEventDisable.Disable), 0.4f)
-        )
+                Swing("Float", bob, sway),
+                Clip("Lost", flicker).Raising(nameof(AnimEventDisable.Disable), flicker.Length),
+                Snatched().Raising(nameof(AnimEventDisable.Disable), 0.4f)
+            )
             .GoFromAny("Snatched", When.Triggered("collected"))
             .Go("Float", "Lost", When.Triggered("blink"));
         return Make("Star")
@@ -61,11 +61,7 @@ internal static class Treasures
         var coin = new Mesh().Plus(side).Plus(side, turned: new(0, 0, 180)).Plus(edge, tint: Colour.Hex("#B85C00"));
 
         var spin = Animated.Rotation.From(Vector3.Zero).Stay(0.6f).To(new(0, 0, 360), 0.9f).Of(Body);
-        var motions = States(Loop("Spin", spin), Snatched()).Go(
-            "Spin",
-            "Snatched",
-            When.Triggered("collect")
-        );
+        var motions = States(Loop("Spin", spin), Snatched()).Go("Spin", "Snatched", When.Triggered("collect"));
         return Make("Coin")
             .With(Animator(motions))
             .Holding(Make(Body).At(0, 0.45f, 0).With(Mesh(coin, Materials.Glossy(Colour.White, 0.4f))));
@@ -87,18 +83,15 @@ internal static class Treasures
             .Stay(0.4f)
             .Of(Body);
         var motions = States(
-            Clip(
-                "Arrive",
-                Scaling(0).To(Vector3.One, 0.35f, Ease.OutBack).Of(Body)
-            ),
-            Loop("Beckon", hop),
-            Clip(
-                "Open",
-                Animated.Rotation.From(Vector3.Zero).To(new(-115, 0, 0), 0.3f, Ease.OutBack).Of("Body/Hinge"),
-                Scaling(1).Stay(0.8f).To(Vector3.Zero, 0.3f, Ease.InBack).Of(Body),
-                Showing(true).Of("Sparkles")
+                Clip("Arrive", Scaling(0).To(Vector3.One, 0.35f, Ease.OutBack).Of(Body)),
+                Loop("Beckon", hop),
+                Clip(
+                    "Open",
+                    Animated.Rotation.From(Vector3.Zero).To(new(-115, 0, 0), 0.3f, Ease.OutBack).Of("Body/Hinge"),
+                    Scaling(1).Stay(0.8f).To(Vector3.Zero, 0.3f, Ease.InBack).Of(Body),
+                    Showing(true).Of("Sparkles")
+                )
             )
-        )
             .Go("Arrive", "Beckon")
             .Go("Beckon", "Open", When.Off("go"));
         return Make("Chest")
