@@ -15,7 +15,7 @@ public static class Ball
     {
         var glaze = Materials.Glossy(Colour.White);
         glaze.SetColour(Material.LitTint, new(1.25f, 1.25f, 1.25f));
-        glaze.SetColour(Material.ShadeTint, Colour.Hex("#3A3466"));
+        glaze.SetColour(Material.ShadeTint, Colour.Hex("#14103A"));
         var tail = Make("Tail").Inactive().With(Streak(lifetime: 0.6f, opacity: 0.8f));
         return Make("Model")
             .Holding(Make("Mesh").With(Mesh(Primitives.Sphere.Scaled(new(Diameter)), glaze)).Holding(tail));
@@ -86,7 +86,7 @@ public static class Ball
         );
         return Make("Shadow")
             .At(0, Ground, 0)
-            .With(Mesh(Flat(1.35f), Materials.Film(Colour.Hex("#150E3899"), pool), castsShadows: false));
+            .With(Mesh(Flat(1.5f), Materials.Film(Colour.Hex("#150E38A8"), pool), castsShadows: false));
     }
 
     private static SceneObject Ripple()

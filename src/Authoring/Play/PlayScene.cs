@@ -33,7 +33,7 @@ public static class PlayScene
         Roots(controller =>
             controller.m_NormalBucket = new LevelBucket
             {
-                m_Difficulties = [new() { LevelList = controller.m_OriginalLevels!, Random = true }],
+                m_Difficulties = [new() { LevelList = LevelBlueprints.List("easy"), Random = true }],
                 m_Buckets = [new()],
             }
         );

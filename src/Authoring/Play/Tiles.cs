@@ -145,7 +145,12 @@ internal static class Tiles
                 {
                     var along = (float)step / WaveSteps;
                     var height = 0.66f - 0.15f * float.CosPi(2 * along);
-                    return new Vertex(new Vector3(along - 0.5f, Floor + top * height, 0.5f - Hair), Vector3.Back, default, top == 1 ? Colour.White : new Colour(0.66f, 0.64f, 0.72f));
+                    return new Vertex(
+                        new Vector3(along - 0.5f, Floor + top * height, 0.5f - Hair),
+                        Vector3.Back,
+                        default,
+                        top == 1 ? Colour.White : new Colour(0.66f, 0.64f, 0.72f)
+                    );
                 }
             );
 

@@ -50,7 +50,12 @@ internal static class Walls
     // A piece's +z points away from the board.
     private static SceneObject Outer(Material material)
     {
-        var straight = new Mesh().Plus(Shapes.Extrusion(rim, 1), at: Vector3.Back / 2, turned: new(0, -90, 0));
+        // The ends show only beside a piece that has sunk or broken.
+        var end = Shapes.Panel(new(-0.44f, -0.5f, -0.5f), Vector3.Up * 0.94f, Vector3.Right * 0.8f);
+        var straight = new Mesh()
+            .Plus(Shapes.Extrusion(rim, 1), at: Vector3.Back / 2, turned: new(0, -90, 0))
+            .Plus(end, at: Vector3.Back * 0.06f, turned: new(0, -90, 0))
+            .Plus(end, at: Vector3.Back * 0.14f, turned: new(0, 90, 0));
         var corner = new Mesh().Plus(Shapes.Lathe(rim, segments: 8, degrees: 90), at: new(-0.5f, 0, -0.5f));
         var intact = Make("Intact").AddComponent(Mesh(straight, material));
         SceneObject[] states = [intact.SceneObject, Cracked("Chipped", 0.9f), Cracked("Cracked", 0.7f)];

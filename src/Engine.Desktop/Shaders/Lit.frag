@@ -3,6 +3,7 @@
 
 uniform vec4 _HColor = vec4(1.0);
 uniform vec4 _SColor = vec4(0.38, 0.41, 0.6, 1.0);
+uniform vec4 _TopColor = vec4(1.0);
 uniform float _Gloss = 0.0;
 
 uniform vec4 eye;
@@ -56,6 +57,7 @@ vec4 shade()
 {
     vec4 surface = texel() * colour * _Color;
     vec3 normal = gl_FrontFacing ? worldNormal : -worldNormal;
+    surface.rgb *= normal.y > 0.9 ? _TopColor.rgb : vec3(1.0);
     float lit = smoothstep(0.0, 0.8, dot(normal, towardsSun.xyz)) * sunlight();
     vec3 tint = mix(_SColor.rgb, _HColor.rgb * sunColour.rgb, lit);
     // In the shade, faces that look up stay a little brighter, so that shapes keep their form there.

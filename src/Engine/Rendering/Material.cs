@@ -7,6 +7,9 @@ public sealed class Material : Asset
     public const string LitTint = "_HColor";
     public const string ShadeTint = "_SColor";
 
+    /// <summary>Tints the faces that look straight up.</summary>
+    public const string TopTint = "_TopColor";
+
     /// <summary>The strength of the highlight, from 0 for matt to 1 for wet.</summary>
     public const string Gloss = "_Gloss";
 

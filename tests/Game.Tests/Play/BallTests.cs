@@ -96,7 +96,13 @@ public sealed class BallTests : PlayTest
     [Fact]
     public void New_skin_ends_the_roll_and_leaves_its_trail_from_then_on()
     {
-        var skin = new SkinData { skinId = "snail", ballBlueprint = Ball.PlainModel(), leaveTrail = true, trailMaterial = new() };
+        var skin = new SkinData
+        {
+            skinId = "snail",
+            ballBlueprint = Ball.PlainModel(),
+            leaveTrail = true,
+            trailMaterial = new(),
+        };
         var oldMesh = Play.Level("S.........#.").Flick('R').Ball.m_MeshRenderer;
         Play.Controller.ApplySkin(skin);
         StepSeconds(1);

@@ -26,14 +26,25 @@ public sealed class BoardTests : PlayTest
     [InlineData("S....", "1 2 3", "1", "R", "**@B.")]
     [InlineData("S....", "1 2", "2", "R", "*@B..")]
     [InlineData("S.....", "1 2 3 4", "2 1", "R", "**@BB.")]
-    public void Blocks_slide_to_the_end_of_their_track(string row, string nodes, string blocks, string swipes, string picture)
+    public void Blocks_slide_to_the_end_of_their_track(
+        string row,
+        string nodes,
+        string blocks,
+        string swipes,
+        string picture
+    )
     {
-        Play.Level(new LevelRecord { Rows = [row], BlockTracks = [new() { Nodes = Cells(nodes), Blocks = Cells(blocks) }] });
+        Play.Level(
+            new LevelRecord { Rows = [row], BlockTracks = [new() { Nodes = Cells(nodes), Blocks = Cells(blocks) }] }
+        );
         Play.Swipe(swipes);
         StepSeconds(0.5);
 
         Assert.Equal([picture], Play.Picture);
-        Assert.All(Play.Board.MovingBlocks, block => Assert.True(block.Value.Position.IsNear(Play.Board.PositionOf(block.Key, 0))));
+        Assert.All(
+            Play.Board.MovingBlocks,
+            block => Assert.True(block.Value.Position.IsNear(Play.Board.PositionOf(block.Key, 0)))
+        );
 
         static Int2[] Cells(string xs) => [.. xs.Split(' ').Select(x => new Int2(x[0] - '0', 0))];
     }
@@ -68,7 +79,14 @@ public sealed class BoardTests : PlayTest
     public void Stars_are_collected_on_the_way_and_lost_one_by_one_to_overpaint()
     {
         Play.With(controller => controller.m_UseStars = true)
-            .Level(new LevelRecord { Rows = ["S...", ".###", ".###"], Stars = [new(0, 0), new(0, 1), new(2, 2)], OverPaintAllowance = 4 });
+            .Level(
+                new LevelRecord
+                {
+                    Rows = ["S...", ".###", ".###"],
+                    Stars = [new(0, 0), new(0, 1), new(2, 2)],
+                    OverPaintAllowance = 4,
+                }
+            );
 
         Assert.Equal(2, StarsLeftAfter("R"));
         Assert.Equal(1, Play.Board.StarsCollected);
@@ -120,7 +138,10 @@ public sealed class BoardTests : PlayTest
             grid.PlaceTrack(new(x, 0));
         grid.PlaceBlock(new(2, 0));
         var rails = Assert.Single(grid.blockTracks!);
-        Assert.Equal([(2, true), (10, false), (8, true)], rails.track.Select(node => (node.directions, node.showTerminal)));
+        Assert.Equal(
+            [(2, true), (10, false), (8, true)],
+            rails.track.Select(node => (node.directions, node.showTerminal))
+        );
         Assert.Same(rails.track[2], rails.GetNode());
 
         foreach (var x in (int[])[0, 1, 2])

@@ -17,7 +17,10 @@ public sealed class CoinRunTests : PlayTest
 
         var before = Play.Controller.Coins.ToList();
         Play.Swipe("R");
-        Assert.Equal(before.Where(cell => cell.X < 2).Order(ByX), Play.Controller.Coins.Where(cell => cell.X < 2).Order(ByX));
+        Assert.Equal(
+            before.Where(cell => cell.X < 2).Order(ByX),
+            Play.Controller.Coins.Where(cell => cell.X < 2).Order(ByX)
+        );
         StepUntil(() => !Play.Ball.IsReady);
         Assert.Equal(11, Time.Game - opened, tolerance: 0.25);
 
@@ -58,5 +61,6 @@ public sealed class CoinRunTests : PlayTest
 
     private static Comparer<Int2> ByX => Comparer<Int2>.Create((a, b) => a.X - b.X);
 
-    private ScriptedPlayer Paint(string row) => Play.Level(new LevelRecord { Rows = [row], BonusLevel = true }).Swipe("R");
+    private ScriptedPlayer Paint(string row) =>
+        Play.Level(new LevelRecord { Rows = [row], BonusLevel = true }).Swipe("R");
 }

@@ -8,11 +8,13 @@ public sealed class ExtensionTests
     [Fact]
     public void Position_of_any_cell_leads_back_to_that_cell() =>
         Gen.Select(Gen.Int[1, 40], Gen.Int[1, 40], Gen.Int[0, 1600])
-            .Sample((cols, rows, index) =>
-            {
-                var cell = new Int2(index % cols, index / cols % rows);
-                return (cell + new Int2(1, 1)).ToVector3(cols, rows, 0, 0.5f).ToCoords(cols, rows) == cell;
-            });
+            .Sample(
+                (cols, rows, index) =>
+                {
+                    var cell = new Int2(index % cols, index / cols % rows);
+                    return (cell + new Int2(1, 1)).ToVector3(cols, rows, 0, 0.5f).ToCoords(cols, rows) == cell;
+                }
+            );
 
     [Theory]
     [InlineData(ColorMode.Multiply, "#FF8000", "#FF8000", "#FF4000FF")]

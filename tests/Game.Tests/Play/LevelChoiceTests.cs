@@ -18,10 +18,28 @@ public sealed class LevelChoiceTests : PlayTest
     public void Index_picks_its_bucket_its_kind_of_level_and_its_place_in_that_list(int index, string name)
     {
         var bucket = InOrder(
-            new() { HardLevelInterval = 5, numberOfLevelsUntilHardStart = 5, LargeLevelInterval = 10, numberOfLevelsUntilLargeStart = 100 },
-            new() { Level = 20, LargeLevelInterval = 3, numberOfLevelsUntilLargeStart = 3, PushWallLevelInterval = 4, numberOfLevelsUntilPushWallStart = 4 },
+            new()
+            {
+                HardLevelInterval = 5,
+                numberOfLevelsUntilHardStart = 5,
+                LargeLevelInterval = 10,
+                numberOfLevelsUntilLargeStart = 100,
+            },
+            new()
+            {
+                Level = 20,
+                LargeLevelInterval = 3,
+                numberOfLevelsUntilLargeStart = 3,
+                PushWallLevelInterval = 4,
+                numberOfLevelsUntilPushWallStart = 4,
+            },
             new() { Level = 55, HardLevelInterval = 1 },
-            new() { Level = 30, HardLevelInterval = 2, numberOfLevelsUntilHardStart = 2 }
+            new()
+            {
+                Level = 30,
+                HardLevelInterval = 2,
+                numberOfLevelsUntilHardStart = 2,
+            }
         );
         var level = bucket.GetLevel(index, [])!;
         Assert.Equal((name, name.StartsWith("large", StringComparison.Ordinal)), (level.Name, level.m_LargeLevel));
@@ -36,7 +54,14 @@ public sealed class LevelChoiceTests : PlayTest
     [InlineData(1, 11, "plain 7")]
     public void Earlier_rule_has_breathers_and_bosses(int bossInterval, int index, string name)
     {
-        var bucket = InOrder(new Bucket { BossLevelInterval = bossInterval, BreatherInterval = 4, LargeLevelInterval = 3 });
+        var bucket = InOrder(
+            new Bucket
+            {
+                BossLevelInterval = bossInterval,
+                BreatherInterval = 4,
+                LargeLevelInterval = 3,
+            }
+        );
         var level = bucket.GetLevelOld(index, [])!;
         Assert.StartsWith(name, level.Name);
         Assert.Equal(name == "boss 1", level.m_BonusLevel);
@@ -89,7 +114,13 @@ public sealed class LevelChoiceTests : PlayTest
     [Fact]
     public void Levels_are_mirrored_only_once_the_fixed_lists_are_played_through()
     {
-        Play.With(controller => (controller.m_NormalBucket, controller.m_OriginalLevels, controller.m_NewLevels) = (InOrder(new Bucket()), List("old", 3), List("new", 2)));
+        Play.With(controller =>
+            (controller.m_NormalBucket, controller.m_OriginalLevels, controller.m_NewLevels) = (
+                InOrder(new Bucket()),
+                List("old", 3),
+                List("new", 2)
+            )
+        );
 
         Assert.Equal(1, StartCellsAt(4));
         Assert.Equal(4, StartCellsAt(5));
@@ -105,11 +136,16 @@ public sealed class LevelChoiceTests : PlayTest
     public void Group_of_five_counts_as_one_level_and_keeps_one_colour()
     {
         (Play.Session.BossOrBonusEnabled, Play.Session.Level) = (true, 1);
-        var colour = Play.With(controller => controller.m_NormalBucket = InOrder(new Bucket())).Start().Board.PaintColor;
+        var colour = Play.With(controller => controller.m_NormalBucket = InOrder(new Bucket()))
+            .Start()
+            .Board.PaintColor;
         for (var place = 1; place < 5; place++)
         {
             Play.Controller.IncrementLevel();
-            Assert.Equal(($"plain {5 + place}", colour, 1), (Play.Start().Board.Name, Play.Board.PaintColor, Play.Session.Level));
+            Assert.Equal(
+                ($"plain {5 + place}", colour, 1),
+                (Play.Start().Board.Name, Play.Board.PaintColor, Play.Session.Level)
+            );
         }
 
         Play.Controller.ResetCurrentLevelProgress();
@@ -123,11 +159,14 @@ public sealed class LevelChoiceTests : PlayTest
     public void Walls_wear_the_next_pattern_on_every_fifteenth_level()
     {
         Play.With(controller => controller.m_BlockTopSkin = true);
-        var worn = Array.ConvertAll([0, 1, 15, 30, 45], level =>
-        {
-            Play.Session.Level = level;
-            return Array.IndexOf(Play.Start().Controller.m_BlockTopTextures, LevelController.WallMaterial.Texture);
-        });
+        var worn = Array.ConvertAll(
+            [0, 1, 15, 30, 45],
+            level =>
+            {
+                Play.Session.Level = level;
+                return Array.IndexOf(Play.Start().Controller.m_BlockTopTextures, LevelController.WallMaterial.Texture);
+            }
+        );
         Assert.Equal([0, -1, 1, 2, 0], worn);
     }
 
@@ -138,10 +177,24 @@ public sealed class LevelChoiceTests : PlayTest
             m_BreatherList = List("breather"),
             m_Difficulties =
             [
-                new() { LevelList = List("plain"), HardLevelList = List("hard"), LargeLevelList = List("large"), PushWallLevelList = List("push"), BossLevelList = List("boss"), WrapAroundAtEndOfList = true },
+                new()
+                {
+                    LevelList = List("plain"),
+                    HardLevelList = List("hard"),
+                    LargeLevelList = List("large"),
+                    PushWallLevelList = List("push"),
+                    BossLevelList = List("boss"),
+                    WrapAroundAtEndOfList = true,
+                },
             ],
         };
 
     private static LevelList List(string name, int count = 10) =>
-        new(() => [.. Enumerable.Range(0, count).Select(i => LevelBlueprints.From(new() { Name = $"{name} {i}", Rows = ["..", "S."] }))]);
+        new(() =>
+            [
+                .. Enumerable
+                    .Range(0, count)
+                    .Select(i => LevelBlueprints.From(new() { Name = $"{name} {i}", Rows = ["..", "S."] })),
+            ]
+        );
 }

@@ -73,7 +73,14 @@ public sealed class LevelEndTests : PlayTest
     public void Popout_flies_before_the_end_of_a_perfect_level(int allowance, bool popsOut)
     {
         Play.With(controller => controller.m_PopoutPaintEffect = true)
-            .Level(new LevelRecord { Name = "Test", Rows = ["S.."], OverPaintAllowance = allowance })
+            .Level(
+                new LevelRecord
+                {
+                    Name = "Test",
+                    Rows = ["S.."],
+                    OverPaintAllowance = allowance,
+                }
+            )
             .Swipe("R");
         Assert.Equal(popsOut, Stage.FindNamed("Popout Paint Effect") is not null);
         StepSeconds(2.6);
@@ -140,9 +147,28 @@ public sealed class LevelEndTests : PlayTest
         }
     }
 
+    [Fact]
+    public void Controller_under_an_initialiser_waits_for_the_game_s_manager()
+    {
+        Stage.Register("Managed", () => [.. PlayScene.Roots(), Build.Make("Initialiser").With(new TestInitialiser())]);
+        Stage.Load("Managed");
+        Step(5);
+        Assert.Null(Play.Board);
+
+        Play.Controller.ResetCurrentLevelProgress();
+    }
+
     private static void SlowAdvert(LevelController controller) =>
         controller.m_FsTriggerChanges = controller.m_FsTriggerChangesAndSmoothTransition = true;
 
     private ScriptedPlayer LimitedLevel(int? moves) =>
-        Play.With(controller => controller.m_LimitedMoves = true).Level(new LevelRecord { Name = "Test", Rows = ["S..", "##."], MinMoves = moves });
+        Play.With(controller => controller.m_LimitedMoves = true)
+            .Level(
+                new LevelRecord
+                {
+                    Name = "Test",
+                    Rows = ["S..", "##."],
+                    MinMoves = moves,
+                }
+            );
 }

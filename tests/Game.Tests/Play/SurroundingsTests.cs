@@ -23,7 +23,13 @@ public sealed class SurroundingsTests : PlayTest
     [InlineData(10, 1, 4, 0, "#00FF00")]
     [InlineData(29, 2, 1, -3, "#00AEFD")]
     [InlineData(30, 0, 1, 0, "#FFFFFF")]
-    public void Environment_changes_every_ten_levels(int level, int environment, int groundPieces, float topHeight, string walls)
+    public void Environment_changes_every_ten_levels(
+        int level,
+        int environment,
+        int groundPieces,
+        float topHeight,
+        string walls
+    )
     {
         Play.Session.Level = level;
         Play.With(Decorate).Level("S..", "...");
@@ -31,7 +37,10 @@ public sealed class SurroundingsTests : PlayTest
         Assert.Equal(groundPieces, Pieces(grounds[environment]).Count);
         Assert.Equal(new(0, topHeight, 2), Assert.Single(Pieces("Top")).Position);
         Assert.Equal(Colour.Hex(walls), LevelController.WallMaterialLevelMap.Colour);
-        Assert.Equal(environment, Play.Controller.allLights.IndexOf(Play.Controller.allLights.Single(light => light.Enabled)));
+        Assert.Equal(
+            environment,
+            Play.Controller.allLights.IndexOf(Play.Controller.allLights.Single(light => light.Enabled))
+        );
         Assert.Null(Stage.FindNamed("Water"));
     }
 
@@ -40,7 +49,10 @@ public sealed class SurroundingsTests : PlayTest
     {
         Play.With(Decorate).Level("S.").Controller.DebugDecorationSelect = Decorations.DecorationNames.Desert;
         Play.Level("S..", "...");
-        Assert.Equal([new(0, 1, 4), new(0, 1, -4), new(7.5f, 1, 0), new Vector3(-7.5f, 1, 0)], Pieces("garden").Select(piece => piece.Position));
+        Assert.Equal(
+            [new(0, 1, 4), new(0, 1, -4), new(7.5f, 1, 0), new Vector3(-7.5f, 1, 0)],
+            Pieces("garden").Select(piece => piece.Position)
+        );
 
         Play.Controller.DebugDecorationSelect = Decorations.DecorationNames.None;
         Assert.Null(Stage.FindNamed("Decorations"));
@@ -55,14 +67,20 @@ public sealed class SurroundingsTests : PlayTest
         map.levelMapClosed += () => closings++;
         map.Init(45);
         Play.Controller.SetLevelMapController(map);
-        Assert.Equal(map.levelMapPieces.Take(5).Select(piece => piece.Position), Pieces("Flag").Select(flag => flag.Position));
+        Assert.Equal(
+            map.levelMapPieces.Take(5).Select(piece => piece.Position),
+            Pieces("Flag").Select(flag => flag.Position)
+        );
         Assert.Same(map.sceneLight, Assert.Single(Stage.FindAll<Light>(), light => light.Enabled));
         Tap(5);
 
         Play.Controller.CheckIfReady();
         StepSeconds(3.1);
         Assert.Equal(new(-515, 26.8f, 0), map.sceneCamera.Transform.Position);
-        Assert.Equal(("46", map.levelMapPieces[5].Position), (map.FindInChildren<WorldText>()!.Text, map.arrowTransform.Position));
+        Assert.Equal(
+            ("46", map.levelMapPieces[5].Position),
+            (map.FindInChildren<WorldText>()!.Text, map.arrowTransform.Position)
+        );
         Tap(4);
         Assert.True(map.open && !Play.Ball.IsReady);
 
@@ -81,17 +99,24 @@ public sealed class SurroundingsTests : PlayTest
     {
         var backdrop = new LevelMapBackground { environments = [.. grounds.Select(name => Make(name).Transform)] };
         backdrop.Initialise(index, level);
-        Assert.Equal(grounds[shown], backdrop.environments.Single(environment => environment.SceneObject.ActiveSelf).Name);
+        Assert.Equal(
+            grounds[shown],
+            backdrop.environments.Single(environment => environment.SceneObject.ActiveSelf).Name
+        );
     }
 
-    private static List<Transform> Pieces(string name) => Stage.FindAll<Transform>().FindAll(piece => piece.Name == name);
+    private static List<Transform> Pieces(string name) =>
+        Stage.FindAll<Transform>().FindAll(piece => piece.Name == name);
 
     private static void Decorate(LevelController controller)
     {
         controller.m_Decorations = true;
         controller.m_TopDecorations = Array.ConvertAll(grounds, _ => Make("Top"));
         controller.m_BottomDecorations = Array.ConvertAll(grounds, _ => Make("Bottom"));
-        controller.m_GroundDecorations = Array.ConvertAll(grounds, name => Make(name).Scaled(10, 1, 4).With(Mesh(Primitives.Cube, Materials.Matt(Colour.Green))));
+        controller.m_GroundDecorations = Array.ConvertAll(
+            grounds,
+            name => Make(name).Scaled(10, 1, 4).With(Mesh(Primitives.Cube, Materials.Matt(Colour.Green)))
+        );
         controller.allLights = [.. grounds.Select(_ => Make("Light").AddComponent<Light>())];
     }
 
@@ -103,9 +128,21 @@ public sealed class SurroundingsTests : PlayTest
             sceneLight = Make("Light").AddComponent<Light>(),
             arrowTransform = Make("Arrow").With(new WorldText()).Transform,
             completeTransform = Make("Flag").Transform,
-            levelMapPieces = [.. Enumerable.Range(0, 40).Select(i => Make("Stone").At(-500 - 4 * i, 0, 0).With(new BoxCollider()).Transform)],
+            levelMapPieces =
+            [
+                .. Enumerable
+                    .Range(0, 40)
+                    .Select(i => Make("Stone").At(-500 - 4 * i, 0, 0).With(new BoxCollider()).Transform),
+            ],
         };
-        Component[] parts = [map.sceneCamera, map.sceneLight, map.arrowTransform, map.completeTransform, .. map.levelMapPieces];
+        Component[] parts =
+        [
+            map.sceneCamera,
+            map.sceneLight,
+            map.arrowTransform,
+            map.completeTransform,
+            .. map.levelMapPieces,
+        ];
         Stage.ActiveScene.Adopt(Make("Map").With(map).Holding(parts.Select(part => part.SceneObject)));
         return map;
     }

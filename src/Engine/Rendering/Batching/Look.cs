@@ -9,6 +9,7 @@ internal readonly record struct Look(
     Vector2 TextureOffset,
     Vector4? LitTint,
     Vector4? ShadeTint,
+    Vector4? TopTint,
     float Gloss
 )
 {
@@ -26,6 +27,7 @@ internal readonly record struct Look(
             material.TextureOffset,
             Given(Material.LitTint),
             Given(Material.ShadeTint),
+            Given(Material.TopTint),
             material.GetFloat(Material.Gloss)
         );
 
@@ -48,6 +50,8 @@ internal readonly record struct Look(
             material.SetVector(Material.LitTint, lit);
         if (ShadeTint is { } shade)
             material.SetVector(Material.ShadeTint, shade);
+        if (TopTint is { } top)
+            material.SetVector(Material.TopTint, top);
         return material;
     }
 }

@@ -113,7 +113,7 @@ public sealed partial class LevelController : Component
 
     protected override void OnStart()
     {
-        m_WallMaterial.SetColour(CameraController.WallTopColour, Colour.White);
+        m_WallMaterial.SetColour(Material.TopTint, Colour.White);
         // Under an initialiser the game's manager is on its way, however many frames it takes.
         if (m_GameManager is not null || Stage.Find<Initialiser>() is not null)
             return;

@@ -4,8 +4,7 @@ namespace Game;
 public sealed class CameraController : Component
 {
     public const string WaterBottomColour = "_BottomColour",
-        WaterTopColour = "_TopColour",
-        WallTopColour = "_TopColor";
+        WaterTopColour = "_TopColour";
 
     private const float DistancePerColumn = 2,
         SlowestZoom = 0.1f;
@@ -85,7 +84,7 @@ public sealed class CameraController : Component
     {
         instance.m_WaterRenderer.SceneObject.SetActive(!on);
         CameraTF.GetComponent<Camera>()?.Background = colour;
-        LevelController.WallMaterial.SetColour(WallTopColour, colour);
+        LevelController.WallMaterial.SetColour(Material.TopTint, colour);
     }
 
     private void Zoom(Level level, float speed)
