@@ -28,7 +28,7 @@ internal static class Tiles
             .ToArray();
         var tile = new PaintableTile
         {
-            m_Floor = Make("Floor").AddComponent(Mesh(slab, floor, castsShadows: false)),
+            m_Floor = Make("Floor").AddComponent(Mesh(slab, floor)),
             m_NorthWall = strips[0],
             m_EastWall = strips[1],
             m_SouthWall = strips[2],
