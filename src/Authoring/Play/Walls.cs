@@ -56,7 +56,10 @@ internal static class Walls
             .Plus(Shapes.Extrusion(rim, 1), at: Vector3.Back / 2, turned: new(0, -90, 0))
             .Plus(end, at: Vector3.Back * 0.06f, turned: new(0, -90, 0))
             .Plus(end, at: Vector3.Back * 0.14f, turned: new(0, 90, 0));
-        var corner = new Mesh().Plus(Shapes.Lathe(rim, segments: 8, degrees: 90), at: new(-0.5f, 0, -0.5f)).Plus(end).Plus(end, at: Vector3.Back * 0.14f, turned: new(0, 90, 0));
+        var corner = new Mesh()
+            .Plus(Shapes.Lathe(rim, segments: 8, degrees: 90), at: new(-0.5f, 0, -0.5f))
+            .Plus(end)
+            .Plus(end, at: Vector3.Back * 0.14f, turned: new(0, 90, 0));
         var intact = Make("Intact").AddComponent(Mesh(straight, material));
         SceneObject[] states = [intact.SceneObject, Cracked("Chipped", 0.9f), Cracked("Cracked", 0.7f)];
         var rubble = Cracked("Rubble", 0.45f);

@@ -23,7 +23,7 @@ vec4 shade()
     water = mix(water, vec3(1.0), 0.07 * ripple);
 #ifdef SHADOWED
     // The water fills the view, so it makes do with one look at the shadow map.
-    water *= mix(vec3(0.76, 0.78, 0.88), vec3(1.0), textureLod(shadowMap, min(shadowPosition, 1.0), 0.0));
+    water *= mix(0.58 + 0.32 * water, vec3(1.0), textureLod(shadowMap, min(shadowPosition, 1.0), 0.0));
 #endif
     return vec4(water, 1.0);
 }
