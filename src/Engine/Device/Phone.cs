@@ -10,6 +10,7 @@ public static class Phone
 
     public static IVibrator Vibrator { get; set; } = new LocalVibrator();
     public static IBattery Battery { get; set; } = new LocalBattery();
+    public static IAdvertisingIdSource AdvertisingId { get; set; } = new LocalAdvertisingIdSource();
     public static IShareSheet ShareSheet { get; set; } = new LocalShareSheet();
     public static ISettingsPages SettingsPages { get; set; } = new LocalSettingsPages();
 
@@ -17,6 +18,7 @@ public static class Phone
     {
         Vibrator = new LocalVibrator();
         Battery = new LocalBattery();
+        AdvertisingId = new LocalAdvertisingIdSource();
         ShareSheet = new LocalShareSheet();
         SettingsPages = new LocalSettingsPages();
     }

@@ -1,0 +1,8 @@
+namespace Orvane.Utilities.Adverts;
+
+/// <summary>The network to whose list of test devices a device is added.</summary>
+public enum AdTestDeviceType
+{
+    AdMob,
+    Facebook,
+}
