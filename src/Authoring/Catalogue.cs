@@ -11,6 +11,7 @@ public static class Catalogue
     {
         Stage.Register(PlayScene.Standalone, PlayScene.StandaloneRoots);
         PublisherContent.Register();
+        TemplateContent.Register();
         Resources.Register(ApplicationHelper.ConfigurationName, AppConfig.Create);
     }
 }

@@ -52,8 +52,10 @@ public sealed class Tuning(string file, Func<string, Asset>? resolve = null)
             _ when type == typeof(bool) => value.GetBoolean(),
             _ when type == typeof(int) => value.GetInt32(),
             _ when type == typeof(float) => value.GetSingle(),
+            _ when type == typeof(double) => value.GetDouble(),
             _ when type == typeof(string) => value.GetString() ?? "",
             _ when type == typeof(Colour) => Colour.Hex(value.GetString() ?? ""),
+            { IsEnum: true } when Enum.TryParse(type, value.GetString(), out var member) => member,
             { IsArray: true } => ReadArray(type.GetElementType()!, value),
             _ when type.IsAssignableTo(typeof(IList)) => Activator.CreateInstance(
                 type,

@@ -43,7 +43,7 @@ public sealed class Download : Operation
     public byte[] Bytes { get; private set; } = [];
 
     /// <summary><see cref="Bytes"/> read as UTF-8.</summary>
-    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+    public string Text => Decode(Bytes);
 
     public static Download ToMemory(string url) => new(url, path: null);
 
@@ -52,8 +52,18 @@ public sealed class Download : Operation
     /// </summary>
     public static Download ToFile(string url, string path) => new(url, path);
 
+    /// <summary>Fetches a text while the calling thread waits, for no longer than a limit. A failure gives null.</summary>
+    public static string? WaitForText(string url, TimeSpan limit)
+    {
+        using var transfer = new Transfer(url, path: null);
+        var work = Task.Run(transfer.Run);
+        return work.Wait(limit) && work.Result is { Outcome: DownloadOutcome.Succeeded } result ? Decode(result.Bytes) : null;
+    }
+
     /// <summary>Ends the download now, unless it has ended. Its file is not touched again.</summary>
     public void Abort() => End(new Transfer.Result(DownloadOutcome.Aborted, "The download was aborted.", []));
+
+    private static string Decode(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 
     private void End(Transfer.Result result)
     {

@@ -128,13 +128,13 @@ public static partial class JsonHelper
         };
     }
 
-    /// <summary>Rewrites JSON so that every character fits one byte, as compressed text requires.</summary>
+    /// <summary>Rewrites JSON in ASCII alone, since compressed text has one byte for each character.</summary>
     public static string EscapeWideCharacters(string json) =>
         WideCharacter().Replace(json, match => $"\\u{(int)match.ValueSpan[0]:x4}");
 
     private static CustomContractResolver SharedResolver(bool includePrivateVariables) =>
         includePrivateVariables ? privateResolver : publicResolver;
 
-    [GeneratedRegex(@"[^\u0000-\u00FF]")]
+    [GeneratedRegex(@"[^\u0000-\u007F]")]
     private static partial Regex WideCharacter();
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Template.VessikHelper;
 
 namespace Template;
 
@@ -44,6 +45,8 @@ public abstract partial class BaseTemplateInitialiser : SceneInitialiser
         base.OnInitialise();
         TemplateSaveGameManager = AcquireManager<TemplateSaveGameManager>();
         SaveGameManager.GetOrSetDouble(FirstLaunchTimeKey, LocalEpochSeconds);
+        VessikIapHelper.SetUp();
+        Resources.Require<SceneObject>(VessikitLoader.BlueprintPath).Clone();
         DataManager = AcquireManager<TemplateDataManager>();
         UiManager = AcquireManager<TemplateUiManager>();
         AnalyticsManager = AcquireManager<TemplateAnalyticsManager>();

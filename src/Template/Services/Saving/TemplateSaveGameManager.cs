@@ -9,6 +9,8 @@ public sealed partial class TemplateSaveGameManager : SaveGameManager
     /// <summary>The preference that holds a <see cref="LocalGame"/>.</summary>
     public const string ContentsKey = "TemplateSaveGameManager_Contents";
 
+    private static readonly TimeSpan longestLoad = TimeSpan.FromSeconds(10);
+
     private Game? loadedGame;
     private Game? currentGame;
     private Action<Game>? gameLoadedAction;
@@ -38,6 +40,9 @@ public sealed partial class TemplateSaveGameManager : SaveGameManager
     {
         set => LoadedSaveGame(LocalGame.CreateDebugGame("Fake Load"));
     }
+
+    /// <summary>Fetches a text while the calling thread waits; empty when that fails or takes too long.</summary>
+    public static string LoadStreamingAssetsFile(string path) => Download.WaitForText(path, longestLoad) ?? "";
 
     public void InitialisePlatform() => PlatformInitialised = true;
 
