@@ -11,22 +11,36 @@ public static class TemplateContent
     public static void Register()
     {
         Resources.Register(RuntimeConfiguration.RuntimeConfigurationName, Runtime);
-        Resources.Register(RuntimeIapConfiguration.RuntimeIapConfigurationName, () => tuning.Apply(new RuntimeIapConfiguration(), "purchases"));
-        Resources.Register(TemplateConfiguration.TemplateConfigurationName, () => tuning.Apply(new TemplateConfiguration(), "template"));
+        Resources.Register(
+            RuntimeIapConfiguration.RuntimeIapConfigurationName,
+            () => tuning.Apply(new RuntimeIapConfiguration(), "purchases")
+        );
+        Resources.Register(
+            TemplateConfiguration.TemplateConfigurationName,
+            () => tuning.Apply(new TemplateConfiguration(), "template")
+        );
         Resources.Register(VessikitLoader.BlueprintPath, PublisherLoader);
     }
 
     /// <summary>The cohort settings, for the initialiser in a scene that is being built.</summary>
     public static TemplateInitialiserData Cohorts() =>
-        tuning.Apply(new TemplateInitialiserData { defaultMetaData = Holding<MetaDataStorageGame>(new MetaDataStorageGameAsset()) }, "cohorts");
+        tuning.Apply(
+            new TemplateInitialiserData
+            {
+                defaultMetaData = Holding<MetaDataStorageGame>(new MetaDataStorageGameAsset()),
+            },
+            "cohorts"
+        );
 
     /// <summary>The template's meta data, for the same initialiser. This game has no segments and no piggy bank.</summary>
-    public static MetaDataStorageTemplate MetaData() => Holding<MetaDataStorageTemplate>(new MetaDataStorageTemplateAsset());
+    public static MetaDataStorageTemplate MetaData() =>
+        Holding<MetaDataStorageTemplate>(new MetaDataStorageTemplateAsset());
 
     private static RuntimeConfiguration Runtime() => tuning.Apply(new RuntimeConfiguration(), "runtime");
 
     private static SceneObject PublisherLoader() =>
-        Make("Vessikit Loader").With(new VessikitLoader { vessikitBlueprint = Resources.Require<SceneObject>(VessikResources.Root) });
+        Make("Vessikit Loader")
+            .With(new VessikitLoader { vessikitBlueprint = Resources.Require<SceneObject>(VessikResources.Root) });
 
     private static TStorage Holding<TStorage>(DataStorageAsset table)
         where TStorage : MetaDataStorage, new()

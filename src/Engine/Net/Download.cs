@@ -57,7 +57,9 @@ public sealed class Download : Operation
     {
         using var transfer = new Transfer(url, path: null);
         var work = Task.Run(transfer.Run);
-        return work.Wait(limit) && work.Result is { Outcome: DownloadOutcome.Succeeded } result ? Decode(result.Bytes) : null;
+        return work.Wait(limit) && work.Result is { Outcome: DownloadOutcome.Succeeded } result
+            ? Decode(result.Bytes)
+            : null;
     }
 
     /// <summary>Ends the download now, unless it has ended. Its file is not touched again.</summary>

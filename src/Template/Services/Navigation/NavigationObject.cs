@@ -4,5 +4,6 @@ namespace Template.Navigation;
 public sealed class NavigationObject : Component
 {
     [Authored]
-    public bool IsObjectActiveByDefault, IsObjectActiveDuringNavBake;
+    public bool IsObjectActiveByDefault,
+        IsObjectActiveDuringNavBake;
 }

@@ -4,13 +4,29 @@ namespace Template;
 // operations have nothing to do, and these events are never raised.
 public sealed partial class TemplateIapManager
 {
-    public event Action<IReadOnlyList<CatalogueProduct>>? OnIapInitialised { add { } remove { } }
+    public event Action<IReadOnlyList<CatalogueProduct>>? OnIapInitialised
+    {
+        add { }
+        remove { }
+    }
 
-    public event Action? OnInitialisationFailed { add { } remove { } }
+    public event Action? OnInitialisationFailed
+    {
+        add { }
+        remove { }
+    }
 
-    public event Action<Purchase>? OnBuiltInPurchased { add { } remove { } }
+    public event Action<Purchase>? OnBuiltInPurchased
+    {
+        add { }
+        remove { }
+    }
 
-    public event Action<string>? AliasHasBeenAdded { add { } remove { } }
+    public event Action<string>? AliasHasBeenAdded
+    {
+        add { }
+        remove { }
+    }
 
     public bool Populated => true;
     public bool HasPurchases => false;

@@ -60,7 +60,9 @@ public sealed partial class TemplateIapManager
     private void AssignRoles()
     {
         NoAdsIap = Vessikit.Settings.NoAdsBundleId;
-        var configuration = Resources.Require<RuntimeIapConfiguration>(RuntimeIapConfiguration.RuntimeIapConfigurationName);
+        var configuration = Resources.Require<RuntimeIapConfiguration>(
+            RuntimeIapConfiguration.RuntimeIapConfigurationName
+        );
         foreach (var iap in configuration.iapList)
         {
             var id = configuration.GetIapIdentifier(iap);

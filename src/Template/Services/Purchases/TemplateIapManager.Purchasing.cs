@@ -26,23 +26,61 @@ public sealed partial class TemplateIapManager
     }
 
     // The publisher reports a cancelled purchase as a failed one, and offers no retry: the last callbacks never run.
-    public bool PurchaseNoAds(Action? completionAction, Action<string>? failureAction, Action? cancelledAction = null, Action? abortedAction = null, Action<Action<bool>>? retryAvailableAction = null) => PurchaseProductAndConfirm(NoAdsIap, completionAction, failureAction);
+    public bool PurchaseNoAds(
+        Action? completionAction,
+        Action<string>? failureAction,
+        Action? cancelledAction = null,
+        Action? abortedAction = null,
+        Action<Action<bool>>? retryAvailableAction = null
+    ) => PurchaseProductAndConfirm(NoAdsIap, completionAction, failureAction);
 
-    public bool PurchaseContinueSkip(Action? completionAction, Action<string>? failureAction, Action? cancelledAction = null, Action? abortedAction = null, Action<Action<bool>>? retryAvailableAction = null) => PurchaseRole("ContinueSkip", ContinueSkipIap, completionAction, failureAction);
+    public bool PurchaseContinueSkip(
+        Action? completionAction,
+        Action<string>? failureAction,
+        Action? cancelledAction = null,
+        Action? abortedAction = null,
+        Action<Action<bool>>? retryAvailableAction = null
+    ) => PurchaseRole("ContinueSkip", ContinueSkipIap, completionAction, failureAction);
 
-    public bool PurchaseManager(Action? completionAction, Action<string>? failureAction, Action? cancelledAction = null, Action? abortedAction = null, Action<Action<bool>>? retryAvailableAction = null) => PurchaseRole("Manager", ManagerIap, completionAction, failureAction);
+    public bool PurchaseManager(
+        Action? completionAction,
+        Action<string>? failureAction,
+        Action? cancelledAction = null,
+        Action? abortedAction = null,
+        Action<Action<bool>>? retryAvailableAction = null
+    ) => PurchaseRole("Manager", ManagerIap, completionAction, failureAction);
 
-    public bool PurchaseDoubleMoney(Action? completionAction, Action<string>? failureAction, Action? cancelledAction = null, Action? abortedAction = null, Action<Action<bool>>? retryAvailableAction = null) => PurchaseRole("DoubleMoney", DoubleMoneyIap, completionAction, failureAction);
+    public bool PurchaseDoubleMoney(
+        Action? completionAction,
+        Action<string>? failureAction,
+        Action? cancelledAction = null,
+        Action? abortedAction = null,
+        Action<Action<bool>>? retryAvailableAction = null
+    ) => PurchaseRole("DoubleMoney", DoubleMoneyIap, completionAction, failureAction);
 
-    public bool PurchaseCustomise(Action? completionAction, Action<string>? failureAction, Action? cancelledAction = null, Action? abortedAction = null, Action<Action<bool>>? retryAvailableAction = null) => PurchaseRole("Customise", CustomiseIap, completionAction, failureAction);
+    public bool PurchaseCustomise(
+        Action? completionAction,
+        Action<string>? failureAction,
+        Action? cancelledAction = null,
+        Action? abortedAction = null,
+        Action<Action<bool>>? retryAvailableAction = null
+    ) => PurchaseRole("Customise", CustomiseIap, completionAction, failureAction);
 
     /// <summary>Starts a purchase whose callback runs however it ends; the purchase events tell of a success.</summary>
-    public bool PurchaseCustomConsumable(string id, Action? finishedAction, Action? abortedAction = null, Action<Action<bool>>? retryAvailableAction = null) =>
-        PurchaseProductAndConfirm(id, finishedAction, _ => finishedAction?.Invoke());
+    public bool PurchaseCustomConsumable(
+        string id,
+        Action? finishedAction,
+        Action? abortedAction = null,
+        Action<Action<bool>>? retryAvailableAction = null
+    ) => PurchaseProductAndConfirm(id, finishedAction, _ => finishedAction?.Invoke());
 
     /// <inheritdoc cref="PurchaseCustomConsumable"/>
-    public bool PurchaseCustomNonConsumable(string iap, Action? finishedAction, Action? abortedAction = null, Action<Action<bool>>? retryAvailableAction = null) =>
-        PurchaseCustomConsumable(iap, finishedAction);
+    public bool PurchaseCustomNonConsumable(
+        string iap,
+        Action? finishedAction,
+        Action? abortedAction = null,
+        Action<Action<bool>>? retryAvailableAction = null
+    ) => PurchaseCustomConsumable(iap, finishedAction);
 
     /// <summary>Asks for the lasting products again; each arrives as a purchase before the callback runs.</summary>
     /// <returns>False, with no callback to follow, while purchases are not initialised.</returns>
@@ -72,8 +110,11 @@ public sealed partial class TemplateIapManager
         return true;
     }
 
-    public void OnPurchaseFailure(VessikPurchaseFailureReason reason, ProductReceivedInfo productReceivedInfo, string description) =>
-        TakePendingPurchase(productReceivedInfo.ProductId)?.OnFailure?.Invoke(reason.ToString());
+    public void OnPurchaseFailure(
+        VessikPurchaseFailureReason reason,
+        ProductReceivedInfo productReceivedInfo,
+        string description
+    ) => TakePendingPurchase(productReceivedInfo.ProductId)?.OnFailure?.Invoke(reason.ToString());
 
     private static IEnumerator RestoreNextFrame()
     {

@@ -5,7 +5,13 @@ public sealed partial class TemplateIapManager
     private ValidationQueue? validationQueue;
 
     /// <summary>The verdict that a validator is asked to fake.</summary>
-    public enum ServerValidationMode { Normal, ForceError, ForceFailure, ForceSuccess }
+    public enum ServerValidationMode
+    {
+        Normal,
+        ForceError,
+        ForceFailure,
+        ForceSuccess,
+    }
 
     /// <summary>Checks receipts with a server.</summary>
     public interface IServerValidation
@@ -44,7 +50,8 @@ public sealed partial class TemplateIapManager
         Validation.Validators.Add(serverValidation);
     }
 
-    public void UnregisterServerValidation(IServerValidation serverValidation) => validationQueue?.Validators.Remove(serverValidation);
+    public void UnregisterServerValidation(IServerValidation serverValidation) =>
+        validationQueue?.Validators.Remove(serverValidation);
 
     /// <summary>Passes a receipt by every validator in turn, after the receipts that came before it.</summary>
     /// <param name="receipt">The receipt to check.</param>
@@ -52,10 +59,21 @@ public sealed partial class TemplateIapManager
     /// <param name="onSuccess">Runs after that.</param>
     /// <param name="onFailure">Is told why it was not accepted.</param>
     /// <param name="onRetryAvailable">Is asked whether to try again; without it the answer is no.</param>
-    public void ServerValidateReceipt(Receipt receipt, Action? onValidated, Action? onSuccess, Action<string?>? onFailure, Action<Action<bool>>? onRetryAvailable) =>
-        Validation.Add(new ServerValidationOperation(receipt, onValidated, onSuccess, onFailure, onRetryAvailable));
+    public void ServerValidateReceipt(
+        Receipt receipt,
+        Action? onValidated,
+        Action? onSuccess,
+        Action<string?>? onFailure,
+        Action<Action<bool>>? onRetryAvailable
+    ) => Validation.Add(new ServerValidationOperation(receipt, onValidated, onSuccess, onFailure, onRetryAvailable));
 
-    private sealed record ServerValidationOperation(Receipt Receipt, Action? OnValidated, Action? OnSuccess, Action<string?>? OnFailure, Action<Action<bool>>? OnRetryAvailable);
+    private sealed record ServerValidationOperation(
+        Receipt Receipt,
+        Action? OnValidated,
+        Action? OnSuccess,
+        Action<string?>? OnFailure,
+        Action<Action<bool>>? OnRetryAvailable
+    );
 
     private sealed class ValidationQueue
     {

@@ -31,7 +31,9 @@ public sealed partial class TemplateSaveGameManager
             Comment = comment,
             Dictionary = new(map),
         };
-        var json = JsonHelper.EscapeWideCharacters(JsonHelper.SerialiseObject(container, includePrivateVariables: true));
+        var json = JsonHelper.EscapeWideCharacters(
+            JsonHelper.SerialiseObject(container, includePrivateVariables: true)
+        );
         var text = Convert.ToBase64String(FileManager.Obfuscate(FileManager.Compress(json)));
         var lines = text.Chunk(ExportLineLength).Select(line => new string(line));
         return $"{ExportHeader}\n{string.Join('\n', lines)}\n{ExportFooter}\n";
@@ -43,7 +45,8 @@ public sealed partial class TemplateSaveGameManager
         var map = new Dictionary<string, object?>();
         try
         {
-            map["Debug Information"] = currentGame?.DebugInformation ?? throw new InvalidOperationException("There is no current game");
+            map["Debug Information"] =
+                currentGame?.DebugInformation ?? throw new InvalidOperationException("There is no current game");
         }
         catch (Exception exception)
         {

@@ -17,7 +17,8 @@ public sealed partial class TemplateSaveGameManager
             : this(contents, GetDateName(date)) { }
 
         public LocalGame(string contents, double epochSeconds)
-            : this(contents, TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(epochSeconds), Time.Zone)) { }
+            : this(contents, TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(epochSeconds), Time.Zone))
+        { }
 
         public LocalGame(Dictionary<string, object?> database, string? name)
             : this(debug: true, name) => Database = database;
@@ -34,7 +35,12 @@ public sealed partial class TemplateSaveGameManager
 
             try
             {
-                Database = JsonHelper.DeserialiseObject<Dictionary<string, object?>>(contents, includePrivateVariables: true, rethrowException: true) ?? [];
+                Database =
+                    JsonHelper.DeserialiseObject<Dictionary<string, object?>>(
+                        contents,
+                        includePrivateVariables: true,
+                        rethrowException: true
+                    ) ?? [];
             }
             catch (Exception exception)
             {
@@ -88,7 +94,8 @@ public sealed partial class TemplateSaveGameManager
             {
                 TValue value => value,
                 null when Contains(key) => throw new InvalidOperationException(
-                    $"Get: {key}: Type: {typeof(TValue).Name}: is assigned to null which is not supported"),
+                    $"Get: {key}: Type: {typeof(TValue).Name}: is assigned to null which is not supported"
+                ),
                 _ => defaultValue,
             };
 

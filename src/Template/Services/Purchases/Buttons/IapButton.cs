@@ -31,7 +31,10 @@ public abstract class IapButton : Component, IPurchaseDelegate
 
     public virtual void OnInitializeFailure(VessikPurchaseFailureReason reason) { }
 
-    public virtual bool OnPurchaseComplete(ProductReceivedInfo productReceivedInfo, PurchaseValidation purchaseValidation)
+    public virtual bool OnPurchaseComplete(
+        ProductReceivedInfo productReceivedInfo,
+        PurchaseValidation purchaseValidation
+    )
     {
         if (Pressed && productReceivedInfo.ProductId == NoAdsBundleId)
             Vessikit.EnablePremium();
@@ -39,7 +42,11 @@ public abstract class IapButton : Component, IPurchaseDelegate
         return true;
     }
 
-    public void OnPurchaseFailure(VessikPurchaseFailureReason reason, ProductReceivedInfo productReceivedInfo, string description) => Release();
+    public void OnPurchaseFailure(
+        VessikPurchaseFailureReason reason,
+        ProductReceivedInfo productReceivedInfo,
+        string description
+    ) => Release();
 
     public virtual void OnRestorePurchasesComplete() => Release();
 

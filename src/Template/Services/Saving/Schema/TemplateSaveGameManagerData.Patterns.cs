@@ -10,18 +10,29 @@ public sealed partial class TemplateSaveGameManagerData
     public static bool IsSetKey(string key) => GetSet(key, out _, out _);
 
     /// <summary>Finds a key's first range: where its brackets are, its bounds, and its number format if it has one.</summary>
-    public static bool GetRange(string key, out int startIndex, out int endIndex, out int start, out int end, out string? format)
+    public static bool GetRange(
+        string key,
+        out int startIndex,
+        out int endIndex,
+        out int start,
+        out int end,
+        out string? format
+    )
     {
         (start, end, format) = (0, 0, null);
-        if (!FindBrackets(key, '[', ']', out startIndex, out endIndex)
-            || SubstringRange(key, startIndex + 1, endIndex).Split('-', 2) is not [var startText, var endText])
+        if (
+            !FindBrackets(key, '[', ']', out startIndex, out endIndex)
+            || SubstringRange(key, startIndex + 1, endIndex).Split('-', 2) is not [var startText, var endText]
+        )
             return false;
 
         if (startText.Split('"', 3) is ["", var quoted, var number])
             (format, startText) = (quoted, number);
-        if (!int.TryParse(startText, CultureInfo.InvariantCulture, out var first)
+        if (
+            !int.TryParse(startText, CultureInfo.InvariantCulture, out var first)
             || !int.TryParse(endText, CultureInfo.InvariantCulture, out var last)
-            || last < first)
+            || last < first
+        )
             return false;
 
         (start, end) = (first, last);
@@ -29,7 +40,8 @@ public sealed partial class TemplateSaveGameManagerData
     }
 
     /// <summary>Finds the braces of a key's first set.</summary>
-    public static bool GetSet(string key, out int startIndex, out int endIndex) => FindBrackets(key, '{', '}', out startIndex, out endIndex);
+    public static bool GetSet(string key, out int startIndex, out int endIndex) =>
+        FindBrackets(key, '{', '}', out startIndex, out endIndex);
 
     /// <summary>Adds every key that a pattern stands for; a malformed pattern stands for none.</summary>
     /// <exception cref="ArgumentException">One of them is there already.</exception>
@@ -54,17 +66,23 @@ public sealed partial class TemplateSaveGameManagerData
 
     private static IEnumerable<string> Expansions(string key)
     {
-        int open, close;
+        int open,
+            close;
         if (key.Contains('['))
         {
             return GetRange(key, out open, out close, out var start, out var end, out var format)
-                ? Substitute(Enumerable.Range(start, end - start + 1).Select(number => number.ToString(format, CultureInfo.InvariantCulture)))
+                ? Substitute(
+                    Enumerable
+                        .Range(start, end - start + 1)
+                        .Select(number => number.ToString(format, CultureInfo.InvariantCulture))
+                )
                 : [];
         }
         if (key.Contains('{'))
             return GetSet(key, out open, out close) ? Substitute(SubstringRange(key, open + 1, close).Split(',')) : [];
         return [key];
 
-        IEnumerable<string> Substitute(IEnumerable<string> items) => items.SelectMany(item => Expansions(key[..open] + item + key[(close + 1)..]));
+        IEnumerable<string> Substitute(IEnumerable<string> items) =>
+            items.SelectMany(item => Expansions(key[..open] + item + key[(close + 1)..]));
     }
 }

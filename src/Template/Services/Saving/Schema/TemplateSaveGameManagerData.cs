@@ -29,7 +29,17 @@ public sealed partial class TemplateSaveGameManagerData : Asset
     private readonly OrderedDictionary<string, ValueType> expandedMap = [];
 
     /// <summary>What a key can hold.</summary>
-    public enum ValueType { Int, Bool, String, Float, Double, Dictionary, HashSet, List }
+    public enum ValueType
+    {
+        Int,
+        Bool,
+        String,
+        Float,
+        Double,
+        Dictionary,
+        HashSet,
+        List,
+    }
 
     public bool Valid => complete;
 
@@ -55,7 +65,9 @@ public sealed partial class TemplateSaveGameManagerData : Asset
             IDictionary => ValueType.Dictionary,
             not null when SavedValues.IsHashSet(value) => ValueType.HashSet,
             IList => ValueType.List,
-            _ => throw new ArgumentException($"Value for key: {key}: is not of a supported type ({value?.GetType().Name ?? "null"})"),
+            _ => throw new ArgumentException(
+                $"Value for key: {key}: is not of a supported type ({value?.GetType().Name ?? "null"})"
+            ),
         };
 
     /// <summary>Brings the concrete keys up to date with the keys and patterns.</summary>
