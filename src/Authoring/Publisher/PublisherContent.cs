@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Template;
 
 namespace Authoring;
 
@@ -18,6 +19,7 @@ public static partial class PublisherContent
         Resources.Register(VessikResources.Privacy, () => new PublisherSheets(Words()).Privacy());
         Resources.Register(VessikResources.Banner, () => new PublisherSheets(Words()).Banner());
         Resources.Register(VessikResources.CrossPromo, () => new PublisherSheets(Words()).CrossPromo());
+        Resources.Register(TrackingRequest.BlueprintName, () => new PublisherSheets(Words()).TrackingPrompt());
     }
 
     // The publisher knows nothing of the game's language setting, so it goes by the device's.
@@ -49,5 +51,7 @@ internal sealed record PublisherWords(
     string Confirm,
     string Cancel,
     string PrivacyTitle,
-    string PrivacyNotice
+    string PrivacyNotice,
+    string TrackingTitle,
+    string TrackingNotice
 );

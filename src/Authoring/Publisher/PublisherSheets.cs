@@ -1,9 +1,12 @@
+using Template;
+
 namespace Authoring;
 
-/// <summary>All that the publisher stand-in shows: house adverts in the game's own art, and its two notices.</summary>
+/// <summary>All that is shown on the publisher's behalf: house adverts in the game's own art, and the notices.</summary>
 internal sealed class PublisherSheets(PublisherWords words)
 {
     private const int AboveTheGame = 900;
+    private const int AboveTheSplash = 2000;
     private const float VideoSeconds = 3;
 
     private static readonly Colour ink = Colour.Hex("#2B2D5C");
@@ -57,6 +60,15 @@ internal sealed class PublisherSheets(PublisherWords words)
         );
     }
 
+    public SceneObject TrackingPrompt()
+    {
+        var fader = new CanvasGroup { Alpha = 0 };
+        var card = Card(words.TrackingTitle, Words(words.TrackingNotice, 52, ink).Sized(760, 440).CentredOn(Anchor.Centre, 0, -70));
+        return Overlay("Tracking request", AboveTheSplash)
+            .With(fader, new TrackingRequest { canvasGroup = fader })
+            .Holding(Block("Backdrop", sky).BlocksTouches(), card.Sized(900, 720));
+    }
+
     public SceneObject Banner() =>
         Overlay("Banner", AboveTheGame)
             .Holding(
@@ -93,12 +105,12 @@ internal sealed class PublisherSheets(PublisherWords words)
             .Clickable(action)
             .Holding(Words(text, 62, Colour.White).Stretched(new Edges(50, 34, 50, 20)));
 
+    private static SceneObject Card(string title, params SceneObject[] body) =>
+        Picture("Card", "ui/card").Holding(Words(title, 80, ink).Sized(760, 130).Pinned(Anchor.Top, 0, -60)).Holding(body);
+
     private static SceneObject Notice(string name, Sheet sheet, string title, params SceneObject[] body)
     {
-        var card = Picture("Card", "ui/card")
-            .Sized(900, 1000)
-            .Holding(Words(title, 80, ink).Sized(760, 130).Pinned(Anchor.Top, 0, -60))
-            .Holding(body);
+        var card = Card(title, body).Sized(900, 1000);
         sheet.card = card.Transform;
         return Block(name, ink.WithAlpha(0.75f)).BlocksTouches().With(sheet).Holding(card);
     }

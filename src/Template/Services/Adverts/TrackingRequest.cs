@@ -5,6 +5,8 @@ namespace Template;
 /// <summary>The screen that stands behind the system's request for permission to track, for as long as that takes.</summary>
 public sealed class TrackingRequest : Component
 {
+    public const string BlueprintName = "Tracking/blueprint_trackingrequest";
+
     [Authored]
     public CanvasGroup canvasGroup = null!;
 
