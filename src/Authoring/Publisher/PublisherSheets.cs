@@ -63,7 +63,10 @@ internal sealed class PublisherSheets(PublisherWords words)
     public SceneObject TrackingPrompt()
     {
         var fader = new CanvasGroup { Alpha = 0 };
-        var card = Card(words.TrackingTitle, Words(words.TrackingNotice, 52, ink).Sized(760, 440).CentredOn(Anchor.Centre, 0, -70));
+        var card = Card(
+            words.TrackingTitle,
+            Words(words.TrackingNotice, 52, ink).Sized(760, 440).CentredOn(Anchor.Centre, 0, -70)
+        );
         return Overlay("Tracking request", AboveTheSplash)
             .With(fader, new TrackingRequest { canvasGroup = fader })
             .Holding(Block("Backdrop", sky).BlocksTouches(), card.Sized(900, 720));
@@ -106,7 +109,9 @@ internal sealed class PublisherSheets(PublisherWords words)
             .Holding(Words(text, 62, Colour.White).Stretched(new Edges(50, 34, 50, 20)));
 
     private static SceneObject Card(string title, params SceneObject[] body) =>
-        Picture("Card", "ui/card").Holding(Words(title, 80, ink).Sized(760, 130).Pinned(Anchor.Top, 0, -60)).Holding(body);
+        Picture("Card", "ui/card")
+            .Holding(Words(title, 80, ink).Sized(760, 130).Pinned(Anchor.Top, 0, -60))
+            .Holding(body);
 
     private static SceneObject Notice(string name, Sheet sheet, string title, params SceneObject[] body)
     {
