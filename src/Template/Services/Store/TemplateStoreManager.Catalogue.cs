@@ -25,9 +25,11 @@ public abstract partial class TemplateStoreManager
 
     /// <summary>How many products are left to buy, for each class that has products.</summary>
     public IReadOnlyDictionary<ProductClass, int> ProductsRemainingMap =>
-        cachedProductsRemainingMap ??= ProductMap
-            .Where(pair => pair.Value.Count > 0)
-            .ToDictionary(pair => pair.Key, pair => pair.Value.Count(product => !product.Purchased));
+        ProductList is null
+            ? []
+            : cachedProductsRemainingMap ??= ProductMap
+                .Where(pair => pair.Value.Count > 0)
+                .ToDictionary(pair => pair.Key, pair => pair.Value.Count(product => !product.Purchased));
 
     public bool Available => ProductList is { Count: > 0 };
     public bool ShowCombined => CombinedClasses.Any();
@@ -96,7 +98,6 @@ public abstract partial class TemplateStoreManager
     private void Stock(List<Product> products)
     {
         cachedProductList = products.FindAll(product => product.Available);
-        cachedProductsRemainingMap = null;
         foreach (var productClass in productClasses.Where(IsProductClassAvailable))
         {
             if (
