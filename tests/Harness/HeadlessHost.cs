@@ -19,6 +19,7 @@ public sealed class HeadlessHost : IHost, IClock, IInputSource, IDisplay, IDevic
 
     /// <summary>What the last frame drew.</summary>
     public DrawList LastFrame { get; private set; } = new();
+    public CameraPass? LastOffScreenPass { get; private set; }
 
     public HeadlessSound Sound { get; } = new();
 
@@ -40,6 +41,8 @@ public sealed class HeadlessHost : IHost, IClock, IInputSource, IDisplay, IDevic
     bool IInputSource.TryTake(out InputEvent inputEvent) => events.TryDequeue(out inputEvent);
 
     void IDisplay.Present(DrawList frame) => LastFrame = frame;
+
+    void IDisplay.DrawOffScreen(CameraPass pass) => LastOffScreenPass = pass;
 
     /// <summary>Nothing is rasterised here, so a capture is a blank picture of the right size.</summary>
     PixelTexture IDisplay.Capture(RenderTexture? source) => new(source?.Width ?? Size.X, source?.Height ?? Size.Y);

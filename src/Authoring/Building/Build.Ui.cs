@@ -8,14 +8,14 @@ namespace Authoring;
 public static partial class Build
 {
     /// <summary>A touchable canvas over the whole screen, never smaller than the design.</summary>
-    public static SceneObject Overlay(string name, int sortOrder = 0) =>
+    public static SceneObject Overlay(string name, int sortOrder = 0, CanvasRaycaster? raycaster = null) =>
         SceneObject
             .Blueprint(name, new RectTransform { SizeDelta = new Vector2(1080, 1920) })
             .OnLayer(Layers.Ui)
             .With(
                 new Canvas { SortOrder = sortOrder },
                 new CanvasScaler { Scaling = CanvasScaling.WithScreenSize, ScreenMatch = ScreenMatch.Expand },
-                new CanvasRaycaster()
+                raycaster ?? new CanvasRaycaster()
             );
 
     /// <summary>The event system without which no canvas gets any input.</summary>

@@ -43,17 +43,15 @@ internal sealed class FrameRenderer
         var isScreenClear = false;
         foreach (var pass in frame.Passes)
         {
-            if (pass.Shadows is { } shadows)
-                Update(shadows);
+            if (pass.Camera.Target is not null)
+            {
+                DrawOffScreen(pass);
+                continue;
+            }
 
-            var target = pass.Camera.Target;
-            Begin(target is null ? screen : targets[target].Surface, Viewpoint.Of(pass));
-            if (target is null)
-                ClearScreen(pass.Camera.Background, ref isScreenClear);
-            else
-                surface.Clear(pass.Camera.Background);
-            Draw(pass.Opaque, Step.Opaque);
-            Draw(pass.Transparent, Step.Transparent);
+            Begin(screen, pass);
+            ClearScreen(pass.Camera.Background, ref isScreenClear);
+            DrawCalls(pass);
         }
 
         Begin(screen, Viewpoint.OfOverlay(area.Size));
@@ -68,6 +66,13 @@ internal sealed class FrameRenderer
         shadowMaps.EndFrame();
     }
 
+    public void DrawOffScreen(CameraPass pass)
+    {
+        Begin(targets[pass.Camera.Target!].Surface, pass);
+        surface.Clear(pass.Camera.Background);
+        DrawCalls(pass);
+    }
+
     public PixelTexture ReadScreen(Rect area)
     {
         var picture = new Surface(0, area).Read();
@@ -77,6 +82,19 @@ internal sealed class FrameRenderer
     }
 
     public PixelTexture Read(RenderTexture source) => targets[source].Read();
+
+    private void Begin(Surface target, CameraPass pass)
+    {
+        if (pass.Shadows is { } shadows)
+            Update(shadows);
+        Begin(target, Viewpoint.Of(pass));
+    }
+
+    private void DrawCalls(CameraPass pass)
+    {
+        Draw(pass.Opaque, Step.Opaque);
+        Draw(pass.Transparent, Step.Transparent);
+    }
 
     private void Begin(Surface target, in Viewpoint viewpoint)
     {

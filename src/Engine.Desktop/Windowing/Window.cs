@@ -55,6 +55,8 @@ internal sealed class Window : IDisplay
 
     public void Present(DrawList frame) => renderer.Draw(frame, Area);
 
+    public void DrawOffScreen(CameraPass pass) => renderer.DrawOffScreen(pass);
+
     public void ShowFrame() => Raylib.SwapScreenBuffer();
 
     public PixelTexture Capture(RenderTexture? source = null) =>

@@ -16,6 +16,9 @@ public abstract class Asset : EngineObject
     [Authored]
     public override string Name { get; set; } = "";
 
+    /// <summary>The assets that the running builder has made so far, in order; none outside a builder.</summary>
+    public static IReadOnlyList<Asset> MadeByBuilder => madeByBuilder ?? [];
+
     /// <summary>Makes an asset and runs its after-load and enable hooks.</summary>
     public static T Create<T>()
         where T : Asset => (T)Create(typeof(T));

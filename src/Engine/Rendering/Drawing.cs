@@ -44,6 +44,18 @@ public static class Drawing
         return list;
     }
 
+    /// <summary>Draws what a camera sees into its texture at once, whether the camera is enabled or not.</summary>
+    public static void RenderNow(Camera camera)
+    {
+        if (!camera.Target.IsAlive())
+            throw new InvalidOperationException($"{camera} has no texture to draw into.");
+
+        Canvases.UpdateAll();
+        Batcher.Update();
+        Fill(camera.Pass);
+        App.Host.Display.DrawOffScreen(camera.Pass);
+    }
+
     private static void ListPasses()
     {
         var passes = list.Passes;

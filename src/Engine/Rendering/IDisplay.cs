@@ -8,6 +8,9 @@ public interface IDisplay
 
     void Present(DrawList frame);
 
+    /// <summary>Draws one pass into its camera's texture, now and apart from any frame.</summary>
+    void DrawOffScreen(CameraPass pass);
+
     /// <summary>
     /// Reads back a render texture, or the screen when given none. The screen holds a whole frame only in the
     /// end-of-frame step.

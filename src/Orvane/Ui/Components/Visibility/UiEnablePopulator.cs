@@ -1,0 +1,38 @@
+namespace Orvane.Ui;
+
+/// <summary>Activates and deactivates an object, which may be its own.</summary>
+public sealed class UiEnablePopulator : UiPopulator
+{
+    [Authored]
+    public UiDataStorageNodeEnable? enableData;
+
+    [Authored]
+    public SceneObject enableSceneObject = null!;
+
+    private BooleanValue enabledSelf = null!;
+
+    public override UiDataStorageNode? Node => enableData;
+    protected override bool useObservers => true;
+
+    /// <summary>Binds a node, and activates the populator's own object so that it gets to start.</summary>
+    public override void Register(UiDataStorageNode? node)
+    {
+        enableData = (UiDataStorageNodeEnable?)node;
+        SceneObject.SetActive(true);
+    }
+
+    protected override bool Setup()
+    {
+        if (enableSceneObject is null || enableData is null)
+            return false;
+
+        enabledSelf = new(enableData.enabledSelf, enableSceneObject.ActiveSelf);
+        return true;
+    }
+
+    protected override void Refresh() => enableSceneObject.SetActive(enabledSelf.Value);
+
+    protected override void RegisterObservers() => RegisterForObservation(enabledSelf);
+
+    protected override void UnregisterObservers() => UnregisterForObservation(enabledSelf);
+}

@@ -1,0 +1,4 @@
+namespace Orvane.Ui;
+
+/// <summary>A localised text.</summary>
+public class UiDataStorageNodeText : UiDataStorageNode;

@@ -1,0 +1,132 @@
+namespace Orvane.Tests;
+
+public sealed class CellAndSelectorTests : PanelTest
+{
+    [Flags]
+    private enum Tabs
+    {
+        Home = 1,
+        Shop = 2,
+        Last = int.MinValue,
+    }
+
+    [Fact]
+    public void A_cell_prefers_code_to_its_shared_node_to_its_constant()
+    {
+        var shared = new UiDataStorageNodeIntegerValue { value = 2, used = false };
+        var cell = new UiDataStorageNode.IntegerValue { referenceValue = shared };
+        Assert.Throws<InvalidOperationException>(() => cell.Value);
+
+        Action[] steps =
+        [
+            () => cell.Constant = 1,
+            () => shared.used = true,
+            () => shared.Override(3),
+            () => cell.Value = 4,
+            cell.Unset,
+            shared.CancelOverride,
+        ];
+        Assert.Equal(
+            [1, 2, 3, 4, 3, 2],
+            Array.ConvertAll(
+                steps,
+                step =>
+                {
+                    step();
+                    return cell.Value;
+                }
+            )
+        );
+    }
+
+    [Fact]
+    public void A_cell_raises_its_events_in_order_and_only_when_due()
+    {
+        var (cell, seen) = (new UiDataStorageNode.IntegerValue(), new List<string>());
+        cell.onAssigned += (old, value) => seen.Add($"{old}={value}");
+        cell.onChanged += (old, value) => seen.Add($"{old}>{value}");
+        cell.onSet += value => seen.Add($"set{value}");
+        cell.onUnset += () => seen.Add("unset");
+
+        cell.Value = 5;
+        Assert.True(cell.AcquireChanged());
+        cell.Value = 5;
+        Assert.False(cell.AcquireChanged());
+        cell.Unset();
+        cell.Unset();
+        cell.Value = 0;
+        Assert.Equal("0=5 0>5 set5 5=5 5=0 5>0 unset 0=0 set0", string.Join(' ', seen));
+    }
+
+    [Fact]
+    public void A_localised_cell_translates_each_new_key_also_after_an_unset()
+    {
+        (Ui.Translations["a"], Ui.Translations["b"]) = ("Apple", "Bean");
+        var cell = new UiDataStorageNode.LocalisationValue();
+        cell.Initialise(Ui);
+        cell.Value = "a";
+        Assert.Equal("Apple", cell.Value.Value);
+        cell.Value = "b";
+        Assert.Equal("Bean", cell.Value.Value);
+        cell.Unset();
+        cell.Value = "a";
+        Assert.Equal("Apple", cell.Value.Value);
+    }
+
+    [Theory]
+    [InlineData("fr", true, 1)]
+    [InlineData("de", true, 0.5f)]
+    [InlineData("es", false, 0.5f)]
+    public void A_localised_colour_follows_the_language_unless_overridden(string language, bool assigned, float red)
+    {
+        var node = new UiDataStorageNodeLocalisedColourValue
+        {
+            reference = new() { value = Colour.Grey },
+            entryList =
+            [
+                new()
+                {
+                    language = "FR",
+                    value = Colour.Red,
+                    used = true,
+                },
+                new() { language = "es" },
+            ],
+        };
+        Hold(node);
+        Ui.Language = language;
+        Assert.Equal((assigned, red), (node.Assigned, node.AssignedValue.R));
+        node.Override(Colour.Blue);
+        Assert.Equal((true, Colour.Blue), (node.Assigned, node.AssignedValue));
+    }
+
+    [Fact]
+    public void An_enumeration_selector_tells_every_set_but_only_real_changes()
+    {
+        var (toggle, seen) = (new UiDataStorageNodeSelectorToggle(), new List<string>());
+        toggle.stateSetAction += () => seen.Add($"set{toggle.CurrentStateString}");
+        toggle.StateChangeHasStarted += state => seen.Add($"<{state}");
+        toggle.StateChangeHasEnded += state => seen.Add($"{state}>");
+        toggle.CurrentBooleanState = true;
+        toggle.CurrentBooleanState = false;
+        Assert.Equal(["setOn", "<Off", "Off>", "setOff"], seen);
+    }
+
+    [Fact]
+    public void A_bitmask_selector_names_its_bits_and_tells_only_of_changes()
+    {
+        var (tabs, seen) = (new TabSelector(), new List<string?>());
+        tabs.stateSetAction += () => seen.Add(tabs.CurrentStateString);
+        Assert.True(tabs.SetState(Tabs.Last | Tabs.Shop));
+        Assert.False(tabs.SetState(Tabs.Shop));
+        Assert.False(tabs.UnsetState(Tabs.Home));
+        Assert.False(tabs.HasState(Tabs.Home | Tabs.Shop));
+        tabs.ClearState();
+        tabs.IntegerBitmask = 3;
+
+        Assert.Equal(["Shop,Last", ""], seen);
+        Assert.Equal(Tabs.Home | Tabs.Shop, tabs.GetState(tabs.CurrentStateString));
+    }
+
+    private sealed class TabSelector : UiDataStorageNodeSelectorBitmaskEnumeration<Tabs>;
+}
