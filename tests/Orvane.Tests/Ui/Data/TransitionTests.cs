@@ -1,0 +1,78 @@
+using static Orvane.Ui.UiDataStorageNodeAnimate;
+
+namespace Orvane.Tests;
+
+public sealed class TransitionTests : PanelTest
+{
+    private readonly UiDataStorageNodeAnimate transition = new();
+
+    [Theory]
+    [InlineData(0.49f, 1 / 60.0, 30)]
+    [InlineData(0.5f, 0.2, 8)]
+    [InlineData(0, 0, 1)]
+    public void A_transition_runs_its_length_on_the_ui_clock(float length, double frameTime, int frames)
+    {
+        var (affected, ends) = (new UiDataStorageNodeCanvas { animatorList = [transition] }, 0);
+        Hold(affected, transition);
+        transition.reachedEndOfPlaybackEvent += () => ends++;
+        transition.AnimateState = State.Forward;
+        Step(40);
+        Assert.Equal(0, transition.NormalizedPlaybackTime);
+
+        (FrameTime, Time.Scale) = (frameTime, 0);
+        transition.SetAnimationTimeValues(length);
+        Step(frames - 1);
+        Assert.Equal(0, ends);
+        Step();
+        Assert.Equal((1, State.End, 1), (ends, transition.AnimateState, affected.AnimatorReferenceCount));
+        Step();
+        Assert.Equal((1, 0), (ends, affected.AnimatorReferenceCount));
+    }
+
+    [Fact]
+    public void Sounds_play_when_the_direction_turns_after_a_rest()
+    {
+        var heard = new List<string>();
+        transition.forwardAudio = new() { audioClipProperties = new("in") };
+        transition.backwardAudio = new() { audioClipProperties = new("out") };
+        Hold(transition);
+        Ui.Listen<NotificationPlayAudioClip>(Ui, sound => heard.Add(sound.properties.clipName));
+        transition.SetAnimationTimeValues(0.05f);
+        foreach (var direction in new[] { State.Forward, State.Backward, State.Forward })
+        {
+            transition.AnimateState = direction;
+            Step(5);
+        }
+        Assert.Equal(["out", "in"], heard);
+    }
+
+    [Fact]
+    public void Clones_follow_their_cloned_transition_and_keep_their_counts_when_they_come_and_go()
+    {
+        var own = new UiDataStorageNodeAnimate();
+        var part = new UiDataStorageNodeCanvas { animatorList = [own, transition], sortOrder = { Constant = 7 } };
+        var list = new UiDataStorageNodeList { element = part };
+        var panel = Hold(list, part, own, transition);
+        part.sortOrder.Value = 9;
+        void Loop(UiDataStorageNodeAnimate node)
+        {
+            node.SetAnimationTimeValues(0.01f);
+            (node.looping, node.AnimateState) = (true, State.Forward);
+            Step(2);
+        }
+
+        Loop(transition);
+        var map = new UiDataStorageNode.ReferenceMap();
+        map.AddMapping(own, panel.Data.UiAsset.AddNode(ref map, own, "3"));
+        var clone = Ui.CloneListElement<UiDataStorageNodeCanvas>(ref map, panel, list, "3");
+        Assert.Same(clone, panel.FindDataStorageNode<UiDataStorageNodeCanvas>("", "3"));
+        Assert.Equal((7, 1), (clone.sortOrder.Value, clone.AnimatorReferenceCount));
+        Loop(map.Remap(own));
+        Assert.Equal((1, 2), (part.AnimatorReferenceCount, clone.AnimatorReferenceCount));
+
+        Ui.RemoveListElement(panel, list, clone);
+        Step();
+        Assert.Equal((0, 0, true), (list.Count, clone.AnimatorReferenceCount, clone.IsDestroyed));
+        Assert.Same(part, panel.GetPanelData<UiDataStorageNodeCanvas>());
+    }
+}
