@@ -1,9 +1,31 @@
 namespace Orvane.Ui;
 
-/// <summary>The state and the events of a text field.</summary>
+/// <summary>A text field. What the player types is only reported: the panel's owner decides what to store.</summary>
 public sealed class UiDataStorageNodeInput : UiDataStorageNode
 {
-    /// <summary>The kinds of text that a field takes.</summary>
+    [Authored]
+    public StringValue stringValue = new();
+
+    [Authored]
+    public InputContentTypeValue contentType = new();
+
+    [Authored]
+    public IntegerValue characterLimitValue = new();
+
+    [Authored]
+    public IntegerValue lineLimitValue = new();
+
+    [Authored]
+    public BooleanValue hideInputValue = new();
+
+    [Authored]
+    public BooleanValue canEdit = new();
+
+    private bool selected;
+
+    public event Action<string>? StringValueHasChanged;
+    public event Action<string>? InputHasCompleted;
+
     public enum ContentType
     {
         Standard,
@@ -17,4 +39,13 @@ public sealed class UiDataStorageNodeInput : UiDataStorageNode
         Pin,
         Custom,
     }
+
+    /// <summary>Asks for the field to take the focus.</summary>
+    public void Select() => selected = true;
+
+    public bool AcquireSelected() => Flag.Acquire(ref selected);
+
+    public void OnChanged(string value) => StringValueHasChanged?.Invoke(value);
+
+    public void OnComplete(string value) => InputHasCompleted?.Invoke(value);
 }

@@ -1,0 +1,28 @@
+namespace Orvane.Ui;
+
+/// <summary>Passes on the events that a blueprint instance's animation clips raise under the name "Trigger".</summary>
+public sealed class UiBlueprintEventHandler : EngineBehaviour, IClipEventReceiver
+{
+    /// <summary>Raised first, for an animation event whose text names one of these.</summary>
+    public event Action<Event>? OnEvent;
+    public event Action<ClipEvent>? OnAnimationEvent;
+
+    public enum Event
+    {
+        Onscreen,
+        Offscreen,
+    }
+
+    public void Trigger(ClipEvent animationEvent)
+    {
+        if (Enum.TryParse(animationEvent.Text, ignoreCase: true, out Event named) && Enum.IsDefined(named))
+            OnEvent?.Invoke(named);
+        OnAnimationEvent?.Invoke(animationEvent);
+    }
+
+    void IClipEventReceiver.OnClipEvent(ClipEvent clipEvent)
+    {
+        if (clipEvent.Name == nameof(Trigger))
+            Trigger(clipEvent);
+    }
+}
