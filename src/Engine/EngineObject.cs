@@ -5,7 +5,12 @@ namespace Engine;
 /// <summary>Something with a name and an explicit end: a scene object, a component or an asset.</summary>
 public abstract class EngineObject
 {
+    private static int lastInstanceId;
+
     private protected EngineObject() { }
+
+    /// <summary>A number that no other object has, not even a clone of this one.</summary>
+    public int InstanceId => field == 0 ? field = Interlocked.Increment(ref lastInstanceId) : field;
 
     public abstract string Name { get; set; }
 

@@ -13,6 +13,7 @@ public abstract partial class BaseTemplateInitialiser
 
     public override SaveGameManager SaveGameManager => TemplateSaveGameManager;
     public TemplateSaveGameManager TemplateSaveGameManager { get; private set; } = null!;
+    public CacheManager CacheManager { get; private set; } = null!;
     public TemplateDataManager DataManager { get; private set; } = null!;
     public TemplateUiManager UiManager { get; private set; } = null!;
     public TemplateAnalyticsManager AnalyticsManager { get; private set; } = null!;
@@ -22,6 +23,13 @@ public abstract partial class BaseTemplateInitialiser
     public TemplateIapManager IapManager { get; private set; } = null!;
     public KeyboardManager KeyboardManager { get; private set; } = null!;
     public TemplateAdvertManager AdvertManager { get; private set; } = null!;
+    public UiSoundManager UiSoundManager { get; private set; } = null!;
     public LeaderboardManager LeaderboardManager { get; private set; } = null!;
     public GroupsManager GroupsManager { get; private set; } = null!;
+
+    /// <summary>Null, unless a scene of another kind acquires it.</summary>
+    public FirebaseRemoteConfig? RemoteConfig { get; protected set; }
+
+    /// <inheritdoc cref="RemoteConfig"/>
+    public PushNotificationManager? PushNotificationManager { get; protected set; }
 }

@@ -1,7 +1,7 @@
 namespace Orvane.Ui;
 
 /// <summary>Holds a UI data asset in a panel's scene.</summary>
-public sealed class UiDataStorage : DataStorage
+public class UiDataStorage : DataStorage
 {
     public override Type AssetType => typeof(UiDataStorageAsset);
     public UiDataStorageAsset UiAsset => (UiDataStorageAsset)asset;
