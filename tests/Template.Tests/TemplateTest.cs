@@ -36,7 +36,9 @@ public abstract class TemplateTest : FrameworkTest
     {
         public Action<Initialiser>? Acquire { get; set; }
 
-        public override BaseTemplateGameManager BaseGameManager => null!;
+        protected override TemplateGameManager AcquireGameManager() => null!;
+
+        protected override TemplateStoreManager AcquireStoreManager() => null!;
 
         protected override void OnInitialise()
         {

@@ -124,7 +124,7 @@ public sealed class SoundSource : Component
             voiceId,
             Clip!,
             Position,
-            gain,
+            gain * SoundListener.Volume,
             offset.Normalised.X * Scalar.Clamp01(SpatialBlend),
             Rate,
             Loops

@@ -8,17 +8,25 @@ public static class Phone
 {
     static Phone() => RunState.OnReset(UseStandIns);
 
+    public static INotificationCentre Notifications { get; set; } = new LocalNotificationCentre();
     public static IVibrator Vibrator { get; set; } = new LocalVibrator();
-    public static IBattery Battery { get; set; } = new LocalBattery();
     public static IAdvertisingIdSource AdvertisingId { get; set; } = new LocalAdvertisingIdSource();
+    public static IBattery Battery { get; set; } = new LocalBattery();
+    public static IAppStore AppStore { get; set; } = new LocalAppStore();
+    public static ILeaderboards Leaderboards { get; set; } = new LocalLeaderboards();
+    public static IWebViewer WebViewer { get; set; } = new SystemBrowser();
     public static IShareSheet ShareSheet { get; set; } = new LocalShareSheet();
     public static ISettingsPages SettingsPages { get; set; } = new LocalSettingsPages();
 
     private static void UseStandIns()
     {
+        Notifications = new LocalNotificationCentre();
         Vibrator = new LocalVibrator();
-        Battery = new LocalBattery();
         AdvertisingId = new LocalAdvertisingIdSource();
+        Battery = new LocalBattery();
+        AppStore = new LocalAppStore();
+        Leaderboards = new LocalLeaderboards();
+        WebViewer = new SystemBrowser();
         ShareSheet = new LocalShareSheet();
         SettingsPages = new LocalSettingsPages();
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Template.VessikHelper;
 
 namespace Template;
@@ -6,26 +7,22 @@ namespace Template;
 /// <summary>Turns an empty scene into a running game, by acquiring the template's managers in their order.</summary>
 public abstract partial class BaseTemplateInitialiser : SceneInitialiser
 {
-    private const string LaunchedKey = "BaseTemplateInitialiser_Launched";
-    private const string FirstLaunchTimeKey = "BaseTemplateInitialiser_FirstLaunchTime";
+    public const string RestartSceneName = "Restart";
 
-    /// <summary>Whether this is the first launch on the device.</summary>
-    public bool FirstSession { get; private set; }
+    private const int FrameRate = 60;
 
-    /// <summary>The local date and time of the first launch, in seconds since the epoch.</summary>
-    public double FirstLaunchTime
-    {
-        get => SaveGameManager.GetDouble(FirstLaunchTimeKey, LocalEpochSeconds);
-        set => SaveGameManager.SetDouble(FirstLaunchTimeKey, value);
-    }
+    private static bool firstStart = true;
 
-    private double LocalEpochSeconds => (Time.LocalNow - Epoch).TotalSeconds;
+    static BaseTemplateInitialiser() => RunState.OnReset(() => firstStart = true);
+
+    /// <summary>The branch of the debug menu that starts collapsed, if any.</summary>
+    public virtual string? DebugManagerCollapseRootPath => null;
 
     /// <summary>Starts the game afresh, by way of the restart scene.</summary>
     public void Restart()
     {
         Preferences.Save();
-        SceneManager.LoadScene("Restart");
+        SceneManager.LoadScene(RestartSceneName);
     }
 
     /// <summary>Runs once the runtime configuration is loaded, before any manager exists.</summary>
@@ -33,10 +30,17 @@ public abstract partial class BaseTemplateInitialiser : SceneInitialiser
 
     protected override IEnumerator OnStartRoutine()
     {
+        App.TargetFrameRate = FrameRate;
         RuntimeConfiguration = Resources.Require<RuntimeConfiguration>(RuntimeConfiguration.RuntimeConfigurationName);
         Configure();
-        FirstSession = !Preferences.HasKey(LaunchedKey);
-        PlayerPrefsHelper.SetBoolean(LaunchedKey, true);
+        LoadLogoSplash();
+        CheckFirstSession();
+        if (firstStart)
+        {
+            // The player's locale is not lost by this: the device's profile took it down before the engine started.
+            firstStart = false;
+            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        }
         return base.OnStartRoutine();
     }
 
@@ -45,8 +49,11 @@ public abstract partial class BaseTemplateInitialiser : SceneInitialiser
         base.OnInitialise();
         TemplateSaveGameManager = AcquireManager<TemplateSaveGameManager>();
         SaveGameManager.GetOrSetDouble(FirstLaunchTimeKey, LocalEpochSeconds);
+        ListenForDeepLinks();
+
         VessikIapHelper.SetUp();
         Resources.Require<SceneObject>(VessikitLoader.BlueprintPath).Clone();
+        CacheManager = AcquireManager<CacheManager>();
         DataManager = AcquireManager<TemplateDataManager>();
         UiManager = AcquireManager<TemplateUiManager>();
         AnalyticsManager = AcquireManager<TemplateAnalyticsManager>();
@@ -56,9 +63,30 @@ public abstract partial class BaseTemplateInitialiser : SceneInitialiser
         IapManager = AcquireManager<TemplateIapManager>();
         KeyboardManager = AcquireManager<KeyboardManager>();
         AdvertManager = AcquireManager<TemplateAdvertManager>();
+        UiSoundManager = AcquireManager<UiSoundManager>();
         LeaderboardManager = AcquireManager<LeaderboardManager>();
         GroupsManager = AcquireManager<GroupsManager>();
+
         if (!BaseExperimentManager.Initialised)
             BaseExperimentManager.Initialise(GameExperimentManager.Initialise);
+        UiManager.SetDataMananger(DataManager);
+    }
+
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        logoSplash?.VersionText = VersionText;
+    }
+
+    protected override void OnShutdown()
+    {
+        StopListeningForDeepLinks();
+        base.OnShutdown();
+    }
+
+    protected override void OnDestroy()
+    {
+        StopListeningForDeepLinks();
+        base.OnDestroy();
     }
 }

@@ -69,6 +69,9 @@ public abstract partial class UiManager : Manager
         SoundManager.OrNull()?.Play(sound, 1);
     }
 
+    /// <summary>The panel that is loaded under a name, if any.</summary>
+    protected Panel? FindPanel(string name) => namePanelDictionary.GetValueOrDefault(name);
+
     protected override void OnInitialise()
     {
         base.OnInitialise();
