@@ -12,6 +12,8 @@ public static class Catalogue
         Stage.Register(PlayScene.Standalone, PlayScene.StandaloneRoots);
         PublisherContent.Register();
         TemplateContent.Register();
+        TemplatePanels.Register();
+        LocalisationTables.Register();
         Resources.Register(ApplicationHelper.ConfigurationName, AppConfig.Create);
     }
 }
