@@ -32,16 +32,21 @@ public static class TemplatePanels
         return Panel(PanelCanvas("Main menu", MenuOrder).SwitchedBy(data.rootCanvas));
     }
 
-    private static SceneObject[] InGameMenu() => Panel(PanelCanvas("In-game menu", MenuOrder), UiData(new UiDataPanelInGame()));
+    private static SceneObject[] InGameMenu() =>
+        Panel(PanelCanvas("In-game menu", MenuOrder), UiData(new UiDataPanelInGame()));
 
-    private static SceneObject[] Continue() => Panel(PanelCanvas("Continue", MenuOrder), UiData(new UiDataPanelContinue()));
+    private static SceneObject[] Continue() =>
+        Panel(PanelCanvas("Continue", MenuOrder), UiData(new UiDataPanelContinue()));
 
     private static SceneObject[] Busy()
     {
         var data = new UiDataPanelBusy { rootCanvas = { disabled = { Constant = true } } };
-        var spinner = Picture("Spinner", "ui/spinner").With(Playing(Loop("Spin", Turning().To(new Vector3(0, 0, -360), SpinSeconds, Ease.Linear))));
+        var spinner = Picture("Spinner", "ui/spinner")
+            .With(Playing(Loop("Spin", Turning().To(new Vector3(0, 0, -360), SpinSeconds, Ease.Linear))));
         return Panel(
-            PanelCanvas("Busy", BusyOrder).SwitchedBy(data.rootCanvas).Holding(Block("Shade", shade).BlocksTouches().Holding(spinner))
+            PanelCanvas("Busy", BusyOrder)
+                .SwitchedBy(data.rootCanvas)
+                .Holding(Block("Shade", shade).BlocksTouches().Holding(spinner))
         );
     }
 }

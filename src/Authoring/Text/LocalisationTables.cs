@@ -25,7 +25,11 @@ public static partial class LocalisationTables
     }
 
     private static IEnumerable<DataStorageNode> Languages(TableFile source) =>
-        (source.Languages ?? []).Select(language => new LocalisationDataStorageLanguage { code = language.Key, languageName = language.Value });
+        (source.Languages ?? []).Select(language => new LocalisationDataStorageLanguage
+        {
+            code = language.Key,
+            languageName = language.Value,
+        });
 
     private static IEnumerable<DataStorageNode> Texts(TableFile source, string file)
     {
@@ -34,7 +38,13 @@ public static partial class LocalisationTables
         {
             var node = NodeOf(sheet) ?? throw new ContentException(file, $"there is no sheet named \"{sheet}\"");
             node.key = key;
-            node.localisationList = [.. translations.Select(text => new LocalisationDataStorageNode.Localisation(TableCode(text.Key), text.Value))];
+            node.localisationList =
+            [
+                .. translations.Select(text => new LocalisationDataStorageNode.Localisation(
+                    TableCode(text.Key),
+                    text.Value
+                )),
+            ];
             yield return node;
         }
     }
@@ -64,7 +74,10 @@ public static partial class LocalisationTables
         Dictionary<string, string>? Languages = null
     );
 
-    [JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase, RespectRequiredConstructorParameters = true)]
+    [JsonSourceGenerationOptions(
+        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+        RespectRequiredConstructorParameters = true
+    )]
     [JsonSerializable(typeof(TableFile))]
     private sealed partial class LocalisationJson : JsonSerializerContext;
 }

@@ -5,10 +5,19 @@ public sealed class SoundListener : Component
 {
     private static readonly Roster<SoundListener> listeners = new();
 
-    static SoundListener() => RunState.OnReset(() => { listeners.Clear(); Volume = 1; });
+    static SoundListener() =>
+        RunState.OnReset(() =>
+        {
+            listeners.Clear();
+            Volume = 1;
+        });
 
     /// <summary>Scales everything that is heard, from 0 to 1.</summary>
-    public static float Volume { get; set => field = Scalar.Clamp01(value); } = 1;
+    public static float Volume
+    {
+        get;
+        set => field = Scalar.Clamp01(value);
+    } = 1;
 
     public static SoundListener? Current
     {

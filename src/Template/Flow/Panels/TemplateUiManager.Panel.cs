@@ -17,7 +17,8 @@ public sealed partial class TemplateUiManager
         /// <summary>The panel's root node, without which it cannot work.</summary>
         protected TRoot RequirePanelData<TRoot>()
             where TRoot : UiDataStorageNodePanel =>
-            GetPanelData<TRoot>() ?? throw new InvalidOperationException($"The panel {Name} has no {typeof(TRoot).Name}.");
+            GetPanelData<TRoot>()
+            ?? throw new InvalidOperationException($"The panel {Name} has no {typeof(TRoot).Name}.");
     }
 
     /// <summary>A panel that is set up with data.</summary>

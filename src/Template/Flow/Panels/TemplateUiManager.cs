@@ -33,7 +33,15 @@ public sealed partial class TemplateUiManager : UiManager
         bool persistLoadedScene = false
     )
         where TPanel : Panel =>
-        Load(panelName, asynchronousOperation, parentHandle, finaliseAction, persistLoadedScene, (panel, recycled) => panel.Setup(recycled, gameManager), loadActive: true);
+        Load(
+            panelName,
+            asynchronousOperation,
+            parentHandle,
+            finaliseAction,
+            persistLoadedScene,
+            (panel, recycled) => panel.Setup(recycled, gameManager),
+            loadActive: true
+        );
 
     /// <summary>Loads a panel or reuses it, and sets it up with data. It never completes inside the call.</summary>
     /// <exception cref="InvalidOperationException">The name was loaded as another type of panel.</exception>
@@ -47,12 +55,32 @@ public sealed partial class TemplateUiManager : UiManager
         bool persistLoadedScene = false
     )
         where TPanel : Panel<TData> =>
-        Load(panelName, asynchronousOperation, parentHandle, finaliseAction, persistLoadedScene, (panel, recycled) => panel.Setup(recycled, gameManager, data), loadActive: true);
+        Load(
+            panelName,
+            asynchronousOperation,
+            parentHandle,
+            finaliseAction,
+            persistLoadedScene,
+            (panel, recycled) => panel.Setup(recycled, gameManager, data),
+            loadActive: true
+        );
 
     /// <summary>Loads a panel hidden and without set-up, so that a later load is quick.</summary>
-    public AssetManager.IHandle Preload<TPanel>(string panelName, AssetManager.IHandle? parentHandle = null, bool persistLoadedScene = false)
+    public AssetManager.IHandle Preload<TPanel>(
+        string panelName,
+        AssetManager.IHandle? parentHandle = null,
+        bool persistLoadedScene = false
+    )
         where TPanel : Panel =>
-        Load(panelName, new DefaultAsynchronousOperation<TPanel>(), parentHandle, finaliseAction: null, persistLoadedScene, setupAction: null, loadActive: false);
+        Load(
+            panelName,
+            new DefaultAsynchronousOperation<TPanel>(),
+            parentHandle,
+            finaliseAction: null,
+            persistLoadedScene,
+            setupAction: null,
+            loadActive: false
+        );
 
     private AssetManager.IHandle Load<TPanel>(
         string panelName,

@@ -156,7 +156,17 @@ public abstract partial class BaseTemplateGameManager
         string bodyKey,
         string? smallIcon = null,
         string? largeIcon = null
-    ) => ScheduleNotification(reschedule, channel, id, Time.LocalNow.AddSeconds(delay), titleKey, bodyKey, smallIcon, largeIcon);
+    ) =>
+        ScheduleNotification(
+            reschedule,
+            channel,
+            id,
+            Time.LocalNow.AddSeconds(delay),
+            titleKey,
+            bodyKey,
+            smallIcon,
+            largeIcon
+        );
 
     /// <param name="id">Stands for the low bits of its hash.</param>
     public void ScheduleNotification(
@@ -168,7 +178,17 @@ public abstract partial class BaseTemplateGameManager
         string bodyKey,
         string? smallIcon = null,
         string? largeIcon = null
-    ) => ScheduleNotification(reschedule, channel, (ushort)StableHash(id), delay, titleKey, bodyKey, smallIcon, largeIcon);
+    ) =>
+        ScheduleNotification(
+            reschedule,
+            channel,
+            (ushort)StableHash(id),
+            delay,
+            titleKey,
+            bodyKey,
+            smallIcon,
+            largeIcon
+        );
 
     public void CancelNotification(string channel, ushort id) => Scheduler.Cancel(GetNotificationId(channel, id));
 

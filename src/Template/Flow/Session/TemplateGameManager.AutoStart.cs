@@ -22,7 +22,9 @@ public abstract partial class TemplateGameManager
     public void AutoStartGame()
     {
         if (GameState != State.Reset)
-            throw new InvalidOperationException($"AutoStartGame cannot be called while the game is in state: {GameState}");
+            throw new InvalidOperationException(
+                $"AutoStartGame cannot be called while the game is in state: {GameState}"
+            );
         if (waitingForAutoStart)
             throw new InvalidOperationException("Already waiting for auto-start");
 

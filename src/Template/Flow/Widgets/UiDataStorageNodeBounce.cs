@@ -9,7 +9,16 @@ public sealed class UiDataStorageNodeBounce : UiDataStorageNode
     public readonly AnimationValue animation = new();
 
     /// <summary>The ways to bounce.</summary>
-    public enum Animation { None, Default, Alert, Highlight, Attract, Wiggle, SassyWiggle }
+    public enum Animation
+    {
+        None,
+        Default,
+        Alert,
+        Highlight,
+        Attract,
+        Wiggle,
+        SassyWiggle,
+    }
 
     public event Action? finishedAction;
 
@@ -43,4 +52,5 @@ public sealed class UiDataStorageNodeBounce : UiDataStorageNode
 }
 
 /// <summary>A bounce that several nodes share.</summary>
-public sealed class UiDataStorageNodeBounceAnimationValue : UiDataStorageNodeEnumerationValue<UiDataStorageNodeBounce.Animation>;
+public sealed class UiDataStorageNodeBounceAnimationValue
+    : UiDataStorageNodeEnumerationValue<UiDataStorageNodeBounce.Animation>;

@@ -1,7 +1,9 @@
 namespace Orvane.Ui;
 
 /// <summary>A blueprint that is loaded by name. When the load fails, the authored blueprint shows.</summary>
-public sealed class UiDataStorageNodeBlueprintReference : UiDataStorageNodeBlueprint, IAsynchronousOperation<SceneObject>
+public sealed class UiDataStorageNodeBlueprintReference
+    : UiDataStorageNodeBlueprint,
+        IAsynchronousOperation<SceneObject>
 {
     [Authored]
     public StringValue blueprintReference = new();

@@ -17,7 +17,16 @@ public sealed class UiDataStorageNodeUrlButton : UiDataStorageNodeInteractable
     public string url = "";
 
     private readonly TextMemo<(string Text, string Url, string Title)> formatted = new(static link =>
-        Tokens.ReplaceEach(link.Text, name => name switch { "url" => link.Url, "title" => link.Title, _ => null })
+        Tokens.ReplaceEach(
+            link.Text,
+            name =>
+                name switch
+                {
+                    "url" => link.Url,
+                    "title" => link.Title,
+                    _ => null,
+                }
+        )
     );
 
     public event Action? pressedAction;

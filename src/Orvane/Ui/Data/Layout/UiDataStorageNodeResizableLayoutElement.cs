@@ -1,7 +1,8 @@
 namespace Orvane.Ui;
 
 /// <summary>An element that expands and contracts. It counts as contracted only once it has come to rest so.</summary>
-public sealed class UiDataStorageNodeResizableLayoutElement : UiDataStorageNodeSelectorEnumeration<UiDataStorageNodeResizableLayoutElement.State>
+public sealed class UiDataStorageNodeResizableLayoutElement
+    : UiDataStorageNodeSelectorEnumeration<UiDataStorageNodeResizableLayoutElement.State>
 {
     [Authored]
     public BooleanValue expanded = new();

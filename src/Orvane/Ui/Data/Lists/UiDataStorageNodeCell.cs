@@ -19,7 +19,8 @@ public class UiDataStorageNodeCell : UiDataStorageNode
 
     /// <summary>The components of a type; when a node is given, only those that share its identifier.</summary>
     public IEnumerable<T> FindNodes<T>(T? matching = null)
-        where T : UiDataStorageNode => components.OfType<T>().Where(component => matching is null || component.Matches(matching));
+        where T : UiDataStorageNode =>
+        components.OfType<T>().Where(component => matching is null || component.Matches(matching));
 
     public override void OnAddNode(ref ReferenceMap referenceMap)
     {

@@ -20,7 +20,9 @@ public sealed class UiDataStorageNodeNumberCountProgress : UiDataStorageNodeProg
                 return base.Progress;
 
             var range = maximumValue - minimumValue;
-            return range == 0 ? 0 : (float)MathfHelper.Clamp01((numberCountText.RawCurrentValue - minimumValue) / range);
+            return range == 0
+                ? 0
+                : (float)MathfHelper.Clamp01((numberCountText.RawCurrentValue - minimumValue) / range);
         }
     }
 

@@ -19,7 +19,9 @@ public sealed class UiDataStorageNodeNumberCountText : UiDataStorageNodeNumberTe
     public double RawCurrentValue => Lerp(StartValue, TargetValue, animateCountDataStorage.NormalizedPlaybackTime);
 
     public double CurrentValue =>
-        valueRoundingOption is ValueRoundingOption.Floor or ValueRoundingOption.Ceiling ? Round(RawCurrentValue) : RawCurrentValue;
+        valueRoundingOption is ValueRoundingOption.Floor or ValueRoundingOption.Ceiling
+            ? Round(RawCurrentValue)
+            : RawCurrentValue;
 
     public static double Lerp(double start, double target, double alpha) => (target - start) * alpha + start;
 
@@ -27,7 +29,9 @@ public sealed class UiDataStorageNodeNumberCountText : UiDataStorageNodeNumberTe
     public void SetCountValues(double start, double target)
     {
         (StartValue, TargetValue) = (start, target);
-        animateCountDataStorage.SetAnimationTimeValues(linearDuration * (perInterval ? (float)Math.Abs(target - start) : 1));
+        animateCountDataStorage.SetAnimationTimeValues(
+            linearDuration * (perInterval ? (float)Math.Abs(target - start) : 1)
+        );
     }
 
     public override void RemapReferences(ReferenceMap referenceMap)

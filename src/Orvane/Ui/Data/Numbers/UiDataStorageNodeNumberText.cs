@@ -26,8 +26,11 @@ public class UiDataStorageNodeNumberText : UiDataStorageNodeGeneratedText
     [Authored]
     public bool emptyWhenZero;
 
-    private readonly TextMemo<(double Number, bool IsShort, string Format, CultureInfo Culture)> assignedText = new(static shown =>
-        shown.IsShort ? UiManager.ShortValue(shown.Number) : UiManager.FormatNumber(shown.Number, shown.Format, shown.Culture)
+    private readonly TextMemo<(double Number, bool IsShort, string Format, CultureInfo Culture)> assignedText = new(
+        static shown =>
+            shown.IsShort
+                ? UiManager.ShortValue(shown.Number)
+                : UiManager.FormatNumber(shown.Number, shown.Format, shown.Culture)
     );
     private float countTimer;
     private double targetNumber;

@@ -15,7 +15,7 @@ public partial class UiManager
 
     /// <summary>The letters that stand for a thousand, a million, and each further power of a thousand.</summary>
     public static IReadOnlyList<string> StringSuffixes { get; } =
-        ["K", "M", "B", "T", .. Enumerable.Range('A', 26).Select(letter => new string((char)letter, 2))];
+    ["K", "M", "B", "T", .. Enumerable.Range('A', 26).Select(letter => new string((char)letter, 2))];
 
     /// <summary>Cuts a number of five digits or more down to three and a suffix, so 12399 gives 12.3K.</summary>
     /// <param name="value">A number that is not negative.</param>
@@ -35,7 +35,9 @@ public partial class UiManager
     /// <param name="unitLimit">The most units to write; 0 for all.</param>
     /// <param name="isDuration">Makes no difference to the text.</param>
     public static string FormatTime(int remaining, int unitLimit = 0, bool isDuration = false) =>
-        (TimeUnits.Of(remaining % SecondsPerWeek) with { Weeks = remaining / SecondsPerWeek }).Banded().ToText(unitLimit);
+        (TimeUnits.Of(remaining % SecondsPerWeek) with { Weeks = remaining / SecondsPerWeek })
+            .Banded()
+            .ToText(unitLimit);
 
     /// <summary>Writes seconds with a <see cref="TimeSpan"/> format pattern.</summary>
     public static string FormatTime(double seconds, string format = @"hh\:mm\:ss") =>
@@ -63,7 +65,8 @@ public partial class UiManager
     /// <summary>Formats a number, without the minus sign of one that shows as zero.</summary>
     internal static string FormatNumber(double value, string format, CultureInfo culture)
     {
-        var showsAsZero = double.IsNegative(value) && (-value).ToString(format, culture) == 0d.ToString(format, culture);
+        var showsAsZero =
+            double.IsNegative(value) && (-value).ToString(format, culture) == 0d.ToString(format, culture);
         return (showsAsZero ? 0 : value).ToString(format, culture);
     }
 }

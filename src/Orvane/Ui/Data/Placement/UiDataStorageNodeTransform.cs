@@ -76,14 +76,24 @@ public sealed class UiDataStorageNodeTransform : UiDataStorageNode
 
         if (!instanceMap.TryGetValue(id, out var instance))
             instanceMap[id] = instance = new Instance();
-        (instance.enabled, instance.position, instance.rectangle, instance.rotation) = (enabled, position, rectangle, screenRotation);
+        (instance.enabled, instance.position, instance.rectangle, instance.rotation) = (
+            enabled,
+            position,
+            rectangle,
+            screenRotation
+        );
         registerInstanceEvent?.Invoke(id, this);
     }
 
     public void UnregisterInstance(string? id) => instanceMap.Remove(id ?? "");
 
     /// <summary>Keeps this node's position or rectangle on an instance of another node: the named one, else its first.</summary>
-    public void FollowOtherElement(UiDataStorageNodeTransform follow, FollowMode mode, Vector3 screenOffset = default, string? id = null)
+    public void FollowOtherElement(
+        UiDataStorageNodeTransform follow,
+        FollowMode mode,
+        Vector3 screenOffset = default,
+        string? id = null
+    )
     {
         UnfollowOtherElement();
         (followTransform, followMode, followScreenOffset, followId) = (follow, mode, screenOffset, id);

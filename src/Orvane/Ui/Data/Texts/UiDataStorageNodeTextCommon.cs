@@ -104,7 +104,13 @@ public abstract class UiDataStorageNodeTextCommon : UiDataStorageNode, IUiDataSt
     protected override void OnAfterLoad()
     {
         base.OnAfterLoad();
-        substitutionList = [.. substitutionList, .. substitutionTextList, .. substitutionStringList, .. substitutionLocalisationList];
+        substitutionList =
+        [
+            .. substitutionList,
+            .. substitutionTextList,
+            .. substitutionStringList,
+            .. substitutionLocalisationList,
+        ];
         (substitutionTextList, substitutionStringList, substitutionLocalisationList) = ([], [], []);
     }
 }

@@ -6,7 +6,9 @@ public sealed class UiDataStorageNodeTimeSpanText : UiDataStorageNodeRawText
     [Authored]
     public TimeMask timeMask = TimeMask.All;
 
-    private readonly TextMemo<(TimeSpan Span, TimeMask Mask)> spanText = new(static shown => Write(shown.Span, shown.Mask));
+    private readonly TextMemo<(TimeSpan Span, TimeMask Mask)> spanText = new(static shown =>
+        Write(shown.Span, shown.Mask)
+    );
 
     [Flags]
     public enum TimeMask : uint

@@ -7,19 +7,27 @@ public sealed class UiDataPanelContinue : UiDataStorageNodePanel
     public UiDataStorageNodeSelectorContinueState continueState = new();
 
     [Authored]
-    public UiDataStorageNodeButton skipButton = new(), skipButtonIAP = new(), continueButton = new(), shareButton = new(), noThanksButton = new();
+    public UiDataStorageNodeButton skipButton = new(),
+        skipButtonIAP = new(),
+        continueButton = new(),
+        shareButton = new(),
+        noThanksButton = new();
 
     [Authored]
-    public UiDataStorageNodeText skipPrice = new(), noThanksText = new();
+    public UiDataStorageNodeText skipPrice = new(),
+        noThanksText = new();
 
     [Authored]
     public UiDataStorageNodeSelectorMenu menuSelector = new();
 
     [Authored]
-    public UiDataStorageNodeNumberText score = new(), highScore = new(), countdownText = new();
+    public UiDataStorageNodeNumberText score = new(),
+        highScore = new(),
+        countdownText = new();
 
     [Authored]
-    public UiDataStorageNodeSelectorToggle scoreSelector = new(), noThanksSelector = new();
+    public UiDataStorageNodeSelectorToggle scoreSelector = new(),
+        noThanksSelector = new();
 
     [Authored]
     public UiDataStorageNodeSelectorContinueLayout layoutSelector = new();

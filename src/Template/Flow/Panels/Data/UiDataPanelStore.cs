@@ -4,7 +4,9 @@ namespace Template;
 public sealed class UiDataPanelStore : UiDataStorageNodePanel
 {
     [Authored]
-    public UiDataStorageNodeButton backButton = new(), purchaseButton = new(), rewardButton = new();
+    public UiDataStorageNodeButton backButton = new(),
+        purchaseButton = new(),
+        rewardButton = new();
 
     [Authored]
     public UiDataStorageNodeAnimate rootAnimate = new();
@@ -16,25 +18,37 @@ public sealed class UiDataPanelStore : UiDataStorageNodePanel
     public UiDataStorageNodeAspectRatioFitter aspectRatioFitter = new();
 
     [Authored]
-    public UiDataStorageNodeText pageTitle = new(), pageSubtitle = new(), purchaseText = new(), rewardText = new(), productSelectText = new();
+    public UiDataStorageNodeText pageTitle = new(),
+        pageSubtitle = new(),
+        purchaseText = new(),
+        rewardText = new(),
+        productSelectText = new();
 
     [Authored]
-    public UiDataStorageNodeList pageListX9 = new(), pageListX4 = new(), gridList = new();
+    public UiDataStorageNodeList pageListX9 = new(),
+        pageListX4 = new(),
+        gridList = new();
 
     [Authored]
     public UiDataStorageNodeScrollViewPageSnap productsPageSnap = new();
 
     [Authored]
-    public UiDataStorageNodeSelectorToggle costSelector = new(), rewardAvailableSelector = new(), purchaseBadgeSelector = new(), productSelectSelector = new();
+    public UiDataStorageNodeSelectorToggle costSelector = new(),
+        rewardAvailableSelector = new(),
+        purchaseBadgeSelector = new(),
+        productSelectSelector = new();
 
     [Authored]
-    public UiDataStorageNodeNumberText cost = new(), reward = new(), purchaseBadgeText = new();
+    public UiDataStorageNodeNumberText cost = new(),
+        reward = new(),
+        purchaseBadgeText = new();
 
     [Authored]
     public UiDataStorageNodeNumberCountText currency = new();
 
     [Authored]
-    public UiDataStorageNodeBounce purchaseBounce = new(), purchaseEffectBounce = new();
+    public UiDataStorageNodeBounce purchaseBounce = new(),
+        purchaseEffectBounce = new();
 
     [Authored]
     public UiDataStorageNodeCell productCell = new();
@@ -49,7 +63,8 @@ public sealed class UiDataPanelStore : UiDataStorageNodePanel
     public UiDataStorageNodeButton productButton = new();
 
     [Authored]
-    public UiDataStorageNodeText productFooter = new(), productHeader = new();
+    public UiDataStorageNodeText productFooter = new(),
+        productHeader = new();
 
     [Authored]
     public UiDataStorageNodeSelectorToggle productHeaderSelector = new();
@@ -58,7 +73,8 @@ public sealed class UiDataPanelStore : UiDataStorageNodePanel
     public UiDataStorageNodeSelectorStoreProductState productState = new();
 
     [Authored]
-    public UiDataStorageNodeTransform productTransform = new(), purchaseEffectTransform = new();
+    public UiDataStorageNodeTransform productTransform = new(),
+        purchaseEffectTransform = new();
 
     [Authored]
     public UiDataStorageNodeBounceAnimationValue purchaseEffectBounceAnimation = new();

@@ -15,10 +15,20 @@ public abstract partial class TemplateGameManager
     public bool ExtraLifeAvailable =>
         CanShowAdvert(AdType.VideoReward)
         && !seenExtraLifeAdvert
-        && FallsOn(GameCount + 1, ExperimentManager.InitialExtraLifeAtGameCount.Value, ExperimentManager.ExtraLifeAtGameCount.Value);
+        && FallsOn(
+            GameCount + 1,
+            ExperimentManager.InitialExtraLifeAtGameCount.Value,
+            ExperimentManager.ExtraLifeAtGameCount.Value
+        );
 
     /// <summary>Shows an advert; exactly one of the three actions follows.</summary>
-    public void ShowAdvert(AdType type, AdvertServedReason reason, Action? onFinished, Action? onCancelled, Action? onFailed)
+    public void ShowAdvert(
+        AdType type,
+        AdvertServedReason reason,
+        Action? onFinished,
+        Action? onCancelled,
+        Action? onFailed
+    )
     {
         RequestAdverts(requestBanner: false);
         if (!CanShowAdvert(type))
@@ -74,9 +84,20 @@ public abstract partial class TemplateGameManager
     }
 
     /// <param name="refill">Has no effect: the next adverts are always requested.</param>
-    public void ShowRewardedAdvert(AdvertServedReason reason, Action? onFinished, Action? onCancelledOrFailed = null, bool refill = true)
+    public void ShowRewardedAdvert(
+        AdvertServedReason reason,
+        Action? onFinished,
+        Action? onCancelledOrFailed = null,
+        bool refill = true
+    )
     {
-        ShowAdvert(AdType.VideoReward, reason, () => Shown(Watched), () => Shown(onCancelledOrFailed), onCancelledOrFailed);
+        ShowAdvert(
+            AdType.VideoReward,
+            reason,
+            () => Shown(Watched),
+            () => Shown(onCancelledOrFailed),
+            onCancelledOrFailed
+        );
 
         void Watched()
         {

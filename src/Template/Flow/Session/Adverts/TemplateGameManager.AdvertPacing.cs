@@ -11,7 +11,8 @@ public abstract partial class TemplateGameManager
     public bool InterstialBeforeGame => false;
     public bool InterstialAfterGame => true;
 
-    public bool RecoverLifeAvailable => InterstitialDue(AdvertServedReason.RecoverLife) && CanShowAdvert(AdType.Interstitial);
+    public bool RecoverLifeAvailable =>
+        InterstitialDue(AdvertServedReason.RecoverLife) && CanShowAdvert(AdType.Interstitial);
 
     /// <summary>Whether enough time or enough games have passed. A setting below 1 switches its rule off.</summary>
     protected virtual bool InterstitialApplicable
@@ -87,9 +88,15 @@ public abstract partial class TemplateGameManager
         return false;
     }
 
-    private bool InterstitialDue(AdvertServedReason reason) => CanShowInterstitialForReason(reason) && IsInterstitialApplicable(reason);
+    private bool InterstitialDue(AdvertServedReason reason) =>
+        CanShowInterstitialForReason(reason) && IsInterstitialApplicable(reason);
 
-    private void ShowPacedInterstitial(AdvertServedReason reason, bool allowBlocker, Action<Action?> show, Action? onComplete)
+    private void ShowPacedInterstitial(
+        AdvertServedReason reason,
+        bool allowBlocker,
+        Action<Action?> show,
+        Action? onComplete
+    )
     {
         if (InterstitialDue(reason))
         {
@@ -113,7 +120,15 @@ public abstract partial class TemplateGameManager
     private void ShowInterstitialBlocker(string? message, Action onClosed)
     {
         AnalyticsManager.LogInterstitialBlocker(shown: true);
-        LoadContinue(MenuState.None, buttonsState: 0, completionAction: null, continueAction: null, skipAction: null, Close, message);
+        LoadContinue(
+            MenuState.None,
+            buttonsState: 0,
+            completionAction: null,
+            continueAction: null,
+            skipAction: null,
+            Close,
+            message
+        );
 
         void Close()
         {

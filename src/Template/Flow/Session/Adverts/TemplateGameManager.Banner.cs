@@ -14,12 +14,17 @@ public abstract partial class TemplateGameManager
     public bool ContinueBannerVisible =>
         CanShowAdvert(AdType.Banner) && RuntimeConfiguration.continueBannerSetting != BannerSetting.Disabled;
 
-    public BannerPosition LaunchBannerPosition => GetBannerPosition(LaunchBannerVisible, RuntimeConfiguration.launchBannerSetting);
-    public BannerPosition MenuBannerPosition => GetBannerPosition(MenuBannerVisible, RuntimeConfiguration.menuBannerSetting);
-    public BannerPosition GameBannerPosition => GetBannerPosition(GameBannerVisible, RuntimeConfiguration.gameBannerSetting);
-    public BannerPosition ContinueBannerPosition => GetBannerPosition(ContinueBannerVisible, RuntimeConfiguration.continueBannerSetting);
+    public BannerPosition LaunchBannerPosition =>
+        GetBannerPosition(LaunchBannerVisible, RuntimeConfiguration.launchBannerSetting);
+    public BannerPosition MenuBannerPosition =>
+        GetBannerPosition(MenuBannerVisible, RuntimeConfiguration.menuBannerSetting);
+    public BannerPosition GameBannerPosition =>
+        GetBannerPosition(GameBannerVisible, RuntimeConfiguration.gameBannerSetting);
+    public BannerPosition ContinueBannerPosition =>
+        GetBannerPosition(ContinueBannerVisible, RuntimeConfiguration.continueBannerSetting);
 
-    private bool AnyBannerVisible => LaunchBannerVisible || MenuBannerVisible || GameBannerVisible || ContinueBannerVisible;
+    private bool AnyBannerVisible =>
+        LaunchBannerVisible || MenuBannerVisible || GameBannerVisible || ContinueBannerVisible;
 
     public void SetBannerPosition(BannerState state)
     {
@@ -39,7 +44,8 @@ public abstract partial class TemplateGameManager
     }
 
     /// <summary>The banner stays hidden, whatever is asked, while the switches forbid it.</summary>
-    public void HideBannerAdvert(bool hide) => AdvertManager.HideBannerAdvert(hide || !CanShowAdvertType(AdType.Banner));
+    public void HideBannerAdvert(bool hide) =>
+        AdvertManager.HideBannerAdvert(hide || !CanShowAdvertType(AdType.Banner));
 
     private static BannerPosition GetBannerPosition(bool visible, BannerSetting setting) =>
         visible && setting == BannerSetting.Top ? BannerPosition.Top : BannerPosition.Bottom;

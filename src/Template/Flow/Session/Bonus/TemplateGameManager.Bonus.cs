@@ -12,7 +12,12 @@ public abstract partial class TemplateGameManager
     public virtual void ShowBonusOffer(string placementTag) => AnalyticsManager.LogBonusOffered(placementTag);
 
     private void LoadBonus(AssetManager.IHandle parentHandle) =>
-        TemplateUiManager.Load(BonusScene, this, new DefaultAsynchronousOperation<BonusPanel>(panel => bonusPanel = panel), parentHandle);
+        TemplateUiManager.Load(
+            BonusScene,
+            this,
+            new DefaultAsynchronousOperation<BonusPanel>(panel => bonusPanel = panel),
+            parentHandle
+        );
 
     /// <summary>Asks whether the player wants a bonus.</summary>
     public sealed class BonusPanel(SceneManager.IScene scene, UiDataStorage data, UiDataStorage[] secondaryDataList)

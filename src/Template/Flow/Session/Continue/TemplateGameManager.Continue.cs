@@ -24,7 +24,11 @@ public abstract partial class TemplateGameManager
         Score >= ExperimentManager.RewardScoreMinimum.Value && (ContinueGameRegularInterval || ContinueGameScoreValid);
 
     public bool ContinueGameRegularInterval =>
-        FallsOn(GameCount, ExperimentManager.InitialRewardAfterGameCount.Value, ExperimentManager.RewardAfterGameCount.Value);
+        FallsOn(
+            GameCount,
+            ExperimentManager.InitialRewardAfterGameCount.Value,
+            ExperimentManager.RewardAfterGameCount.Value
+        );
 
     /// <summary>Whether the score is near enough to the high score for the game to be worth saving.</summary>
     public bool ContinueGameScoreValid
@@ -33,7 +37,8 @@ public abstract partial class TemplateGameManager
         {
             var percentage = PreviousHighScore == 0 ? 0 : Score * 100L / PreviousHighScore;
             var highest = ExperimentManager.RewardScorePercentageHigh.Value;
-            return percentage >= ExperimentManager.RewardScorePercentageLow.Value && (highest == 0 || percentage <= highest);
+            return percentage >= ExperimentManager.RewardScorePercentageLow.Value
+                && (highest == 0 || percentage <= highest);
         }
     }
 
@@ -114,7 +119,11 @@ public abstract partial class TemplateGameManager
             completionAction
         );
 
-    private void HandleContinueGameAdvert(string reasonDescription, StartGameReason startGameReason, AdvertServedReason adReason) =>
+    private void HandleContinueGameAdvert(
+        string reasonDescription,
+        StartGameReason startGameReason,
+        AdvertServedReason adReason
+    ) =>
         ShowRewardedAdvert(
             adReason,
             () => GoOn(startGameReason),

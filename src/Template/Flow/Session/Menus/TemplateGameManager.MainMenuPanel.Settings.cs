@@ -23,12 +23,14 @@ public abstract partial class TemplateGameManager
             var sheet = PanelData.settingsMenuAnimate;
             sheet.reachedStartOfPlaybackEvent += OnSettingsClosed;
             PanelData.settingsButton.pressedAction += OpenSettings;
-            PanelData.settingsCloseButton.pressedUpAction += () => sheet.AnimateState = UiDataStorageNodeAnimate.State.Backward;
+            PanelData.settingsCloseButton.pressedUpAction += () =>
+                sheet.AnimateState = UiDataStorageNodeAnimate.State.Backward;
 
             Toggles(PanelData.soundButton, () => gameManager.SoundEnabled ^= true);
             Toggles(PanelData.musicButton, () => gameManager.MusicEnabled ^= true);
             Toggles(PanelData.hapticButton, () => gameManager.HapticEnabled ^= true);
-            PanelData.nameButton.pressedAction += () => gameManager.KeyboardManager.OpenKeyboard(gameManager.PlayerName, Rename);
+            PanelData.nameButton.pressedAction += () =>
+                gameManager.KeyboardManager.OpenKeyboard(gameManager.PlayerName, Rename);
 
             void Offer(SettingsAvailability entry, bool offered)
             {
@@ -36,7 +38,8 @@ public abstract partial class TemplateGameManager
                     PanelData.settingsAvailability.SetState(entry);
             }
 
-            void Toggles(UiDataStorageNodeButton button, Action toggle) => button.pressedAction += toggle + ShowSettingValues;
+            void Toggles(UiDataStorageNodeButton button, Action toggle) =>
+                button.pressedAction += toggle + ShowSettingValues;
 
             void Rename(string name)
             {

@@ -14,13 +14,57 @@ public abstract partial class TemplateGameManager
 
         // In the order of their claim to the one bounce.
         private StoreButton[] StoreButtons =>
-            field ??=
-            [
-                new(ProductClass.Environment, ButtonId.StoreEnvironment, PanelData.storeEnvironmentButton, PanelData.storeEnvironmentText, PanelData.storeEnvironmentTextBackingImage, PanelData.storeEnvironmentButtonBadgeSelector, PanelData.storeEnvironmentBadgeText, PanelData.storeEnvironmentBounce),
-                new(ProductClass.Special, ButtonId.StoreSpecial, PanelData.storeSpecialButton, PanelData.storeSpecialText, PanelData.storeSpecialTextBackingImage, PanelData.storeSpecialButtonBadgeSelector, PanelData.storeSpecialBadgeText, PanelData.storeSpecialBounce),
-                new(ProductClass.Premium, ButtonId.StorePremium, PanelData.storePremiumButton, PanelData.storePremiumText, PanelData.storePremiumTextBackingImage, PanelData.storePremiumButtonBadgeSelector, PanelData.storePremiumBadgeText, PanelData.storePremiumBounce),
-                new(ProductClass.Basic, ButtonId.StoreBasic, PanelData.storeBasicButton, PanelData.storeBasicText, PanelData.storeBasicTextBackingImage, PanelData.storeBasicButtonBadgeSelector, PanelData.storeBasicBadgeText, PanelData.storeBasicBounce),
-                new(null, ButtonId.StoreCombined, PanelData.storeCombinedButton, PanelData.storeCombinedText, PanelData.storeCombinedTextBackingImage, PanelData.storeCombinedButtonBadgeSelector, PanelData.storeCombinedBadgeText, PanelData.storeCombinedBounce),
+            field ??= [
+                new(
+                    ProductClass.Environment,
+                    ButtonId.StoreEnvironment,
+                    PanelData.storeEnvironmentButton,
+                    PanelData.storeEnvironmentText,
+                    PanelData.storeEnvironmentTextBackingImage,
+                    PanelData.storeEnvironmentButtonBadgeSelector,
+                    PanelData.storeEnvironmentBadgeText,
+                    PanelData.storeEnvironmentBounce
+                ),
+                new(
+                    ProductClass.Special,
+                    ButtonId.StoreSpecial,
+                    PanelData.storeSpecialButton,
+                    PanelData.storeSpecialText,
+                    PanelData.storeSpecialTextBackingImage,
+                    PanelData.storeSpecialButtonBadgeSelector,
+                    PanelData.storeSpecialBadgeText,
+                    PanelData.storeSpecialBounce
+                ),
+                new(
+                    ProductClass.Premium,
+                    ButtonId.StorePremium,
+                    PanelData.storePremiumButton,
+                    PanelData.storePremiumText,
+                    PanelData.storePremiumTextBackingImage,
+                    PanelData.storePremiumButtonBadgeSelector,
+                    PanelData.storePremiumBadgeText,
+                    PanelData.storePremiumBounce
+                ),
+                new(
+                    ProductClass.Basic,
+                    ButtonId.StoreBasic,
+                    PanelData.storeBasicButton,
+                    PanelData.storeBasicText,
+                    PanelData.storeBasicTextBackingImage,
+                    PanelData.storeBasicButtonBadgeSelector,
+                    PanelData.storeBasicBadgeText,
+                    PanelData.storeBasicBounce
+                ),
+                new(
+                    null,
+                    ButtonId.StoreCombined,
+                    PanelData.storeCombinedButton,
+                    PanelData.storeCombinedText,
+                    PanelData.storeCombinedTextBackingImage,
+                    PanelData.storeCombinedButtonBadgeSelector,
+                    PanelData.storeCombinedBadgeText,
+                    PanelData.storeCombinedBounce
+                ),
             ];
 
         private IEnumerable<StoreButton> ShownStoreButtons =>
@@ -41,7 +85,9 @@ public abstract partial class TemplateGameManager
             {
                 PanelData.navigationButtonMask.SetState(entry.Id);
                 entry.Button.pressedAction += () => gameManager.LoadStore(entry.Class ?? Store.CombinedProductClass);
-                var subtitle = entry.Class is { } own ? Store.GetProductClassMenuSubtitle(own) : Store.CombinedMenuSubtitle;
+                var subtitle = entry.Class is { } own
+                    ? Store.GetProductClassMenuSubtitle(own)
+                    : Store.CombinedMenuSubtitle;
                 entry.Text.text.Value = subtitle;
                 entry.TextBacking.disabled.Value = string.IsNullOrEmpty(subtitle);
             }
@@ -128,7 +174,10 @@ public abstract partial class TemplateGameManager
         {
             public bool Bounces
             {
-                set => Bounce.animation.Value = value ? UiDataStorageNodeBounce.Animation.Attract : UiDataStorageNodeBounce.Animation.None;
+                set =>
+                    Bounce.animation.Value = value
+                        ? UiDataStorageNodeBounce.Animation.Attract
+                        : UiDataStorageNodeBounce.Animation.None;
             }
         }
     }

@@ -47,7 +47,8 @@ public abstract partial class TemplateGameManager
 
         // The button would only get in the way of a game that starts by itself.
         private bool StartButtonShown =>
-            MenuState != MenuState.LevelComplete && !(AtLaunch ? GameSettings.autoStartGame : GameSettings.autoRestartGame);
+            MenuState != MenuState.LevelComplete
+            && !(AtLaunch ? GameSettings.autoStartGame : GameSettings.autoRestartGame);
 
         public void EnableLogo(bool enable) => PanelData.logo.disabled.Value = !enable;
 
@@ -89,7 +90,11 @@ public abstract partial class TemplateGameManager
         {
             // The menu may be loaded again while it is open.
             StopListener(this);
-            Listen<NotificationAdvertLoaded>(this, _ => ShowExtraLife(), loaded => loaded.AdvertType == AdType.VideoReward);
+            Listen<NotificationAdvertLoaded>(
+                this,
+                _ => ShowExtraLife(),
+                loaded => loaded.AdvertType == AdType.VideoReward
+            );
             if (!storeAvailable)
                 return;
 
@@ -126,7 +131,8 @@ public abstract partial class TemplateGameManager
             PanelData.startButtonSelector.CurrentBooleanState = StartButtonShown;
         }
 
-        private void ShowExtraLife() => PanelData.extraLifeSelector.CurrentBooleanState = gameManager.ExtraLifeAvailable;
+        private void ShowExtraLife() =>
+            PanelData.extraLifeSelector.CurrentBooleanState = gameManager.ExtraLifeAvailable;
 
         private void Start()
         {

@@ -22,7 +22,8 @@ public abstract partial class TemplateGameManager
     public UiConfigurationDataStorageAsset? UiConfiguration =>
         field ??= Resources.Load<UiDataStorageLoader>(UiConfigurationName)?.UiAsset as UiConfigurationDataStorageAsset;
 
-    public bool IsTouchOverUi(Vector2 position) => IsTouchOverMainMenu(position) || IsTouchOverContinue(position) || IsTouchOverBonus(position);
+    public bool IsTouchOverUi(Vector2 position) =>
+        IsTouchOverMainMenu(position) || IsTouchOverContinue(position) || IsTouchOverBonus(position);
 
     public bool IsTouchOverMainMenu(Vector2 position) => mainMenuPanel?.IsTouchOver(position) ?? false;
 
@@ -66,7 +67,12 @@ public abstract partial class TemplateGameManager
     protected virtual void OnMainMenuLoad() { }
 
     private void LoadBusy(AssetManager.IHandle parentHandle) =>
-        TemplateUiManager.Load(BusyScene, this, new DefaultAsynchronousOperation<BusyPanel>(panel => busyPanel = panel), parentHandle);
+        TemplateUiManager.Load(
+            BusyScene,
+            this,
+            new DefaultAsynchronousOperation<BusyPanel>(panel => busyPanel = panel),
+            parentHandle
+        );
 
     private void EnterMenu(bool submenu, Action? completionAction)
     {
