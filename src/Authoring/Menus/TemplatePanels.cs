@@ -41,8 +41,11 @@ public static class TemplatePanels
     private static SceneObject[] Busy()
     {
         var data = new UiDataPanelBusy { rootCanvas = { disabled = { Constant = true } } };
-        var spinner = Picture("Spinner", "ui/spinner")
-            .With(Playing(Loop("Spin", Turning().To(new Vector3(0, 0, -360), SpinSeconds, Ease.Linear))));
+        var spin = Playing(Loop("Spin", Turning().To(new Vector3(0, 0, -360), SpinSeconds, Ease.Linear)));
+
+        // A menu may have stopped the game's time, and a spinner that stands still looks like a hang.
+        spin.UsesUnscaledTime = true;
+        var spinner = Picture("Spinner", "ui/spinner").With(spin);
         return Panel(
             PanelCanvas("Busy", BusyOrder)
                 .SwitchedBy(data.rootCanvas)
