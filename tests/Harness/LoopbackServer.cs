@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -11,6 +12,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentDictionary<string, Reply> replies = [];
     private readonly ConcurrentQueue<string> requests = [];
+    private readonly ConcurrentQueue<string> transcripts = [];
     private readonly TaskCompletionSource closed = new();
 
     public LoopbackServer()
@@ -37,6 +39,12 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>The path of every request so far, in order of arrival.</summary>
     public IReadOnlyCollection<string> Requests => requests;
 
+    /// <summary>The whole text of every request so far: its line, its headers and its body.</summary>
+    public IReadOnlyCollection<string> Transcripts => transcripts;
+
+    /// <summary>Lines such as "Content-Type: text/xml" that every reply carries.</summary>
+    public IReadOnlyList<string> Headers { get; set; } = [];
+
     /// <summary>Sets the reply for a path such as "/logo.png", and gives its URL.</summary>
     public string Serve(string path, byte[] body, int status = 200, Delivery delivery = Delivery.Whole)
     {
@@ -54,6 +62,20 @@ public sealed class LoopbackServer : IDisposable
         listener.Dispose();
     }
 
+    private static async Task<string> ReadRequest(StreamReader reader)
+    {
+        var (head, body) = ("", Array.Empty<char>());
+        while (await reader.ReadLineAsync() is { Length: > 0 } line)
+        {
+            head += $"{line}\n";
+            if (line.Split(": ") is ["Content-Length", var length])
+                body = new char[int.Parse(length, CultureInfo.InvariantCulture)];
+        }
+        if (body.Length > 0)
+            await reader.ReadBlockAsync(body);
+        return $"{head}\n{new string(body)}";
+    }
+
     // Closing the listener or a connection ends these tasks with an exception, which concerns nobody.
     private async Task Accept()
     {
@@ -64,14 +86,15 @@ public sealed class LoopbackServer : IDisposable
     private async Task Answer(Socket socket)
     {
         await using var stream = new NetworkStream(socket, ownsSocket: true);
-        using var reader = new StreamReader(stream);
-        if ((await reader.ReadLineAsync())?.Split(' ') is not [_, var path, _])
-            return;
-        while (await reader.ReadLineAsync() is { Length: > 0 }) { }
+        using var reader = new StreamReader(stream, Encoding.Latin1);
+        var transcript = await ReadRequest(reader);
+        var path = transcript.Split(' ')[1];
 
         var (body, status, delivery) = replies.GetValueOrDefault(path, new Reply([], 404, Delivery.Whole));
+        transcripts.Enqueue(transcript);
         requests.Enqueue(path);
-        var head = $"HTTP/1.1 {status} Reply\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        var extra = string.Concat(Headers.Select(header => $"{header}\r\n"));
+        var head = $"HTTP/1.1 {status} Reply\r\n{extra}Content-Length: {body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(body.AsMemory(0, delivery == Delivery.Whole ? body.Length : body.Length / 2));
         if (delivery == Delivery.Stalled)

@@ -1,0 +1,81 @@
+using System.Net;
+
+namespace Orvane.Networking;
+
+/// <summary>Carries one request off the main thread, and reports its outcome exactly once.</summary>
+/// <param name="timeout">The limit on the whole transfer.</param>
+/// <param name="readTimeout">The limit on silence while the body arrives.</param>
+internal sealed class HttpTransfer(TimeSpan timeout, TimeSpan readTimeout)
+{
+    private const int ChunkSize = 16 * 1024;
+
+    private static readonly HttpClient client = new(
+        new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All, UseCookies = false }
+    )
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
+
+    private readonly CancellationTokenSource abort = new();
+
+    /// <summary>Sends the request as it now stands; cancelling the result aborts the transfer.</summary>
+    public CancellationTokenSource Start(HttpCall call, Action<HttpOutcome> report)
+    {
+        Run(call).ContinueWith(transfer => report(transfer.Result), TaskScheduler.Default);
+        return abort;
+    }
+
+    private async Task<HttpOutcome> Run(HttpCall call)
+    {
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(abort.Token);
+        try
+        {
+            deadline.CancelAfter(timeout);
+            using var message = call.ToMessage();
+            await Task.CompletedTask.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
+
+            using var response = await client.SendAsync(
+                message,
+                HttpCompletionOption.ResponseHeadersRead,
+                deadline.Token
+            );
+            var content = response.Content.Headers;
+            return new HttpOutcome(TransferStatus.Completed)
+            {
+                Body = await ReadBody(response.Content, deadline.Token),
+                StatusCode = response.StatusCode,
+                Headers = response
+                    .Headers.NonValidated.Concat(content.NonValidated)
+                    .ToDictionary(header => header.Key, header => header.Value.ToString()),
+                ContentType = content.ContentType?.ToString() ?? "",
+                ContentEncoding = string.Join(", ", content.ContentEncoding),
+                CharacterSet = content.ContentType?.CharSet?.Trim('"'),
+            };
+        }
+        catch (Exception exception)
+        {
+            return exception switch
+            {
+                _ when abort.IsCancellationRequested => new(TransferStatus.Aborted),
+                OperationCanceledException => new(TransferStatus.TimedOut),
+                HttpRequestException or IOException => new(TransferStatus.Error) { ErrorMessage = exception.Message },
+                _ => new(TransferStatus.Error) { ErrorMessage = exception.Message, Exception = exception },
+            };
+        }
+    }
+
+    private async Task<byte[]> ReadBody(HttpContent content, CancellationToken deadline)
+    {
+        using var silence = CancellationTokenSource.CreateLinkedTokenSource(deadline);
+        await using var source = await content.ReadAsStreamAsync(deadline);
+        var (body, chunk) = (new MemoryStream(), new byte[ChunkSize]);
+        while (true)
+        {
+            silence.CancelAfter(readTimeout);
+            var length = await source.ReadAsync(chunk, silence.Token);
+            if (length == 0)
+                return body.ToArray();
+            body.Write(chunk, 0, length);
+        }
+    }
+}

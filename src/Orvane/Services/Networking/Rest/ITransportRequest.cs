@@ -1,0 +1,4 @@
+namespace Orvane.Networking;
+
+/// <summary>A request of any transport.</summary>
+public interface ITransportRequest;
