@@ -10,6 +10,7 @@ public static class Catalogue
     public static void Register()
     {
         Stage.Register(PlayScene.Standalone, PlayScene.StandaloneRoots);
+        Stage.Register(MapScene.Name, MapScene.Roots);
         PublisherContent.Register();
         TemplateContent.Register();
         TemplatePanels.Register();
