@@ -46,7 +46,7 @@ public abstract class UiComponent : Component
     }
 
     /// <summary>Has the layout that this element takes part in worked out again before the next drawing.</summary>
-    public void MarkLayoutDirty()
+    public virtual void MarkLayoutDirty()
     {
         if (IsActiveAndEnabled)
             Layout.MarkDirty(RectTransform);

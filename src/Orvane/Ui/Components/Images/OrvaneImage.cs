@@ -1,0 +1,127 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Orvane.Ui;
+
+/// <summary>An image whose sprite, colour and material can be overridden without losing the authored ones.</summary>
+public partial class OrvaneImage : Graphic, ILayoutElement
+{
+    /// <summary>Multiplies the drawn colour's alpha.</summary>
+    [Authored]
+    public float alpha
+    {
+        get;
+        set => ChangeMesh(ref field, value);
+    } = 1;
+
+    [Authored]
+    public bool useEmptySprite;
+
+    private Sprite? m_OverrideSprite;
+    private Colour? m_OverrideColour;
+    private Material? m_OverrideMaterial;
+
+    [Authored]
+    public Sprite? sprite
+    {
+        get;
+        set
+        {
+            // Flicking through sprites of one size should not have the layout worked out for every frame of them.
+            if (field?.Size == value?.Size && field?.Border == value?.Border)
+                ChangeMesh(ref field, value);
+            else
+                ChangeAll(ref field, value);
+        }
+    }
+
+    /// <summary>Shown in place of <see cref="sprite"/> while it is set. Reading gives whichever is shown.</summary>
+    public Sprite? overrideSprite
+    {
+        get => ActiveSprite;
+        set => ChangeAll(ref m_OverrideSprite, value);
+    }
+
+    /// <summary>Whether a plain rectangle is drawn, whatever sprites are set.</summary>
+    public bool overrideEmptySprite
+    {
+        get => useEmptySprite;
+        set => ChangeAll(ref useEmptySprite, value);
+    }
+
+    /// <summary>Replaces the authored colour while it is set. Reading gives the drawn colour.</summary>
+    public Colour? overrideColour
+    {
+        get => Colour;
+        set => ChangeMesh(ref m_OverrideColour, value);
+    }
+
+    /// <summary>Replaces every other material while it is set. Reading gives the one that is drawn with.</summary>
+    public Material? overrideMaterial
+    {
+        get => Material;
+        set => ChangeAll(ref m_OverrideMaterial, value);
+    }
+
+    /// <summary>Reads the drawn colour, and writes the authored one.</summary>
+    public override Colour Colour
+    {
+        get
+        {
+            var colour = m_OverrideColour ?? AuthoredColour;
+            return colour.WithAlpha(colour.A * alpha);
+        }
+    }
+
+    /// <summary>The colour without the override and without <see cref="alpha"/>.</summary>
+    public Colour AuthoredColour => base.Colour;
+
+    [AllowNull]
+    public override Material Material => m_OverrideMaterial.OrNull() ?? AuthoredMaterial;
+
+    /// <summary>The material without the override.</summary>
+    public Material AuthoredMaterial => base.Material;
+
+    public Sprite? ActiveSprite => useEmptySprite ? null : m_OverrideSprite.OrNull() ?? sprite.OrNull();
+
+    public override Texture? MainTexture => ActiveSprite?.Texture;
+
+    public float MinWidth => 0;
+    public float MinHeight => 0;
+    public float PreferredWidth => NaturalSize.X;
+    public float PreferredHeight => NaturalSize.Y;
+    public float FlexibleWidth => Layout.Unset;
+    public float FlexibleHeight => Layout.Unset;
+    public int LayoutPriority => 0;
+
+    private Vector2 NaturalSize => ImageMesh.NaturalSize(ActiveSprite, (ImageKind)type) / pixelsPerUnit;
+
+    public void Measure(LayoutAxis axis) { }
+
+    /// <summary>Gives the rectangle the sprite's own size.</summary>
+    public void SetNativeSize()
+    {
+        if (ActiveSprite is not { } shown)
+            return;
+
+        var size = shown.Size / pixelsPerUnit;
+        (RectTransform.AnchorMax, RectTransform.SizeDelta) = (RectTransform.AnchorMin, size);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SpriteAtlas.Registered += RebuildImage;
+    }
+
+    protected override void OnDisable()
+    {
+        SpriteAtlas.Registered -= RebuildImage;
+        base.OnDisable();
+    }
+
+    private void RebuildImage(SpriteAtlas atlas)
+    {
+        if (ActiveSprite is { } shown && atlas.Holds(shown))
+            MarkAllDirty();
+    }
+}
