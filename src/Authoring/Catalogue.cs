@@ -4,13 +4,14 @@ namespace Authoring;
 public static class Catalogue
 {
     /// <summary>The scene that the program starts with.</summary>
-    public const string FirstScene = PlayScene.Standalone;
+    public const string FirstScene = TemplateScene.Name;
 
     /// <summary>Registers every scene and resource. Nothing is built until it is asked for.</summary>
     public static void Register()
     {
         Stage.Register(PlayScene.Standalone, PlayScene.StandaloneRoots);
         Stage.Register(MapScene.Name, MapScene.Roots);
+        TemplateScene.Register();
         PublisherContent.Register();
         TemplateContent.Register();
         TemplatePanels.Register();

@@ -15,6 +15,8 @@ public sealed class PuzzleSession : IGameSession
     public List<(StopGameReason Reason, string Description)> Stops { get; } = [];
     public (string Level, int Overpaint)? LastOverpaint { get; private set; }
 
+    public void SecureCompletion() { }
+
     public void StopGame(StopGameReason reason, string reasonDescription) => Stops.Add((reason, reasonDescription));
 
     public void ReportOverpaintAnalytic(string levelName, int overpaint) => LastOverpaint = (levelName, overpaint);

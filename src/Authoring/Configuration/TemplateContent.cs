@@ -36,7 +36,8 @@ public static class TemplateContent
     public static MetaDataStorageTemplate MetaData() =>
         Holding<MetaDataStorageTemplate>(new MetaDataStorageTemplateAsset());
 
-    private static RuntimeConfiguration Runtime() => tuning.Apply(new RuntimeConfiguration(), "runtime");
+    private static RuntimeConfiguration Runtime() =>
+        tuning.Apply(new RuntimeConfiguration { logoSplashBlueprint = Splash.Blueprint() }, "runtime");
 
     private static SceneObject PublisherLoader() =>
         Make("Vessikit Loader")

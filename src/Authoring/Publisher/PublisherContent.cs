@@ -10,7 +10,7 @@ public static partial class PublisherContent
     {
         Resources.Register(
             VessikResources.Settings,
-            () => ContentFiles.ReadJson("configuration/publisher.json", Json.Default.VessikSettings)
+            () => ContentFiles.ReadJson("configuration/publisher.json", PublisherJson.Default.VessikSettings)
         );
         Resources.Register(VessikResources.Root, () => Make("Vessikit").With(new VessikitRoot()));
         Resources.Register(VessikResources.Interstitial, () => new PublisherSheets(Words()).Interstitial());
@@ -25,7 +25,10 @@ public static partial class PublisherContent
     // The publisher knows nothing of the game's language setting, so it goes by the device's.
     private static PublisherWords Words()
     {
-        var languages = ContentFiles.ReadJson("text/publisher.json", Json.Default.DictionaryStringPublisherWords);
+        var languages = ContentFiles.ReadJson(
+            "text/publisher.json",
+            PublisherJson.Default.DictionaryStringPublisherWords
+        );
         return languages.GetValueOrDefault(ThisDevice.Profile.Locale.Split('-')[0]) ?? languages["en"];
     }
 
@@ -36,7 +39,7 @@ public static partial class PublisherContent
     )]
     [JsonSerializable(typeof(VessikSettings))]
     [JsonSerializable(typeof(Dictionary<string, PublisherWords>))]
-    private sealed partial class Json : JsonSerializerContext;
+    private sealed partial class PublisherJson : JsonSerializerContext;
 }
 
 /// <summary>What the publisher's sheets say, in one language.</summary>

@@ -17,6 +17,9 @@ public interface IGameSession
     /// <summary>Whether the HUD's debug marker follows the ball.</summary>
     bool ballTracking { get; }
 
+    /// <summary>The level is won, though the game stops only after the celebration.</summary>
+    void SecureCompletion();
+
     void StopGame(StopGameReason reason, string reasonDescription);
 
     void ReportOverpaintAnalytic(string levelName, int overpaint);

@@ -89,6 +89,9 @@ public sealed partial class LevelController
     /// <summary>The place of the level within its group of five.</summary>
     public int LevelIndex => m_LevelIndex % NUM_SUB_LEVELS;
 
+    /// <summary>Whether completing this level moves the level counter on; in a group only the last does.</summary>
+    public bool CompletesCounterStep => !PlaysInGroups || LevelIndex == NUM_SUB_LEVELS - 1;
+
     private bool PlaysInGroups => m_GameManager is { BossOrBonusEnabled: true };
 
     private LevelBucket? ActiveBucket =>

@@ -122,6 +122,7 @@ public sealed partial class LevelController
 
     private void ScheduleNextLevel(float stopDelay)
     {
+        m_GameManager?.SecureCompletion();
         if (m_GameManager is { } manager)
             CallLater(nameof(StopGame), stopDelay, () => StopGame(manager));
         else

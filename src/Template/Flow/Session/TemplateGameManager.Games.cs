@@ -68,7 +68,17 @@ public abstract partial class TemplateGameManager
         }
     }
 
+    /// <summary>Whether completing the running level moves the level counter on.</summary>
+    protected virtual bool CompletionAdvancesLevel => true;
+
     private StartGameReason NextStartReason => levelCompleted ? StartGameReason.LevelComplete : StartGameReason.NewGame;
+
+    /// <summary>Saves that the level is won, so that it counts even if the player leaves during the celebration.</summary>
+    public void SecureCompletion()
+    {
+        HasUncountedLevel = CompletionAdvancesLevel;
+        SaveGameManager.Save();
+    }
 
     /// <summary>Ends the running game. A failed one may first be offered a continue.</summary>
     /// <param name="reasonDescription">Free text for analytics.</param>
@@ -83,7 +93,8 @@ public abstract partial class TemplateGameManager
 
         GameState = State.Stopped;
         gameDuration += SecondsSinceStartup - startGameTime;
-        HasUncountedLevel = levelCompleted = reason == StopGameReason.LevelComplete;
+        levelCompleted = reason == StopGameReason.LevelComplete;
+        HasUncountedLevel = levelCompleted && CompletionAdvancesLevel;
         SaveGameManager.Save();
 
         if (levelCompleted || !ContinueGameAvailable)

@@ -22,6 +22,7 @@ public abstract partial class BaseTemplateInitialiser
     public ScreenCaptureManager ScreenCaptureManager { get; private set; } = null!;
     public TemplateIapManager IapManager { get; private set; } = null!;
     public KeyboardManager KeyboardManager { get; private set; } = null!;
+    public UiRenderTextureManager RenderTextureManager { get; private set; } = null!;
     public TemplateAdvertManager AdvertManager { get; private set; } = null!;
     public UiSoundManager UiSoundManager { get; private set; } = null!;
     public LeaderboardManager LeaderboardManager { get; private set; } = null!;

@@ -37,6 +37,11 @@ public abstract partial class BaseTemplateInitialiser
         set => SaveGameManager.SetBoolean(DebugLimitedNoAdsKey, value);
     }
 
+    public bool DebugPurchaseNoAds
+    {
+        set => IapManager.PurchaseNoAds(null, null);
+    }
+
     public bool DebugRestart
     {
         set => Restart();

@@ -62,11 +62,15 @@ public abstract partial class BaseTemplateInitialiser : SceneInitialiser
         ScreenCaptureManager = AcquireManager<ScreenCaptureManager>();
         IapManager = AcquireManager<TemplateIapManager>();
         KeyboardManager = AcquireManager<KeyboardManager>();
+        RenderTextureManager = AcquireManager<UiRenderTextureManager>();
         AdvertManager = AcquireManager<TemplateAdvertManager>();
         UiSoundManager = AcquireManager<UiSoundManager>();
         LeaderboardManager = AcquireManager<LeaderboardManager>();
         GroupsManager = AcquireManager<GroupsManager>();
 
+        IapManager.OnIapInitialised += IapInitialised;
+        if (!IapManager.Populated)
+            IapManager.Populate();
         if (!BaseExperimentManager.Initialised)
             BaseExperimentManager.Initialise(GameExperimentManager.Initialise);
         UiManager.SetDataMananger(DataManager);

@@ -28,8 +28,14 @@ public abstract partial class TemplateInitialiser : BaseTemplateInitialiser
 
     protected override void Configure() => embeddedData.Initialiser = this;
 
-    protected override void PrepareLoadAssets(Action<bool>? completionAction) =>
-        GameManager.Startup(() => base.PrepareLoadAssets(completionAction));
+    protected override void PrepareLoadAssets(Action<bool>? completionAction)
+    {
+        // After a failed set-up there is no game to start, and the splash stays.
+        if (Activated)
+            GameManager.Startup(() => base.PrepareLoadAssets(completionAction));
+        else
+            completionAction?.Invoke(false);
+    }
 
     protected override void OnInitialise()
     {
@@ -38,6 +44,7 @@ public abstract partial class TemplateInitialiser : BaseTemplateInitialiser
 
         var experiment = CurrentExperiment;
         MetaDataStorage = (experiment.metaDataStorage ?? embeddedData.defaultMetaData)?.Clone();
+        AnalyticsManager.SetExperiment(experiment.ModeName);
 
         GameManager = AcquireGameManager();
         StoreManager = AcquireStoreManager();

@@ -1,0 +1,145 @@
+using System.Text.Json;
+using Template;
+
+namespace Game.Tests;
+
+public sealed class LaunchTests : GameTest
+{
+    [Fact]
+    public void Every_registered_resource_and_scene_loads()
+    {
+        Launch();
+
+        Assert.All(Resources.Paths.ToArray(), path => Assert.NotNull(Resources.Load<EngineObject>(path)));
+        foreach (var scene in Stage.RegisteredNames.ToArray())
+        {
+            Restart();
+            Catalogue.Register();
+            var load = Stage.Load(scene);
+            Step();
+            Assert.NotEmpty(load.Result?.Roots ?? []);
+        }
+    }
+
+    [Fact]
+    public void The_managers_are_registered_in_their_order_behind_the_splash()
+    {
+        BeginLaunch();
+
+        Assert.Equal("v1.0.0", Stage.Find<LogoSplash>()?.versionText?.Text[..6]);
+        Assert.Equal(
+            "TemplateExperiment Execution Notification Scene Asset Debug TemplateSaveGame Cache File TemplateData "
+                + "TemplateUi TemplateAnalytics GameExperiment Facebook ScreenCapture TemplateIap Keyboard UiRenderTexture "
+                + "TemplateAdvert UiSound Leaderboard Groups Game GooglePlayPlugins GameStore",
+            string.Join(
+                ' ',
+                Initialiser.AcquiredManagers.Select(manager => manager.GetType().Name[..^"Manager".Length])
+            )
+        );
+        StepUntil(() => Stage.Find<LogoSplash>() is null, seconds: 0.5);
+    }
+
+    [Fact]
+    public void A_won_level_is_reported_and_leads_to_the_next()
+    {
+        var analytics = new RecordingAnalytics();
+        Launch(() => analytics.Registered());
+        var name = Play.Board.Name;
+        analytics.Take();
+
+        FinishLevel();
+
+        Assert.Equal(1, Manager.Level);
+        var events = File.ReadLines(Path.Combine(DataFolder, "publisher", "events.jsonl"))
+            .Select(line => JsonElement.Parse(line))
+            .ToList();
+        Assert.Equal(
+            ["game started", "game finished", "level passed", "game started"],
+            events.Select(entry => entry.GetProperty("name").GetString())
+        );
+        Assert.Equal(0, events[2].GetProperty("properties").GetProperty("level number").GetInt32());
+        var logged = analytics.Take();
+        Assert.Contains($"OP_{name}=", logged[0]);
+        Assert.Equal(2, logged.Count(line => line.StartsWith("Progression", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(true, 2.53)]
+    [InlineData(true, 4)]
+    public void A_won_level_counts_once_whenever_the_player_leaves(bool kill, double secondsAfterTheWin)
+    {
+        Launch();
+        Solve();
+        StepSeconds(secondsAfterTheWin);
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            Launch(kill: kill);
+            Assert.Equal((1, 1), (Manager.Level, Stage.Find<LevelMapController>()!.currentLevelIndex));
+        }
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(4, 1)]
+    public void In_groups_of_five_only_the_last_win_is_owed(int finished, int level)
+    {
+        Launch(() => GameManager.PossibleTestPlayerCohort = GameManager.PossibleTestCohort.BonusCoinLevelsNoChest);
+        FrameTime = 0.1;
+        for (var i = 0; i < finished; i++)
+            FinishLevel();
+        Solve();
+        StepUntil(() => !Play.Ball.IsReady);
+
+        Launch(kill: true);
+
+        Assert.Equal(level, Manager.Level);
+    }
+
+    [Theory]
+    [InlineData(ShopAvailability.Unavailable, 0)]
+    [InlineData(ShopAvailability.Silent, 5)]
+    public void The_launch_waits_for_the_shop_only_so_long(ShopAvailability shop, double seconds)
+    {
+        Launch(() =>
+        {
+            Vessikit.Settings.Shop = shop;
+            Preferences.SetString(GameManager.possibleTestKey, "no such cohort");
+        });
+
+        Assert.InRange(Time.Game, seconds, seconds + 0.5);
+    }
+
+    [Fact]
+    public void A_boot_error_stays_on_the_splash_and_offers_a_report()
+    {
+        BeginLaunch(() =>
+        {
+            RuntimeConfiguration.GetInstance()!.supportEmail = "help@example.com";
+            Resources.Unregister(Template.VessikHelper.VessikitLoader.BlueprintPath);
+        });
+        Step(10);
+
+        this.Tap("Boot error/Report");
+
+        TakeFault<InvalidOperationException>();
+        Assert.Equal("help@example.com", $"{Assert.Single(Host.OpenedLinks).UserInfo}@{Host.OpenedLinks[0].Host}");
+    }
+
+    [Theory]
+    [InlineData("orvanehuetrail://open/level?n=3", 1)]
+    [InlineData("https://example.com/", 0)]
+    [InlineData("not a link", 0)]
+    public void Only_a_link_of_the_games_own_scheme_is_kept_for_late_listeners(string link, int heard)
+    {
+        Restart(options: launch => launch with { DeepLink = link });
+        Launch();
+        var links = new List<Uri>();
+
+        Initialiser.RegisterDeepLinkAction((uri, _) => links.Add(uri));
+
+        Assert.Equal(heard, links.Count);
+    }
+}
