@@ -14,6 +14,11 @@ public readonly record struct InputEvent(
 
     public static InputEvent Release(Vector2 position) => new(InputKind.PointerUp, position);
 
+    /// <summary>A further finger has come down. Such fingers are only counted, and a mouse has none.</summary>
+    public static InputEvent ExtraTouchDown() => new(InputKind.ExtraTouchDown);
+
+    public static InputEvent ExtraTouchUp() => new(InputKind.ExtraTouchUp);
+
     public static InputEvent Scroll(Vector2 notches) => new(InputKind.Scroll, notches);
 
     /// <summary>A key went down, or repeats while it is held.</summary>
@@ -30,6 +35,8 @@ public enum InputKind
     PointerMove,
     PointerDown,
     PointerUp,
+    ExtraTouchDown,
+    ExtraTouchUp,
     Scroll,
     KeyDown,
     KeyUp,

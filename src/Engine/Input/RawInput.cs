@@ -20,7 +20,7 @@ public static class RawInput
             keyEvents.Clear();
             heldKeys.Clear();
             hiddenKeys.Clear();
-            Pointer = default;
+            (Pointer, ExtraTouches) = (default, 0);
             isPressHidden = isFrameHidden = false;
         });
 
@@ -28,6 +28,8 @@ public static class RawInput
 
     /// <summary>This frame's key presses, repeats, releases and typed characters, in order.</summary>
     public static ReadOnlySpan<InputEvent> KeyEvents => CollectionsMarshal.AsSpan(keyEvents);
+
+    internal static int ExtraTouches { get; private set; }
 
     internal static bool GameSeesKeys => !Modal.IsActive && !isFrameHidden;
     internal static bool GameSeesPress => GameSeesKeys && !isPressHidden;
@@ -85,6 +87,9 @@ public static class RawInput
                 return pointer with { Position = next.Vector, WentDown = !pointer.IsHeld, IsHeld = true };
             case InputKind.PointerUp:
                 return pointer with { Position = next.Vector, WentUp = pointer.IsHeld, IsHeld = false };
+            case InputKind.ExtraTouchDown or InputKind.ExtraTouchUp:
+                ExtraTouches += next.Kind == InputKind.ExtraTouchDown ? 1 : -1;
+                return pointer;
             case InputKind.Scroll:
                 return pointer with { Scroll = pointer.Scroll + next.Vector };
             case InputKind.KeyDown:

@@ -20,4 +20,7 @@ public static class Touch
     public static bool WentDown => State.WentDown;
     public static bool IsHeld => State.IsHeld;
     public static bool WentUp => State.WentUp;
+
+    /// <summary>The fingers on the screen: this touch while it is held, and any further ones.</summary>
+    public static int Count => (IsHeld ? 1 : 0) + (RawInput.GameSeesPress ? RawInput.ExtraTouches : 0);
 }
