@@ -15,6 +15,7 @@ public static class Catalogue
         PublisherContent.Register();
         TemplateContent.Register();
         TemplatePanels.Register();
+        Bounces.Register();
         LocalisationTables.Register();
         ButtonClips.Register();
         Resources.Register(ApplicationHelper.ConfigurationName, AppConfig.Create);

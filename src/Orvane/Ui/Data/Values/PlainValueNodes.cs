@@ -29,7 +29,7 @@ public sealed class UiDataStorageNodeVector3Value : UiDataStorageNodeValue<Vecto
 public sealed class UiDataStorageNodeCacheUrlValue : UiDataStorageNodeValue<CacheUrl?>;
 
 /// <summary>Shares a sprite.</summary>
-public sealed class UiDataStorageNodeSpriteValue : UiDataStorageNodeValue<Sprite?>;
+public class UiDataStorageNodeSpriteValue : UiDataStorageNodeValue<Sprite?>;
 
 /// <summary>Shares a series of sprites.</summary>
 public sealed class UiDataStorageNodeSpriteArrayValue : UiDataStorageNodeValue<Sprite[]?>;

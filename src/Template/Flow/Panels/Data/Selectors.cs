@@ -24,6 +24,14 @@ public sealed class UiDataStorageNodeSelectorStoreProductState
 public sealed class UiDataStorageNodeSelectorBannerSetting
     : UiDataStorageNodeSelectorEnumeration<RuntimeConfiguration.BannerSetting>;
 
+/// <summary>Selects by what the debug menu shows.</summary>
+public sealed class UiDataStorageNodeSelectorDebugMenuMode
+    : UiDataStorageNodeSelectorEnumeration<BaseTemplateGameManager.DebugMenuMode>;
+
+/// <summary>Selects by the privacy screen.</summary>
+public sealed class UiDataStorageNodeSelectorGdprMode
+    : UiDataStorageNodeSelectorEnumeration<BaseTemplateGameManager.GdprMode>;
+
 /// <summary>Selects the buttons of the main menu's navigation bar.</summary>
 public sealed class UiDataStorageNodeSelectorNavigationBarBitmask
     : UiDataStorageNodeSelectorBitmaskEnumeration<UiDataStorageNodeSelectorNavigationBarBitmask.ButtonId>
