@@ -16,6 +16,7 @@ public static class Catalogue
         TemplateContent.Register();
         TemplatePanels.Register();
         Bounces.Register();
+        UiMaterials.Register();
         LocalisationTables.Register();
         ButtonClips.Register();
         Resources.Register(ApplicationHelper.ConfigurationName, AppConfig.Create);

@@ -49,6 +49,11 @@ internal sealed class FrameRenderer
                 continue;
             }
 
+            if (!isScreenClear && pass.Camera.Viewport != Rect.Unit)
+            {
+                Begin(screen, view);
+                ClearScreen(null, ref isScreenClear);
+            }
             Begin(screen, pass);
             ClearScreen(pass.Camera.Background, ref isScreenClear);
             DrawCalls(pass);
@@ -87,7 +92,8 @@ internal sealed class FrameRenderer
     {
         if (pass.Shadows is { } shadows)
             Update(shadows);
-        Begin(target, Viewpoint.Of(pass));
+        var camera = pass.Camera;
+        Begin(camera.Viewport == Rect.Unit ? target : target with { Inset = camera.PixelRect }, Viewpoint.Of(pass));
     }
 
     private void DrawCalls(CameraPass pass)

@@ -6,25 +6,27 @@ namespace Engine.Desktop;
 /// <param name="Scale">How many of its pixels lie along one of the game's.</param>
 internal readonly record struct Surface(uint Framebuffer, Rect Area, int Scale = 1)
 {
+    /// <summary>The game's pixels to which the picture is confined, when it does not take the whole area.</summary>
+    public Rect? Inset { get; init; }
+
     public void Bind()
     {
+        var box = Inset is { } inset ? InOwnPixels(inset) : Area;
         Rlgl.EnableFramebuffer(Framebuffer);
-        Rlgl.Viewport((int)Area.X, (int)Area.Y, (int)Area.Width, (int)Area.Height);
+        Rlgl.Viewport((int)box.X, (int)box.Y, (int)box.Width, (int)box.Height);
         Clip(null);
     }
 
     /// <summary>Limits drawing and clearing to a rectangle of the game's pixels, or lifts the limit.</summary>
     public void Clip(Rect? clip)
     {
-        if (clip is not { } rect)
+        if ((Inset is { } inset ? clip?.Intersect(inset) ?? inset : clip) is not { } rect)
         {
             Rlgl.DisableScissorTest();
             return;
         }
 
-        var box = Area.Intersect(
-            Rect.FromCorners(Area.Min + Vector2.Round(rect.Min * Scale), Area.Min + Vector2.Round(rect.Max * Scale))
-        );
+        var box = Area.Intersect(InOwnPixels(rect));
         Rlgl.EnableScissorTest();
         Rlgl.Scissor((int)box.X, (int)box.Y, (int)box.Width, (int)box.Height);
     }
@@ -56,4 +58,7 @@ internal readonly record struct Surface(uint Framebuffer, Rect Area, int Scale =
         );
         return picture;
     }
+
+    private Rect InOwnPixels(Rect rect) =>
+        Rect.FromCorners(Area.Min + Vector2.Round(rect.Min * Scale), Area.Min + Vector2.Round(rect.Max * Scale));
 }

@@ -8,6 +8,7 @@ public static class Screen
     public static int Width => App.Host.Display.Size.X;
     public static int Height => App.Host.Display.Size.Y;
     public static Vector2 Size => new(Width, Height);
+    public static bool IsLandscape => Width > Height;
     public static Rect Rect => new(Vector2.Zero, Size);
 
     public static float Dpi => ThisDevice.Profile.Dpi ?? Size.Length() / PhoneDiagonalInches;

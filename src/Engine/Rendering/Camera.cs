@@ -50,8 +50,22 @@ public sealed class Camera : Component
     [Authored]
     public RenderTexture? Target { get; set; }
 
-    public Vector2 PixelSize => Target?.Size ?? Screen.Size;
-    public float Aspect => PixelSize.X / PixelSize.Y;
+    /// <summary>The part of the screen or texture that the picture takes, in fractions from the bottom-left corner.</summary>
+    [Authored]
+    public Rect Viewport { get; set; } = Rect.Unit;
+
+    /// <summary>The <see cref="Viewport"/> in pixels.</summary>
+    public Rect PixelRect
+    {
+        get
+        {
+            var whole = Target?.Size ?? Screen.Size;
+            return new Rect(Viewport.Min * whole, Viewport.Size * whole);
+        }
+    }
+
+    public Vector2 PixelSize => PixelRect.Size;
+    public float Aspect => PixelRect.IsEmpty ? 1 : PixelSize.X / PixelSize.Y;
 
     /// <summary>From the world to the camera's own space, in which it looks along +z.</summary>
     public Matrix4x4 View =>
@@ -88,11 +102,12 @@ public sealed class Camera : Component
     public Vector3 ViewportToWorld(Vector3 point) =>
         Transform.Position + Transform.Rotation * ((point.XY - new Vector2(0.5f)) * SizeSeenAt(point.Z)).WithZ(point.Z);
 
-    /// <summary>A point in pixels from the picture's bottom-left corner, with z its distance ahead.</summary>
-    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * PixelSize.WithZ(1);
+    /// <summary>A point in pixels from the screen's or texture's bottom-left corner, with z its distance ahead.</summary>
+    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * PixelSize.WithZ(1) + PixelRect.Min.WithZ();
 
     /// <summary>The inverse of <see cref="WorldToScreen"/>.</summary>
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / PixelSize.WithZ(1));
+    public Vector3 ScreenToWorld(Vector3 point) =>
+        ViewportToWorld((point - PixelRect.Min.WithZ()).DivideOrZero(PixelSize.WithZ(1)));
 
     /// <summary>The ray through a pixel, from the near plane, with a direction of length 1.</summary>
     public Ray RayThrough(Vector2 pixel)

@@ -62,7 +62,7 @@ public static class Drawing
         passes.Clear();
         foreach (var camera in Cameras)
         {
-            if (camera.Target is { IsDestroyed: true })
+            if (camera.Target is { IsDestroyed: true } || camera.Viewport.IsEmpty)
                 continue;
 
             var index = passes.Count;
@@ -82,7 +82,11 @@ public static class Drawing
     {
         var target = list.Passes[index].Camera.Target;
         for (var later = index + 1; later < list.Passes.Count; later++)
-            if (list.Passes[later].Camera is { Background: not null } camera && camera.Target == target)
+            if (
+                list.Passes[later].Camera is { Background: not null } camera
+                && camera.Target == target
+                && camera.Viewport == Rect.Unit
+            )
                 return true;
         return false;
     }

@@ -59,7 +59,7 @@ public sealed class Canvas : UiComponent
         };
 
     /// <summary>The pixels of the screen, or of the texture, that the canvas is drawn to.</summary>
-    public Rect PixelRect => new(Vector2.Zero, EventCamera?.PixelSize ?? Screen.Size);
+    public Rect PixelRect => EventCamera?.PixelRect ?? Screen.Rect;
 
     /// <summary>Whether this is a system overlay's canvas, which lies above all of the game's.</summary>
     internal bool IsSystem { get; init; }

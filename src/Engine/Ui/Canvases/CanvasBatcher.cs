@@ -29,9 +29,10 @@ internal sealed class CanvasBatcher(Canvas canvas)
             if (index == batches.Count)
                 batches.Add(new Batch());
             var mesh = batches[index].Join(rest[..length]);
-            calls.Add(
-                new DrawCall(mesh, first.Part.Material, canvas.Transform.LocalToWorld, first.Part.Texture, first.Clip)
-            );
+            var toWorld = canvas.Transform.LocalToWorld;
+            if (first.Part.KeepsOwnSpace)
+                toWorld = first.Placement * toWorld;
+            calls.Add(new DrawCall(mesh, first.Part.Material, toWorld, first.Part.Texture, first.Clip));
             rest = rest[length..];
         }
     }
@@ -87,7 +88,11 @@ internal sealed class CanvasBatcher(Canvas canvas)
     private readonly record struct Piece(GraphicPart Part, int Version, Matrix4x4 Placement, Colour Tint, Rect? Clip)
     {
         public bool Joins(in Piece other) =>
-            Part.Material == other.Part.Material && Part.Texture == other.Part.Texture && Clip == other.Clip;
+            !Part.KeepsOwnSpace
+            && !other.Part.KeepsOwnSpace
+            && Part.Material == other.Part.Material
+            && Part.Texture == other.Part.Texture
+            && Clip == other.Clip;
     }
 
     private sealed class Batch
@@ -104,7 +109,11 @@ internal sealed class CanvasBatcher(Canvas canvas)
             joined.AddRange(run);
             mesh.Clear();
             foreach (var piece in run)
-                mesh.Append(piece.Part.Mesh, piece.Placement, piece.Tint == Colour.White ? null : piece.Tint);
+                mesh.Append(
+                    piece.Part.Mesh,
+                    piece.Part.KeepsOwnSpace ? Matrix4x4.Identity : piece.Placement,
+                    piece.Tint == Colour.White ? null : piece.Tint
+                );
             return mesh;
         }
     }

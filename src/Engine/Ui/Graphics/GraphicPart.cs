@@ -4,4 +4,5 @@ namespace Engine.Ui;
 /// <param name="Mesh">The triangles.</param>
 /// <param name="Material">How they are shaded.</param>
 /// <param name="Texture">A texture to use in place of the material's; with neither, the mesh shows its own colours.</param>
-public readonly record struct GraphicPart(Mesh Mesh, Material Material, Texture? Texture);
+/// <param name="KeepsOwnSpace">Whether the shader must see the mesh's own positions, which costs a draw of its own.</param>
+public readonly record struct GraphicPart(Mesh Mesh, Material Material, Texture? Texture, bool KeepsOwnSpace = false);

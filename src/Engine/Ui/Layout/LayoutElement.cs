@@ -4,46 +4,46 @@ namespace Engine.Ui;
 public class LayoutElement : UiComponent, ILayoutElement
 {
     [Authored]
+    private LayoutSizes width = new(Layout.Unset, Layout.Unset, Layout.Unset);
+
+    [Authored]
+    private LayoutSizes height = new(Layout.Unset, Layout.Unset, Layout.Unset);
+
     public virtual float MinWidth
     {
-        get;
-        set => ChangeLayout(ref field, value);
-    } = Layout.Unset;
+        get => Reported(width.Min);
+        set => ChangeLayout(ref width, width with { Min = value });
+    }
 
-    [Authored]
     public virtual float MinHeight
     {
-        get;
-        set => ChangeLayout(ref field, value);
-    } = Layout.Unset;
+        get => Reported(height.Min);
+        set => ChangeLayout(ref height, height with { Min = value });
+    }
 
-    [Authored]
     public virtual float PreferredWidth
     {
-        get;
-        set => ChangeLayout(ref field, value);
-    } = Layout.Unset;
+        get => Reported(width.Preferred);
+        set => ChangeLayout(ref width, width with { Preferred = value });
+    }
 
-    [Authored]
     public virtual float PreferredHeight
     {
-        get;
-        set => ChangeLayout(ref field, value);
-    } = Layout.Unset;
+        get => Reported(height.Preferred);
+        set => ChangeLayout(ref height, height with { Preferred = value });
+    }
 
-    [Authored]
     public virtual float FlexibleWidth
     {
-        get;
-        set => ChangeLayout(ref field, value);
-    } = Layout.Unset;
+        get => width.Flexible;
+        set => ChangeLayout(ref width, width with { Flexible = value });
+    }
 
-    [Authored]
     public virtual float FlexibleHeight
     {
-        get;
-        set => ChangeLayout(ref field, value);
-    } = Layout.Unset;
+        get => height.Flexible;
+        set => ChangeLayout(ref height, height with { Flexible = value });
+    }
 
     [Authored]
     public virtual int LayoutPriority
@@ -59,9 +59,17 @@ public class LayoutElement : UiComponent, ILayoutElement
         set => ChangeLayout(ref field, value);
     }
 
+    /// <summary>The sizes along an axis as they were written, which a subclass may report differently.</summary>
+    public LayoutSizes Stated(LayoutAxis axis) => axis == LayoutAxis.Horizontal ? width : height;
+
     public virtual void Measure(LayoutAxis axis) { }
+
+    /// <summary>Turns a minimum or preferred size that is set into canvas units.</summary>
+    protected virtual float ToCanvasUnits(float stated) => stated;
 
     protected override void OnEnable() => MarkLayoutDirty();
 
     protected override void OnDisable() => Layout.MarkDirty(RectTransform);
+
+    private float Reported(float stated) => stated < 0 ? stated : ToCanvasUnits(stated);
 }

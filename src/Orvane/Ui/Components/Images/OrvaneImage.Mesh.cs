@@ -8,7 +8,7 @@ public partial class OrvaneImage
     [Authored]
     public bool m_AutoPixelsPerUnit;
 
-    /// <summary>The older, inverse form of <see cref="pixelsPerUnitMultiplier"/>, into which loading turns it.</summary>
+    /// <summary>The older, inverse form of <see cref="pixelsPerUnitMultiplier"/>, into which it is turned at creation.</summary>
     [Authored]
     public float spritePixelScale = 1;
 
@@ -119,7 +119,7 @@ public partial class OrvaneImage
     /// <summary>The part of the texture that a simple image shows.</summary>
     public virtual Rect GetUv() => ActiveSprite?.OuterUv ?? default;
 
-    protected override void OnAfterLoad()
+    protected override void OnCreate()
     {
         if (fillOrigin < 0 || fillOrigin > (fillMethod is FillMethod.Horizontal or FillMethod.Vertical ? 1 : 3))
             fillOrigin = 0;

@@ -41,7 +41,7 @@ public abstract partial class UiManager : Manager
 
     public virtual void LoadDefaultAssets() =>
         AssetManager.LoadAsset(
-            "material_ui_defaultgreyscale",
+            GreyscaleImage.MaterialPath,
             new DefaultAsynchronousOperation<Material>(material => GreyscaleMaterial = material),
             persistDeactivate: true
         );

@@ -1,0 +1,25 @@
+namespace Orvane.Ui;
+
+/// <summary>An aspect fitter that can take its ratio from the way the screen is turned when it is enabled.</summary>
+public sealed class OrvaneAspectRatioFitter : AspectRatioFitter
+{
+    [Authored]
+    public Mode mode;
+
+    [Authored]
+    public float portraitAspectRatio = 1,
+        landscapeAspectRatio = 1;
+
+    public enum Mode
+    {
+        Default,
+        Orientation,
+    }
+
+    protected override void OnEnable()
+    {
+        if (mode == Mode.Orientation)
+            AspectRatio = Screen.IsLandscape ? landscapeAspectRatio : portraitAspectRatio;
+        base.OnEnable();
+    }
+}
