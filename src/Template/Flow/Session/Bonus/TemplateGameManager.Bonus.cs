@@ -8,8 +8,26 @@ public abstract partial class TemplateGameManager
     private BonusPanel? bonusPanel;
 
     public bool AllowBonus => GameSettings.allowBonus && AdvertManager.Available;
+    public bool HasBonusUnlockContent => CanShowAdvert(AdType.VideoReward);
 
+    /// <summary>Asks the player whether to watch a video for a bonus.</summary>
+    public void ShowBonus(Action? onSuccess, Action? onFailure, string bonusDescription)
+    {
+        if (!AllowBonus || bonusPanel is null)
+            throw new InvalidOperationException("'Allow Bonus' must be set in the runtime configuration");
+
+        AnalyticsManager.LogBonusOffered(bonusDescription);
+        bonusPanel.Show(Accepting(bonusDescription) + onSuccess, onFailure, bonusDescription);
+    }
+
+    /// <summary>Notes an offer that the game makes in a way of its own.</summary>
     public virtual void ShowBonusOffer(string placementTag) => AnalyticsManager.LogBonusOffered(placementTag);
+
+    /// <summary>Shows the video for a bonus without asking first.</summary>
+    public void BeginUnlockBonusProcess(Action? onSuccess, Action? onFail) =>
+        ShowRewardedAdvert(AdvertServedReason.Bonus, Accepting("Bonus") + onSuccess, onFail);
+
+    private Action Accepting(string description) => () => AnalyticsManager.LogBonusAccepted(description);
 
     private void LoadBonus(AssetManager.IHandle parentHandle) =>
         TemplateUiManager.Load(
@@ -20,9 +38,55 @@ public abstract partial class TemplateGameManager
         );
 
     /// <summary>Asks whether the player wants a bonus.</summary>
-    public sealed class BonusPanel(SceneManager.IScene scene, UiDataStorage data, UiDataStorage[] secondaryDataList)
-        : TemplateUiManager.Panel(scene, data, secondaryDataList)
+    public sealed class BonusPanel : TemplateUiManager.Panel
     {
-        public override void Setup(bool recycled, BaseTemplateGameManager gameManager) { }
+        private Action? successAction;
+        private Action? failureAction;
+
+        public BonusPanel(SceneManager.IScene scene, UiDataStorage data, UiDataStorage[] secondaryDataList)
+            : base(scene, data, secondaryDataList) => PanelData = RequirePanelData<UiDataPanelBonus>();
+
+        public UiDataPanelBonus PanelData { get; }
+
+        /// <summary>The description of the bonus on offer; null once the player has answered.</summary>
+        public string? placement { get; private set; }
+
+        public override void Setup(bool recycled, BaseTemplateGameManager gameManager)
+        {
+            if (recycled)
+                return;
+
+            Hide();
+            PanelData.bonusAnimate.reachedStartOfPlaybackEvent += Hide;
+            PanelData.closeButton.pressedAction += () => Answer(failureAction);
+            PanelData.proceedButton.pressedAction += () =>
+                Answer(() =>
+                    ((TemplateGameManager)gameManager).ShowRewardedAdvert(
+                        AdvertServedReason.Bonus,
+                        successAction,
+                        failureAction
+                    )
+                );
+        }
+
+        public void Show(Action? onSuccess, Action? onFailure, string placement)
+        {
+            PanelData.bonusAnimate.AnimateState = UiDataStorageNodeAnimate.State.Forward;
+            PanelData.rootCanvas.disabled.Value = false;
+            (successAction, failureAction, this.placement) = (onSuccess, onFailure, placement);
+        }
+
+        private void Hide() => PanelData.rootCanvas.disabled.Value = true;
+
+        // The buttons can still be hit while the panel leaves, and one offer must not pay twice.
+        private void Answer(Action? outcome)
+        {
+            if (placement is null)
+                return;
+
+            placement = null;
+            PanelData.bonusAnimate.AnimateState = UiDataStorageNodeAnimate.State.Backward;
+            outcome?.Invoke();
+        }
     }
 }

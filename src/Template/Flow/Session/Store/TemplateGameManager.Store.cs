@@ -18,24 +18,54 @@ public abstract partial class TemplateGameManager
             ? StoreManager.GetSelectedProduct(ProductClass.Environment)?.Id
             : null;
 
-    public void LoadStore(ProductClass productClass, Action? completionAction = null) =>
+    /// <summary>Opens the store in the main menu's place, on a class of products.</summary>
+    public void LoadStore(ProductClass productClass, Action? completionAction = null, Action? closedAction = null) =>
         LoadPanel<StorePanel, StorePanelData>(
             StoreScene,
             new(productClass, StoreManager.ProductMap),
-            panel => storePanel = panel,
-            completionAction
+            panel => EnterStore(panel, closedAction),
+            () =>
+            {
+                AnalyticsManager.LogStoreOpened(productClass);
+                completionAction?.Invoke();
+            }
         );
+
+    /// <summary>Plays the store out, and brings back the menu that it replaced.</summary>
+    public void CloseStore()
+    {
+        if (storePanel is not { } panel)
+            return;
+
+        storePanel = null;
+        panel.Close(() =>
+        {
+            if (panel.Changed)
+                Trigger(new NotificationStoreChange());
+            TemplateUiManager.Close(panel);
+            if (panel.menuState is { } state)
+                LoadMainMenu(state, submenu: true);
+        });
+    }
+
+    private void EnterStore(StorePanel panel, Action? closedAction)
+    {
+        // A store that is opened again while it is open still owes the player the first menu.
+        panel.menuState = CloseMainMenu(submenu: true) ?? storePanel?.menuState;
+        storePanel = panel;
+        panel.closedEvent += OnClosed;
+        HideBannerAdvert(true);
+
+        void OnClosed()
+        {
+            panel.closedEvent -= OnClosed;
+            closedAction?.Invoke();
+        }
+    }
 
     /// <summary>What the store is loaded with.</summary>
     public sealed record StorePanelData(
         ProductClass InitialProductClass,
         IReadOnlyDictionary<ProductClass, IReadOnlyList<Product>> ProductMap
     );
-
-    /// <summary>The shop for the game's soft currency.</summary>
-    public sealed class StorePanel(SceneManager.IScene scene, UiDataStorage data, UiDataStorage[] secondaryDataList)
-        : TemplateUiManager.Panel<StorePanelData>(scene, data, secondaryDataList)
-    {
-        public override void Setup(bool recycled, BaseTemplateGameManager gameManager, StorePanelData data) { }
-    }
 }
