@@ -7,10 +7,14 @@ internal sealed class PassFiller
 {
     private readonly List<Ranked> opaque = [];
     private readonly List<Ranked> transparent = [];
+    private readonly List<Ranked> grouped = [];
     private readonly List<Drawable> casters = [];
+    private readonly Comparison<Ranked> byRank;
     private Frustum frustum;
     private Matrix4x4 view;
     private Bounds? receivers;
+
+    public PassFiller() => byRank = Compare;
 
     public void Fill(CameraPass pass)
     {
@@ -29,6 +33,7 @@ internal sealed class PassFiller
 
         Deliver(opaque, pass.Opaque);
         Deliver(transparent, pass.Transparent);
+        grouped.Clear();
         pass.Shadows =
             pass.Light is { ShadowStrength: > 0 } light
             && receivers is { } lit
@@ -38,13 +43,19 @@ internal sealed class PassFiller
         casters.Clear();
     }
 
-    private static void Deliver(List<Ranked> ranked, List<DrawCall> calls)
+    private void Deliver(List<Ranked> ranked, List<DrawCall> calls)
     {
-        ranked.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        ranked.Sort(byRank);
         calls.Clear();
         foreach (ref var entry in CollectionsMarshal.AsSpan(ranked))
             calls.Add(entry.Call);
         ranked.Clear();
+    }
+
+    private int Compare(Ranked a, Ranked b)
+    {
+        var order = a.Rank.CompareTo(b.Rank);
+        return order == 0 && (a.Within, b.Within) is ({ } i, { } j) ? Compare(grouped[i], grouped[j]) : order;
     }
 
     private static DrawCall? Ask(Renderer renderer, Camera camera)
@@ -72,9 +83,20 @@ internal sealed class PassFiller
         if (call.Material.Blend == Blend.Opaque)
             AddOpaque(new Drawable(bounds, isRestless, null, call), renderer.CastsShadows);
         else if (frustum.MaySee(bounds))
-            transparent.Add(
-                new Ranked(call, (renderer.SortOrder, -Vector3.Transform(bounds.Centre, view).Z, renderer.Arrival))
-            );
+            transparent.Add(RankSeeThrough(renderer, call, bounds.Centre));
+    }
+
+    private Ranked RankSeeThrough(Renderer renderer, in DrawCall call, Vector3 centre)
+    {
+        var ranked = new Ranked(call, (renderer.SortOrder, -Vector3.Transform(centre, view).Z, renderer.Arrival));
+        var group = SortingGroup.Around(renderer.Transform);
+        for (; group is not null; group = SortingGroup.Around(group.Transform.Parent))
+        {
+            var rank = (group.SortOrder, -Vector3.Transform(group.Transform.Position, view).Z, group.Arrival);
+            grouped.Add(ranked);
+            ranked = new Ranked(call, rank, Within: grouped.Count - 1);
+        }
+        return ranked;
     }
 
     private void AddOpaque(in Drawable drawable, bool castsShadows)
@@ -89,5 +111,10 @@ internal sealed class PassFiller
         opaque.Add(new Ranked(drawable.Call, (0, drawable.Bounds.Transformed(view).Max.Z, opaque.Count)));
     }
 
-    private readonly record struct Ranked(DrawCall Call, (int Order, float Distance, long Tie) Rank);
+    // A member of a sorting group has the group's rank, and Within is the index of its own among the grouped.
+    private readonly record struct Ranked(
+        DrawCall Call,
+        (int Order, float Distance, long Tie) Rank,
+        int? Within = null
+    );
 }

@@ -13,6 +13,9 @@ public sealed partial class RectTransform : Transform
     [Authored]
     private Vector2 sizeDelta = new(100);
 
+    /// <summary>Raised when the rectangle of an active element has a new size or pivot.</summary>
+    public event Action? Resized;
+
     /// <summary>The rectangle in the element's own space, whose origin is the pivot.</summary>
     [Authored]
     public Rect Rect { get; private set; } = new(-50, -50, 100, 100);
@@ -153,5 +156,6 @@ public sealed partial class RectTransform : Transform
 
         Layout.MarkDirty(this);
         UiComponent.AnnounceRect(SceneObject);
+        Faults.Guard(static element => element.Resized?.Invoke(), this);
     }
 }
