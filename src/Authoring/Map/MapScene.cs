@@ -20,7 +20,7 @@ public static class MapScene
     public static SceneObject[] Roots()
     {
         var stone = Stone();
-        var surface = Materials.Matt(White);
+        var surface = World.Surface();
         var stones = Enumerable
             .Range(0, LevelMapController.PieceCount)
             .Select(index => Make($"Stone {index + 1}").At(PathAt(index)).With(Mesh(stone, surface), TapArea()))
@@ -44,11 +44,8 @@ public static class MapScene
                 .With(map)
                 .Holding(parts.Select(part => part.SceneObject))
                 .Holding(stones)
-                .Holding(
-                    Make("Land")
-                        .With(Mesh(new Mesh().Strip(new(0, 0, 80), 40, 220, Lime), surface, castsShadows: false))
-                )
-                .OnLayer(Layer),
+                .Holding(MapScenery.Stretches())
+.OnLayer(Layer),
         ];
     }
 

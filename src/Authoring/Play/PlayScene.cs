@@ -16,7 +16,7 @@ public static class PlayScene
     {
         var water = Water();
         var sun = Make("Sun").Turned(pitch: 68, yaw: 135).AddComponent(new Light { ShadowStrength = 0.6f });
-        var controller = Controller(water.Transform, sun);
+        var controller = Controller(water.Transform);
         adjust?.Invoke(controller);
         return
         [
@@ -38,12 +38,11 @@ public static class PlayScene
             }
         );
 
-    private static LevelController Controller(Transform water, Light sun)
+    private static LevelController Controller(Transform water)
     {
         var controller = new LevelController
         {
             waterTransform = water,
-            allLights = [sun],
             skinUnlockController = new(),
         };
         Make("Level Controller").With(controller, controller.skinUnlockController);
@@ -56,6 +55,7 @@ public static class PlayScene
         Walls.Supply(controller);
         Blocks.Supply(controller);
         Treasures.Supply(controller);
+        World.Supply(controller);
         return controller;
     }
 

@@ -1,0 +1,77 @@
+namespace Authoring;
+
+/// <summary>The land that the map's path winds through: ten stones in each world, and snow beyond the last.</summary>
+internal static class MapScenery
+{
+    // The land is cut into stretches, so that only those in view are drawn.
+    private const int StonesPerStretch = 5,
+        BandsPerStretch = (int)(StonesPerStretch * MapScene.StoneSpacing / Terrain.BandWidth),
+        FirstStretch = -1,
+        LastStretch = 8;
+
+    private const float Lean = 38;
+
+    public static IEnumerable<SceneObject> Stretches()
+    {
+        var (worlds, surface) = (World.All(), World.Surface());
+        var landmarks = Array.ConvertAll(worlds, world => world.Landmarks());
+        for (var stretch = FirstStretch; stretch <= LastStretch; stretch++)
+        {
+            var (first, index) = (stretch * StonesPerStretch, Math.Max(stretch, 0) * StonesPerStretch / Game.Decorations.LevelsEach);
+            yield return Make($"Land {stretch}").With(Mesh(Land(worlds[index], stretch), surface, castsShadows: false));
+            yield return Make($"Landmarks {stretch}").With(Mesh(Landmarks(landmarks[index], first), surface));
+        }
+    }
+
+    // A stretch begins half a step before its first stone.
+    private static Mesh Land(World world, int stretch)
+    {
+        var start = new Vector3(0, 0, -MapScene.StoneSpacing / 2);
+        var length = StonesPerStretch * MapScene.StoneSpacing;
+        var bands = Terrain.Bands(
+            stretch * BandsPerStretch,
+            BandsPerStretch,
+            band => band % 2 == 0 ? world.Shades.Even : world.Shades.Odd,
+            (x, band) => 0.45f * MathF.Sin(x * 0.6f + band * 1.3f)
+        );
+        return new Mesh()
+            .Plus(bands, start)
+            .Plus(world.Strewn(new Rect(-8.5f, stretch * length, 17, length - 2)), start)
+            .Plus(Lane(stretch * StonesPerStretch - 0.5f));
+    }
+
+    private static Mesh Lane(float from)
+    {
+        const int steps = 8 * StonesPerStretch;
+        return new Mesh().Plus(Ribbon(0.85f, World.Lift), tint: Hues.Biscuit).Plus(Ribbon(0.68f, 2 * World.Lift), tint: Hues.Cream);
+
+        Mesh Ribbon(float halfWidth, float height) =>
+            Shapes.Sheet(
+                2,
+                steps + 1,
+                (side, step) =>
+                {
+                    var stone = from + (float)StonesPerStretch * step / steps;
+                    var heading = (MapScene.PathAt(stone + 0.01f) - MapScene.PathAt(stone - 0.01f)).Normalised;
+                    var across = Vector3.Cross(Vector3.Up, heading) * halfWidth * (2 * side - 1);
+                    return new Vertex(MapScene.PathAt(stone) + across + Vector3.Up * height, Vector3.Up);
+                }
+            );
+    }
+
+    // Each stone has a prop on either hand, half-way between the path and the edge of the view.
+    private static Mesh Landmarks(Prop[] props, int firstStone)
+    {
+        var mesh = new Mesh();
+        for (var stone = firstStone; stone < firstStone + StonesPerStretch; stone++)
+        for (var hand = 0; hand < 2; hand++)
+        {
+            var (prop, side) = (props[(2 * (stone + StonesPerStretch) + hand) % props.Length], 2 * hand - 1);
+            var along = stone - 0.35f + 0.25f * hand;
+            var path = MapScene.PathAt(along + 0.2f).X;
+            var at = new Vector3(path * 0.42f + side * 4.9f, 0, along * MapScene.StoneSpacing);
+            mesh.Append(prop.Mesh, prop.Pose(1.05f - 0.06f * side * path, 0, Lean) * Matrix4x4.CreateTranslation(at));
+        }
+        return mesh;
+    }
+}
