@@ -45,7 +45,7 @@ public static class MapScene
                 .Holding(parts.Select(part => part.SceneObject))
                 .Holding(stones)
                 .Holding(MapScenery.Stretches())
-.OnLayer(Layer),
+                .OnLayer(Layer),
         ];
     }
 

@@ -17,7 +17,10 @@ internal static class MapScenery
         var landmarks = Array.ConvertAll(worlds, world => world.Landmarks());
         for (var stretch = FirstStretch; stretch <= LastStretch; stretch++)
         {
-            var (first, index) = (stretch * StonesPerStretch, Math.Max(stretch, 0) * StonesPerStretch / Game.Decorations.LevelsEach);
+            var (first, index) = (
+                stretch * StonesPerStretch,
+                Math.Max(stretch, 0) * StonesPerStretch / Game.Decorations.LevelsEach
+            );
             yield return Make($"Land {stretch}").With(Mesh(Land(worlds[index], stretch), surface, castsShadows: false));
             yield return Make($"Landmarks {stretch}").With(Mesh(Landmarks(landmarks[index], first), surface));
         }
@@ -43,7 +46,9 @@ internal static class MapScenery
     private static Mesh Lane(float from)
     {
         const int steps = 8 * StonesPerStretch;
-        return new Mesh().Plus(Ribbon(0.85f, World.Lift), tint: Hues.Biscuit).Plus(Ribbon(0.68f, 2 * World.Lift), tint: Hues.Cream);
+        return new Mesh()
+            .Plus(Ribbon(0.85f, World.Lift), tint: Hues.Biscuit)
+            .Plus(Ribbon(0.68f, 2 * World.Lift), tint: Hues.Cream);
 
         Mesh Ribbon(float halfWidth, float height) =>
             Shapes.Sheet(
@@ -69,8 +74,8 @@ internal static class MapScenery
             var (prop, side) = (props[(2 * (stone + StonesPerStretch) + hand) % props.Length], 2 * hand - 1);
             var along = stone - 0.35f + 0.25f * hand;
             var path = MapScene.PathAt(along + 0.2f).X;
-            var at = new Vector3(path * 0.42f + side * 4.9f, 0, along * MapScene.StoneSpacing);
-            mesh.Append(prop.Mesh, prop.Pose(1.05f - 0.06f * side * path, 0, Lean) * Matrix4x4.CreateTranslation(at));
+            var at = new Vector3(path * 0.45f + side * 4.75f, 0, along * MapScene.StoneSpacing);
+            mesh.Append(prop.Mesh, prop.Pose(1.3f - 0.08f * side * path, 0, Lean) * Matrix4x4.CreateTranslation(at));
         }
         return mesh;
     }

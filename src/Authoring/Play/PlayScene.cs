@@ -2,7 +2,7 @@ using Game;
 
 namespace Authoring;
 
-/// <summary>The scene in which the puzzle is played: camera, water, sun, level controller and HUD.</summary>
+/// <summary>The scene in which the puzzle is played: camera, water, level controller and HUD.</summary>
 public static class PlayScene
 {
     /// <summary>The puzzle by itself, without the game's manager.</summary>
@@ -15,17 +15,9 @@ public static class PlayScene
     public static SceneObject[] Roots(Action<LevelController>? adjust = null)
     {
         var water = Water();
-        var sun = Make("Sun").Turned(pitch: 68, yaw: 135).AddComponent(new Light { ShadowStrength = 0.6f });
         var controller = Controller(water.Transform);
         adjust?.Invoke(controller);
-        return
-        [
-            CameraRig(water),
-            water.SceneObject,
-            sun.SceneObject,
-            controller.SceneObject,
-            Make("HUD").With(new UIController()),
-        ];
+        return [CameraRig(water), water.SceneObject, controller.SceneObject, Make("HUD").With(new UIController())];
     }
 
     /// <summary>Without a manager every level has index 0, so the levels are drawn at random from one list.</summary>
@@ -40,11 +32,7 @@ public static class PlayScene
 
     private static LevelController Controller(Transform water)
     {
-        var controller = new LevelController
-        {
-            waterTransform = water,
-            skinUnlockController = new(),
-        };
+        var controller = new LevelController { waterTransform = water, skinUnlockController = new() };
         Make("Level Controller").With(controller, controller.skinUnlockController);
         Settings.Apply(controller, "levelController");
         new Tuning("configuration/palette.json").Apply(controller);

@@ -14,9 +14,22 @@ internal sealed class Candy : World
     protected override Colour Sunlight => Colour.Hex("#FFFAFA");
 
     public override Prop[] Landmarks() =>
-        [Lollipop(Cherry), Doughnut(Sky), IceCream(), Sweet(Violet), Cupcake(Mint), Peppermint(), Cane(), Gumdrops(), Lollipop(Violet), Cookie(), Macaron(Lemon)];
+        [
+            Lollipop(Cherry),
+            Doughnut(Sky),
+            IceCream(),
+            Sweet(Violet),
+            Cupcake(Mint),
+            Peppermint(),
+            Cane(),
+            Gumdrops(),
+            Lollipop(Violet),
+            Cookie(),
+            Macaron(Lemon),
+        ];
 
-    protected override Mesh[] Specks() => Array.ConvertAll(sugars, colour => new Mesh().Strip(default, 0.11f, 0.36f, colour.Paler(0.25f)));
+    protected override Mesh[] Specks() =>
+        Array.ConvertAll(sugars, colour => new Mesh().Strip(default, 0.11f, 0.36f, colour.Paler(0.25f)));
 
     protected override float Sway(float x, int band) => 0.35f * x + 0.25f * MathF.Sin(x * 1.1f);
 
@@ -59,18 +72,26 @@ internal sealed class Candy : World
                         {
                             var (reach, depth) = float.SinCosPi(ring / 10f);
                             var outward = Around((wedge + across / 2f) / 8 + 0.3f * reach);
-                            return new Vertex(outward * 0.9f * reach + Vector3.Up * 0.25f * depth, (outward * reach * 0.5f + Vector3.Up * depth).Normalised);
+                            return new Vertex(
+                                outward * 0.9f * reach + Vector3.Up * 0.25f * depth,
+                                (outward * reach * 0.5f + Vector3.Up * depth).Normalised
+                            );
                         }
                     ),
                     tint: wedge % 2 == 0 ? colour : White
                 )
         );
-        return new Mesh().Rod(new(0, -0.1f, 0), new(0, 1.6f, 0), 0.09f, White).Plus(swirl, new(0, 2.1f, -0.1f), turned: new(-58, 0, 0));
+        return new Mesh()
+            .Rod(new(0, -0.1f, 0), new(0, 1.6f, 0), 0.09f, White)
+            .Plus(swirl, new(0, 2.1f, -0.1f), turned: new(-58, 0, 0));
     }
 
     private static Mesh Cane() =>
         new Mesh().Hose(
-            t => t < 0.55f ? new(0.4f, t * 4 - 0.1f, 0) : new(-0.1f + 0.5f * MathF.Cos((t - 0.55f) * 8), 2.1f + 0.6f * MathF.Sin((t - 0.55f) * 8), 0),
+            t =>
+                t < 0.55f
+                    ? new(0.4f, t * 4 - 0.1f, 0)
+                    : new(-0.1f + 0.5f * MathF.Cos((t - 0.55f) * 8), 2.1f + 0.6f * MathF.Sin((t - 0.55f) * 8), 0),
             15,
             0.21f,
             Cherry,
@@ -82,13 +103,27 @@ internal sealed class Candy : World
             new Mesh()
                 .Hoop(new(0, 0.3f, 0), 0.7f, 0.8f, Biscuit, sides: 16)
                 .Spun(default, icing, 16, (0.36f, 0.54f), (0.5f, 0.7f), (0.7f, 0.76f), (0.9f, 0.68f), (1.03f, 0.5f))
-                .Times(11, (ring, i) => ring.Strip(Around(i / 11f, 0.62f + 0.16f * (i % 2), 0.77f), 0.07f, 0.22f, sugars[i % 3], yaw: i * 83)),
+                .Times(
+                    11,
+                    (ring, i) =>
+                        ring.Strip(
+                            Around(i / 11f, 0.62f + 0.16f * (i % 2), 0.77f),
+                            0.07f,
+                            0.22f,
+                            sugars[i % 3],
+                            yaw: i * 83
+                        )
+                ),
             Lean: 0.3f
         );
 
     private static Mesh Cupcake(Colour icing) =>
         new Mesh()
-            .Plus(new Mesh().Spun(default, White, 14, (0.82f, 0.85f), (0.58f, -0.2f)).Faceted(at => (int)(MathF.Atan2(at.Z, at.X) / MathF.Tau * 14 + 14) % 2 == 0 ? Rose : White))
+            .Plus(
+                new Mesh()
+                    .Spun(default, White, 14, (0.82f, 0.85f), (0.58f, -0.2f))
+                    .Faceted(at => (int)(MathF.Atan2(at.Z, at.X) / MathF.Tau * 14 + 14) % 2 == 0 ? Rose : White)
+            )
             .Spun(default, icing, 14, (0.5f, 1.3f), (0.8f, 1.18f), (0.9f, 0.98f), (0.8f, 0.8f))
             .Spun(default, icing.Paler(0.45f), 12, (0, 1.75f), (0.35f, 1.66f), (0.58f, 1.45f), (0.55f, 1.25f))
             .Orb(new(0, 1.88f, 0), 0.42f, Cherry);
@@ -104,7 +139,20 @@ internal sealed class Candy : World
         new(
             new Mesh().Times(
                 3,
-                (heap, i) => heap.Spun(Around(i / 3f, 0.5f), (i == 0 ? Lime : i == 1 ? Tangerine : Violet), 10, (0, 0.72f), (0.22f, 0.65f), (0.36f, 0.4f), (0.42f, -0.2f))
+                (heap, i) =>
+                    heap.Spun(
+                        Around(i / 3f, 0.5f),
+                        (
+                            i == 0 ? Lime
+                            : i == 1 ? Tangerine
+                            : Violet
+                        ),
+                        10,
+                        (0, 0.72f),
+                        (0.22f, 0.65f),
+                        (0.36f, 0.4f),
+                        (0.42f, -0.2f)
+                    )
             ),
             Lean: 0.4f
         );
@@ -116,7 +164,13 @@ internal sealed class Candy : World
                 .Pair(
                     (sweet, side) =>
                         sweet
-                            .Rod(new(side * 0.5f, 0.38f, 0), new(side * 1.05f, 0.38f, 0), 0.08f, wrapper.Paler(0.45f), tip: 0.4f)
+                            .Rod(
+                                new(side * 0.5f, 0.38f, 0),
+                                new(side * 1.05f, 0.38f, 0),
+                                0.08f,
+                                wrapper.Paler(0.45f),
+                                tip: 0.4f
+                            )
                             .Hoop(new(side * 0.2f, 0.38f, 0), 0.36f, 0.12f, White, new(0, 0, 90), sides: 8)
                 ),
             Lean: 0
@@ -126,7 +180,12 @@ internal sealed class Candy : World
         new(
             new Mesh().Times(
                 10,
-                (mint, i) => mint.Plus(Shapes.Lathe([new(0, 0.34f), new(0.5f, 0.32f), new(0.7f, 0.2f), new(0.72f, 0)], 2, 36), tint: i % 2 == 0 ? Cherry : White, turned: new(0, 36 * i, 0))
+                (mint, i) =>
+                    mint.Plus(
+                        Shapes.Lathe([new(0, 0.34f), new(0.5f, 0.32f), new(0.7f, 0.2f), new(0.72f, 0)], 2, 36),
+                        tint: i % 2 == 0 ? Cherry : White,
+                        turned: new(0, 36 * i, 0)
+                    )
             ),
             Lean: 0
         );
@@ -135,7 +194,15 @@ internal sealed class Candy : World
         new(
             new Mesh()
                 .Box(new(0, 0.1f, 0.3f), new(1.4f, 0.2f, 1.7f), Bark.Darker(0.3f))
-                .Times(4, (bar, i) => bar.Plus(new Mesh().Spun(default, Bark, 4, (0, 0.36f), (0.33f, 0.36f), (0.44f, 0.2f)).Faceted(), new(i % 2 * 0.66f - 0.33f, 0, 0.14f + i / 2 * 0.66f), turned: new(0, 45, 0)))
+                .Times(
+                    4,
+                    (bar, i) =>
+                        bar.Plus(
+                            new Mesh().Spun(default, Bark, 4, (0, 0.36f), (0.33f, 0.36f), (0.44f, 0.2f)).Faceted(),
+                            new(i % 2 * 0.66f - 0.33f, 0, 0.14f + i / 2 * 0.66f),
+                            turned: new(0, 45, 0)
+                        )
+                )
                 .Box(new(0, 0.2f, -0.3f), new(1.5f, 0.44f, 0.25f), White)
                 .Box(new(0, 0.2f, -0.85f), new(1.48f, 0.42f, 0.9f), Cherry)
                 .Disc(new(0, 0.43f, -0.85f), 0.28f, Lemon, sides: 12),
@@ -146,7 +213,10 @@ internal sealed class Candy : World
         new(
             new Mesh()
                 .Spun(default, Biscuit, 14, (0, 0.3f), (0.65f, 0.28f), (0.85f, 0.16f), (0.88f, 0))
-                .Times(7, (cookie, i) => cookie.Orb(Around(i * 0.38f, 0.2f + 0.07f * i, 0.28f), 0.24f, Bark.Darker(0.3f))),
+                .Times(
+                    7,
+                    (cookie, i) => cookie.Orb(Around(i * 0.38f, 0.2f + 0.07f * i, 0.28f), 0.24f, Bark.Darker(0.3f))
+                ),
             Lean: 0
         );
 

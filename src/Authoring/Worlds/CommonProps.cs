@@ -22,7 +22,14 @@ internal static class CommonProps
                 (fir, tier) =>
                 {
                     var (foot, radius) = (new Vector3(0, 0.65f + 0.68f * tier, 0), 1.05f - 0.23f * tier);
-                    fir.Spun(foot, needles.Paler(0.08f * tier), 10, (0, 1.25f), (radius, 0.1f), (radius * 0.9f, -0.05f));
+                    fir.Spun(
+                        foot,
+                        needles.Paler(0.08f * tier),
+                        10,
+                        (0, 1.25f),
+                        (radius, 0.1f),
+                        (radius * 0.9f, -0.05f)
+                    );
                     if (snowy)
                         fir.Spun(foot, White, 10, (0, 1.33f), (radius * 0.72f, 0.5f), (radius * 0.7f, 0.4f));
                 }
@@ -33,7 +40,10 @@ internal static class CommonProps
         return new Mesh()
             .Box(new(0, 0.4f, 0), new(2, 1.8f, 1.7f), walls)
             .Box(new(0, 1.3f, 0), new(1.4f, 1.4f, 1.68f), walls, new(0, 0, 45))
-            .Pair((house, side) => house.Box(new(side * 0.62f, 1.78f, 0), new(1.85f, 0.2f, 2), roof, new(0, 0, -side * 42)))
+            .Pair(
+                (house, side) =>
+                    house.Box(new(side * 0.62f, 1.78f, 0), new(1.85f, 0.2f, 2), roof, new(0, 0, -side * 42))
+            )
             .Box(new(0.65f, 2.2f, 0.3f), new(0.36f, 0.8f, 0.36f), Pebble)
             .Box(new(-0.4f, 0.45f, -0.86f), new(0.55f, 1.1f, 0.08f), walls.Darker(0.5f))
             .Box(new(0.45f, 0.75f, -0.86f), new(0.55f, 0.5f, 0.08f), Lemon)
@@ -46,7 +56,8 @@ internal static class CommonProps
         var patch = new Mesh().Spun(default, colour, 5, (0, 0.52f), (0.1f, 0.505f), (0.185f, 0.468f));
         return new Mesh().Times(
             12,
-            (ball, i) => ball.Plus(patch, turned: i < 2 ? new(180 * i, 0, 0) : new(i % 2 == 0 ? 63.4f : 116.6f, 36 * i, 0))
+            (ball, i) =>
+                ball.Plus(patch, turned: i < 2 ? new(180 * i, 0, 0) : new(i % 2 == 0 ? 63.4f : 116.6f, 36 * i, 0))
         );
     }
 

@@ -16,7 +16,19 @@ internal sealed class Desert : World
     protected override float SpeckTurn => 30;
 
     public override Prop[] Landmarks() =>
-        [Cactus(), Rocks(Clay), Pyramid(), BarrelCactus(), Palm(), Urn(), Camel(), PricklyPear(), Tent(), Obelisk(), Mesa()];
+        [
+            Cactus(),
+            Rocks(Clay),
+            Pyramid(),
+            BarrelCactus(),
+            Palm(),
+            Urn(),
+            Camel(),
+            PricklyPear(),
+            Tent(),
+            Obelisk(),
+            Mesa(),
+        ];
 
     protected override Mesh[] Specks() =>
         [
@@ -58,14 +70,33 @@ internal sealed class Desert : World
             .Spun(default, Leaf, 9, (0, 2.75f), (0.24f, 2.66f), (0.37f, 2.35f), (0.35f, -0.2f))
             .Pair(
                 (cactus, side) =>
-                    cactus.Hose(t => new(side * 0.85f * MathF.Sin(MathF.Min(t * 2.3f, 1.57f)), 0.95f + side * 0.22f + 1.05f * t * t, 0), 5, 0.23f, Leaf)
+                    cactus.Hose(
+                        t =>
+                            new(
+                                side * 0.85f * MathF.Sin(MathF.Min(t * 2.3f, 1.57f)),
+                                0.95f + side * 0.22f + 1.05f * t * t,
+                                0
+                            ),
+                        5,
+                        0.23f,
+                        Leaf
+                    )
             )
             .Orb(new(0.1f, 2.75f, -0.1f), 0.29f, Rose);
 
     private static Prop BarrelCactus() =>
         new(
             new Mesh()
-                .Times(4, (cactus, i) => cactus.Orb(new(0, 0.35f, 0), new Vector3(0.94f, 0.95f, 0.5f), i % 2 == 0 ? Leaf : Lime.Darker(0.1f), new(0, 45 * i, 0)))
+                .Times(
+                    4,
+                    (cactus, i) =>
+                        cactus.Orb(
+                            new(0, 0.35f, 0),
+                            new Vector3(0.94f, 0.95f, 0.5f),
+                            i % 2 == 0 ? Leaf : Lime.Darker(0.1f),
+                            new(0, 45 * i, 0)
+                        )
+                )
                 .Plus(Shapes.Star().Scaled(new(0.27f)), new(0, 0.84f, 0), Rose),
             Lean: 0.5f
         );
@@ -75,29 +106,49 @@ internal sealed class Desert : World
             .Orb(new(0, 0.45f, 0), new Vector3(0.85f, 1.15f, 0.35f), Pine.Paler(0.15f))
             .Pair(
                 (pear, side) =>
-                    pear.Orb(new(side * 0.45f, 1.2f + side * 0.08f, 0), new Vector3(0.62f, 0.85f, 0.3f), Leaf, new(0, 0, -side * 30))
+                    pear.Orb(
+                            new(side * 0.45f, 1.2f + side * 0.08f, 0),
+                            new Vector3(0.62f, 0.85f, 0.3f),
+                            Leaf,
+                            new(0, 0, -side * 30)
+                        )
                         .Orb(new(side * 0.68f, 1.62f + side * 0.08f, 0), 0.25f, Cherry)
             );
 
     private static Prop Pyramid() =>
         new(
-            new Mesh()
-                .Times(
-                    5,
-                    (pyramid, step) =>
-                        pyramid.Plus(
-                            new Mesh().Spun(default, step == 4 ? Lemon : sandstone.Paler(step % 2 * 0.15f), 4, (1.44f - 0.36f * step, 0.42f * step + 0.22f), (1.8f - 0.36f * step, 0.42f * step - 0.2f)).Faceted(),
-                            turned: new(0, -12, 0)
-                        )
-                ),
+            new Mesh().Times(
+                5,
+                (pyramid, step) =>
+                    pyramid.Plus(
+                        new Mesh()
+                            .Spun(
+                                default,
+                                step == 4 ? Lemon : sandstone.Paler(step % 2 * 0.15f),
+                                4,
+                                (1.44f - 0.36f * step, 0.42f * step + 0.22f),
+                                (1.8f - 0.36f * step, 0.42f * step - 0.2f)
+                            )
+                            .Faceted(),
+                        turned: new(0, -12, 0)
+                    )
+            ),
             Lean: 0.2f
         );
 
     private static Mesh Obelisk() =>
         new Mesh()
             .Box(default, new(0.95f, 0.6f, 0.95f), Clay)
-            .Plus(new Mesh().Spun(default, White, 4, (0, 2.7f), (0.32f, 2.25f), (0.48f, 0.3f)).Faceted(at => at.Y > 2.25f ? Lemon : sandstone), turned: new(0, 45, 0))
-            .Times(3, (stone, i) => stone.Box(new(0, 0.85f + 0.42f * i, -0.3f + 0.02f * i), new(0.2f, 0.2f, 0.05f), Bark));
+            .Plus(
+                new Mesh()
+                    .Spun(default, White, 4, (0, 2.7f), (0.32f, 2.25f), (0.48f, 0.3f))
+                    .Faceted(at => at.Y > 2.25f ? Lemon : sandstone),
+                turned: new(0, 45, 0)
+            )
+            .Times(
+                3,
+                (stone, i) => stone.Box(new(0, 0.85f + 0.42f * i, -0.3f + 0.02f * i), new(0.2f, 0.2f, 0.05f), Bark)
+            );
 
     private static Prop Mesa() =>
         new(
@@ -105,7 +156,14 @@ internal sealed class Desert : World
                 .Times(
                     3,
                     (mesa, layer) =>
-                        mesa.Spun(Vector3.Up * (0.55f * layer - 0.2f), layer == 1 ? sandstone : Clay, 7, (0, 0.55f), (1.1f - 0.17f * layer, 0.55f), (1.25f - 0.17f * layer, 0))
+                        mesa.Spun(
+                            Vector3.Up * (0.55f * layer - 0.2f),
+                            layer == 1 ? sandstone : Clay,
+                            7,
+                            (0, 0.55f),
+                            (1.1f - 0.17f * layer, 0.55f),
+                            (1.25f - 0.17f * layer, 0)
+                        )
                 )
                 .Faceted(),
             Lean: 0.5f
@@ -118,14 +176,21 @@ internal sealed class Desert : World
             5,
             (across, along) =>
                 new Vertex(
-                    new((across - 1) * 0.3f * float.SinPi(0.1f + along * 0.225f), 0.3f * float.SinPi(along * 0.32f) - 0.1f * Math.Abs(across - 1), along * 0.34f),
+                    new(
+                        (across - 1) * 0.3f * float.SinPi(0.1f + along * 0.225f),
+                        0.3f * float.SinPi(along * 0.32f) - 0.1f * Math.Abs(across - 1),
+                        along * 0.34f
+                    ),
                     new Vector3((across - 1) * 0.5f, 1, 0.2f * (along - 1)).Normalised
                 )
         );
         var crown = new Vector3(0.35f, 2.4f, 0);
         return new Mesh()
             .Hose(t => new(0.35f * t * t, 2.45f * t - 0.15f, 0), 6, 0.17f, Bark, Bark.Paler(0.2f))
-            .Times(7, (palm, i) => palm.Plus(frond, crown, i % 2 == 0 ? Leaf : Lime.Darker(0.08f), new(0, i * 360f / 7, 0)))
+            .Times(
+                7,
+                (palm, i) => palm.Plus(frond, crown, i % 2 == 0 ? Leaf : Lime.Darker(0.08f), new(0, i * 360f / 7, 0))
+            )
             .Pair((palm, side) => palm.Orb(crown + new Vector3(side * 0.15f, 0.12f, -0.1f), 0.29f, Bark));
     }
 
@@ -133,7 +198,18 @@ internal sealed class Desert : World
     {
         var coat = Clay.Paler(0.12f);
         return new Mesh()
-            .Times(4, (camel, leg) => camel.Rod(new(leg / 2 - 0.62f + leg % 2 * 0.24f, -0.1f, leg % 2 * 0.3f - 0.2f), new(leg / 2 * 0.9f - 0.5f + leg % 2 * 0.1f, 1, 0), 0.09f, coat, 0.14f, 5))
+            .Times(
+                4,
+                (camel, leg) =>
+                    camel.Rod(
+                        new(leg / 2 - 0.62f + leg % 2 * 0.24f, -0.1f, leg % 2 * 0.3f - 0.2f),
+                        new(leg / 2 * 0.9f - 0.5f + leg % 2 * 0.1f, 1, 0),
+                        0.09f,
+                        coat,
+                        0.14f,
+                        5
+                    )
+            )
             .Orb(new(0, 1.1f, 0), new Vector3(1.65f, 0.85f, 0.8f), coat)
             .Orb(new(0.05f, 1.4f, 0), new Vector3(0.9f, 0.95f, 0.86f), Cherry)
             .Orb(new(0.05f, 1.68f, 0), 0.58f, Lemon)
@@ -146,7 +222,15 @@ internal sealed class Desert : World
     private static Prop Tent() =>
         new(
             new Mesh()
-                .Times(10, (tent, i) => tent.Plus(Shapes.Lathe([new(0, 1.7f), new(1.1f, 0.75f), new(1.1f, 0.75f), new(1.05f, -0.4f)], 1, 36), tint: i % 2 == 0 ? Cherry : Cream, turned: new(0, 36 * i, 0)))
+                .Times(
+                    10,
+                    (tent, i) =>
+                        tent.Plus(
+                            Shapes.Lathe([new(0, 1.7f), new(1.1f, 0.75f), new(1.1f, 0.75f), new(1.05f, -0.4f)], 1, 36),
+                            tint: i % 2 == 0 ? Cherry : Cream,
+                            turned: new(0, 36 * i, 0)
+                        )
+                )
                 .Orb(new(0, 0.1f, -1), new Vector3(0.6f, 1.1f, 0.16f), Ink)
                 .Orb(new(0, 1.75f, 0), 0.25f, Lemon),
             Lean: 0.7f
@@ -154,7 +238,17 @@ internal sealed class Desert : World
 
     private static Mesh Urn() =>
         new Mesh()
-            .Spun(default, Clay, 10, (0.2f, 1.2f), (0.34f, 1.2f), (0.22f, 0.98f), (0.52f, 0.68f), (0.5f, 0.35f), (0.25f, -0.1f))
+            .Spun(
+                default,
+                Clay,
+                10,
+                (0.2f, 1.2f),
+                (0.34f, 1.2f),
+                (0.22f, 0.98f),
+                (0.52f, 0.68f),
+                (0.5f, 0.35f),
+                (0.25f, -0.1f)
+            )
             .Spun(default, Mint, 10, (0.535f, 0.66f), (0.535f, 0.45f))
             .Disc(new(0, 1.19f, 0), 0.21f, Ink, sides: 10);
 }

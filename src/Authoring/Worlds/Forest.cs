@@ -14,7 +14,19 @@ internal sealed class Forest : World
     protected override float SpeckTurn => 30;
 
     public override Prop[] Landmarks() =>
-        [Fir(Pine), Toadstool(), Tree(Leaf), Log(), Cabin(Biscuit, Cherry), Bush(), Tree(Tangerine), Stump(), Fir(Pine), Campfire(), Flowers()];
+        [
+            Fir(Pine),
+            Toadstool(),
+            Tree(Leaf),
+            Log(),
+            Cabin(Biscuit, Cherry),
+            Bush(),
+            Tree(Tangerine),
+            Stump(),
+            Fir(Pine),
+            Campfire(),
+            Flowers(),
+        ];
 
     protected override Mesh[] Specks() =>
         [
@@ -62,8 +74,24 @@ internal sealed class Forest : World
     private static Prop Bush() =>
         new(
             new Mesh()
-                .Times(3, (bush, i) => bush.Orb(new(0.5f * i - 0.5f, 0.3f + i % 2 * 0.2f, i % 2 * 0.2f), 0.94f, Leaf.Darker(i % 2 * 0.1f)))
-                .Times(4, (bush, i) => bush.Orb(new(0.4f * i - 0.6f, 0.74f + 0.1f * float.SinPi(i / 3f), i % 2 * 0.2f - 0.2f), 0.2f, Cherry)),
+                .Times(
+                    3,
+                    (bush, i) =>
+                        bush.Orb(
+                            new(0.5f * i - 0.5f, 0.3f + i % 2 * 0.2f, i % 2 * 0.2f),
+                            0.94f,
+                            Leaf.Darker(i % 2 * 0.1f)
+                        )
+                )
+                .Times(
+                    4,
+                    (bush, i) =>
+                        bush.Orb(
+                            new(0.4f * i - 0.6f, 0.74f + 0.1f * float.SinPi(i / 3f), i % 2 * 0.2f - 0.2f),
+                            0.2f,
+                            Cherry
+                        )
+                ),
             Lean: 0.4f
         );
 
@@ -71,7 +99,16 @@ internal sealed class Forest : World
         new Mesh()
             .Spun(default, Cream, 8, (0.22f, 0.9f), (0.33f, 0.2f), (0.28f, -0.15f))
             .Spun(default, Cherry, 14, (0, 1.45f), (0.38f, 1.37f), (0.66f, 1.12f), (0.76f, 0.85f))
-            .Times(6, (cap, i) => cap.Orb(i == 5 ? new(0, 1.43f, 0) : Around(i / 5f + 0.1f, 0.52f, 1.24f), new Vector3(0.27f, 0.08f, 0.27f), White, i == 5 ? default : new(42, 72 * i + 36, 0)));
+            .Times(
+                6,
+                (cap, i) =>
+                    cap.Orb(
+                        i == 5 ? new(0, 1.43f, 0) : Around(i / 5f + 0.1f, 0.52f, 1.24f),
+                        new Vector3(0.27f, 0.08f, 0.27f),
+                        White,
+                        i == 5 ? default : new(42, 72 * i + 36, 0)
+                    )
+            );
 
     private static Prop Log() =>
         new(
@@ -99,7 +136,18 @@ internal sealed class Forest : World
                 (bed, i) =>
                 {
                     var bloom = Around(i / 3f, 0.5f, 0.35f);
-                    bed.Times(5, (_, petal) => bed.Disc(bloom + Around(petal / 5f, 0.2f), 0.15f, i == 0 ? Rose : i == 1 ? White : Violet, sides: 7))
+                    bed.Times(
+                            5,
+                            (_, petal) =>
+                                bed.Disc(
+                                    bloom + Around(petal / 5f, 0.2f),
+                                    0.15f,
+                                    i == 0 ? Rose
+                                        : i == 1 ? White
+                                        : Violet,
+                                    sides: 7
+                                )
+                        )
                         .Orb(bloom, 0.22f, Lemon);
                 }
             ),
@@ -109,9 +157,27 @@ internal sealed class Forest : World
     private static Prop Campfire() =>
         new(
             new Mesh()
-                .Times(8, (fire, i) => fire.Plus(Primitives.MakeSphere(5, 3).Scaled(new(0.42f)), Around(i / 8f, 0.65f, 0.1f), Pebble))
-                .Pair((fire, side) => fire.Rod(new(-0.45f, 0.15f, side * 0.3f), new(0.45f, 0.15f, -side * 0.3f), 0.11f, Bark, sides: 5))
-                .Plus(new Mesh().Spun(default, Tangerine, 7, (0, 1.15f), (0.33f, 0.45f), (0.2f, 0.1f)).Spun(new(0, 0, -0.2f), Lemon, 7, (0, 0.8f), (0.2f, 0.38f), (0.1f, 0.15f)), turned: new(40, 0, 0)),
+                .Times(
+                    8,
+                    (fire, i) =>
+                        fire.Plus(Primitives.MakeSphere(5, 3).Scaled(new(0.42f)), Around(i / 8f, 0.65f, 0.1f), Pebble)
+                )
+                .Pair(
+                    (fire, side) =>
+                        fire.Rod(
+                            new(-0.45f, 0.15f, side * 0.3f),
+                            new(0.45f, 0.15f, -side * 0.3f),
+                            0.11f,
+                            Bark,
+                            sides: 5
+                        )
+                )
+                .Plus(
+                    new Mesh()
+                        .Spun(default, Tangerine, 7, (0, 1.15f), (0.33f, 0.45f), (0.2f, 0.1f))
+                        .Spun(new(0, 0, -0.2f), Lemon, 7, (0, 0.8f), (0.2f, 0.38f), (0.1f, 0.15f)),
+                    turned: new(40, 0, 0)
+                ),
             Lean: 0
         );
 

@@ -13,7 +13,19 @@ internal sealed class Snow : World
     protected override Colour Sunlight => Colour.Hex("#F8FCFF");
 
     public override Prop[] Landmarks() =>
-        [Fir(Pine, snowy: true), Present(Cherry), Snowman(), Crystals(), Igloo(), Penguin(), Fir(Pine, snowy: true), Snowballs(), Lamp(), Sledge(), Cabin(Cherry, White)];
+        [
+            Fir(Pine, snowy: true),
+            Present(Cherry),
+            Snowman(),
+            Crystals(),
+            Igloo(),
+            Penguin(),
+            Fir(Pine, snowy: true),
+            Snowballs(),
+            Lamp(),
+            Sledge(),
+            Cabin(Cherry, White),
+        ];
 
     protected override Mesh[] Specks() =>
         [
@@ -57,11 +69,23 @@ internal sealed class Snow : World
             .Orb(new(0, 1.7f, 0), 1.1f, White)
             .Hoop(new(0, 1.28f, 0), 0.46f, 0.26f, Cherry, sides: 10)
             .Box(new(0.3f, 1.05f, -0.62f), new(0.22f, 0.55f, 0.08f), Cherry, new(35, 0, 10))
-            .Spun(new(0, 2.12f, 0.15f), Ink, 10, (0, 0.55f), (0.3f, 0.55f), (0.3f, 0.55f), (0.28f, 0.08f), (0.28f, 0.08f), (0.46f, 0.04f))
+            .Spun(
+                new(0, 2.12f, 0.15f),
+                Ink,
+                10,
+                (0, 0.55f),
+                (0.3f, 0.55f),
+                (0.3f, 0.55f),
+                (0.28f, 0.08f),
+                (0.28f, 0.08f),
+                (0.46f, 0.04f)
+            )
             .Eyes(new(0, 1.92f, -0.46f), 0.36f)
             .Rod(new(0, 1.76f, -0.5f), new(0.12f, 1.7f, -0.95f), 0.1f, Tangerine, tip: 0, sides: 6)
             .Times(2, (man, i) => man.Orb(new(0, 0.85f - 0.3f * i, -0.7f - 0.06f * i), 0.14f, Ink))
-            .Pair((man, side) => man.Rod(new(side * 0.6f, 0.95f, 0), new(side * 1.25f, 1.5f, 0), 0.05f, Bark, sides: 4));
+            .Pair(
+                (man, side) => man.Rod(new(side * 0.6f, 0.95f, 0), new(side * 1.25f, 1.5f, 0), 0.05f, Bark, sides: 4)
+            );
 
     private static Mesh Penguin() =>
         new Mesh()
@@ -101,7 +125,15 @@ internal sealed class Snow : World
                 new Mesh()
                     .Box(new(0, 0.3f, 0), new(1, 1.1f, 1), paper)
                     .Times(2, (gift, i) => gift.Box(new(0, 0.3f, 0), new(0.2f, 1.14f, 1.04f), Lemon, new(0, 90 * i, 0)))
-                    .Pair((gift, side) => gift.Orb(new(side * 0.2f, 0.98f, 0), new Vector3(0.42f, 0.25f, 0.28f), Lemon, new(0, 0, side * 25))),
+                    .Pair(
+                        (gift, side) =>
+                            gift.Orb(
+                                new(side * 0.2f, 0.98f, 0),
+                                new Vector3(0.42f, 0.25f, 0.28f),
+                                Lemon,
+                                new(0, 0, side * 25)
+                            )
+                    ),
                 turned: new(0, -20, 0)
             ),
             Lean: 0.5f
@@ -111,7 +143,15 @@ internal sealed class Snow : World
         new(
             new Mesh()
                 .Times(4, (sledge, i) => sledge.Box(new(0.34f * i - 0.6f, 0.35f, 0), new(0.28f, 0.08f, 1.05f), Biscuit))
-                .Pair((sledge, side) => sledge.Hose(t => new(2 * t - 0.95f, 0.15f + 0.5f * MathF.Pow(t, 6), side * 0.42f), 5, 0.08f, Cherry)),
+                .Pair(
+                    (sledge, side) =>
+                        sledge.Hose(
+                            t => new(2 * t - 0.95f, 0.15f + 0.5f * MathF.Pow(t, 6), side * 0.42f),
+                            5,
+                            0.08f,
+                            Cherry
+                        )
+                ),
             Lean: 0.2f
         );
 
@@ -120,14 +160,28 @@ internal sealed class Snow : World
             3,
             (cluster, i) =>
                 cluster.Plus(
-                    new Mesh().Spun(default, Sky.Paler(0.15f * i), 5, (0, 1.3f + i % 2 * 0.6f), (0.32f, 0.9f + i % 2 * 0.6f), (0.22f, -0.2f)).Faceted(),
+                    new Mesh()
+                        .Spun(
+                            default,
+                            Sky.Paler(0.15f * i),
+                            5,
+                            (0, 1.3f + i % 2 * 0.6f),
+                            (0.32f, 0.9f + i % 2 * 0.6f),
+                            (0.22f, -0.2f)
+                        )
+                        .Faceted(),
                     new(0.25f * (i - 1), 0, i % 2 * 0.15f),
                     turned: new(0, 0, 28 * (1 - i))
                 )
         );
 
     private static Prop Snowballs() =>
-        new(new Mesh().Times(3, (pile, i) => pile.Orb(Around(i / 3f, 0.36f, 0.25f), 0.62f, White)).Orb(new(0, 0.7f, 0), 0.62f, White), Lean: 0.3f);
+        new(
+            new Mesh()
+                .Times(3, (pile, i) => pile.Orb(Around(i / 3f, 0.36f, 0.25f), 0.62f, White))
+                .Orb(new(0, 0.7f, 0), 0.62f, White),
+            Lean: 0.3f
+        );
 
     private static Mesh Lamp() =>
         new Mesh()

@@ -45,8 +45,16 @@ internal static class Terrain
             3,
             (tuft, i) =>
             {
-                var blade = new Mesh().Plus(new Mesh().Disc(default, 1, colour, sides: 3), Vector3.Forward / 2, turned: new(0, -90, 0));
-                tuft.Plus(blade.Scaled(new(0.06f, 1, i == 1 ? 0.28f : 0.22f)), new(0.1f * (i - 1), 0, 0), turned: new(0, 28 * (i - 1), 0));
+                var blade = new Mesh().Plus(
+                    new Mesh().Disc(default, 1, colour, sides: 3),
+                    Vector3.Forward / 2,
+                    turned: new(0, -90, 0)
+                );
+                tuft.Plus(
+                    blade.Scaled(new(0.06f, 1, i == 1 ? 0.28f : 0.22f)),
+                    new(0.1f * (i - 1), 0, 0),
+                    turned: new(0, 28 * (i - 1), 0)
+                );
             }
         );
 

@@ -17,7 +17,7 @@ internal abstract class World
     /// <summary>The worlds in the order in which they are played.</summary>
     public static World[] All() => [new Candy(), new Desert(), new Football(), new Forest(), new Snow()];
 
-    /// <summary>Gives the controller every world. It takes their lights for its own, all switched off.</summary>
+    /// <summary>Gives the controller every world. The first one's light is on, and shines on the water too.</summary>
     public static void Supply(LevelController controller)
     {
         var (worlds, surface) = (All(), Surface());
@@ -80,13 +80,13 @@ internal abstract class World
 
     private Light Sun() =>
         Make($"{Name} Sun")
-            .Turned(pitch: 60, yaw: 65)
+            .Turned(pitch: 62, yaw: 70)
             .AddComponent(
                 new Light
                 {
                     Colour = Sunlight,
                     ShadowStrength = 0.7f,
-                    Enabled = false,
+                    Enabled = Name == Decorations.DecorationNames.Candy,
                 }
             );
 }

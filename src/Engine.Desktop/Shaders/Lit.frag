@@ -12,6 +12,8 @@ uniform vec4 sunColour;
 
 // The share of the light that comes from the sky, which neither tint nor shadow takes away.
 const float skyShare = 0.42;
+// The sky is blue, so even a black shade tint leaves a shaded white wall cool rather than a dead grey.
+const vec3 darkestShade = vec3(0.16, 0.19, 0.45);
 
 #ifdef SHADOWED
 in vec3 shadowPosition;
@@ -59,7 +61,7 @@ vec4 shade()
     vec3 normal = gl_FrontFacing ? worldNormal : -worldNormal;
     surface.rgb *= normal.y > 0.9 ? _TopColor.rgb : vec3(1.0);
     float lit = smoothstep(0.0, 0.8, dot(normal, towardsSun.xyz)) * sunlight();
-    vec3 tint = mix(_SColor.rgb, _HColor.rgb * sunColour.rgb, lit);
+    vec3 tint = mix(max(_SColor.rgb, darkestShade), _HColor.rgb * sunColour.rgb, lit);
     // In the shade, faces that look up stay a little brighter, so that shapes keep their form there.
     float sky = skyShare + 0.07 * (normal.y - 0.5) * (1.0 - lit);
     surface.rgb *= sky + (1.0 - skyShare) * tint;
