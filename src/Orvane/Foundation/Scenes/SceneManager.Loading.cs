@@ -93,36 +93,44 @@ public sealed partial class SceneManager
 
     private IEnumerator LoadAdditive(AdditiveSceneLoader loader)
     {
+        yield return Wait.Until(() => loadingSceneCount < maxmimumLoadingSceneCount);
+        loadingSceneCount++;
+        var load = Stage.Load(loader.SceneName);
+        if (loader.Synchronous)
+            yield return null;
+        // Unlike this routine, a continuation runs before the scene's components start. A panel's populators rely on
+        // finding their nodes initialised.
+        load.Then(() => AdditiveSceneArrived(loader, load.Result));
+    }
+
+    private void AdditiveSceneArrived(AdditiveSceneLoader loader, EngineScene? arrived)
+    {
+        loadingSceneCount--;
+        if (loader.Scene.state == Scene.State.Cancelled)
+        {
+            if (arrived is null)
+                Forget();
+            else
+                Stage.Unload(arrived).Then(Forget);
+            return;
+        }
+
+        if (arrived is null)
+            loader.Scene.MarkFailed();
+        else
+            loader.Scene.MarkLoaded(arrived);
         try
         {
-            yield return Wait.Until(() => loadingSceneCount < maxmimumLoadingSceneCount);
-            loadingSceneCount++;
-            var load = Stage.Load(loader.SceneName);
-            yield return loader.Synchronous ? null : load;
-            loadingSceneCount--;
-
-            if (loader.Scene.state == Scene.State.Cancelled)
-            {
-                if (load.Result is { } unwanted)
-                    yield return Stage.Unload(unwanted);
-                yield break;
-            }
-
-            if (load.Result is null)
-            {
-                loader.Scene.MarkFailed();
-                loader.CompletionAction?.Invoke(null);
-                yield break;
-            }
-
-            loader.Scene.MarkLoaded(load.Result);
-            loader.CompletionAction?.Invoke(loader.Scene);
+            loader.CompletionAction?.Invoke(arrived is null ? null : loader.Scene);
         }
         finally
         {
-            loadingSceneMap.Remove(loader.SceneName);
+            Forget();
         }
-        Announce(new SceneLoadedNotification(loader.Scene));
+        if (arrived is not null)
+            Announce(new SceneLoadedNotification(loader.Scene));
+
+        void Forget() => loadingSceneMap.Remove(loader.SceneName);
     }
 
     private sealed record AdditiveSceneLoader(

@@ -93,8 +93,11 @@ public sealed class AssetManagerTests : FrameworkTest
         var group = assets.CreateAssetLoadGroup(new DefaultAsynchronousOperation());
         assets.LoadAsset("Note", outcomes, group);
         assets.LoadAsset("Note", lasting, persistDeactivate: true);
+        // Scenes load one at a time, so the second is still on its way when the change comes.
+        assets.LoadAssetScene("Panel", new Outcomes<SceneManager.IScene>());
         assets.LoadAssetScene("Panel", scene, persistDeactivate: true);
         ChangeScene();
+        Step(2);
 
         Assert.Equal(["cancel", "complete", "cancel"], [.. outcomes.Seen, .. lasting.Seen, .. scene.Seen]);
         Assert.Equal((true, 0), (group.Finalised, assets.ManagedCount));

@@ -89,7 +89,10 @@ public sealed class BlueprintPopulatorTests : PanelTest
     {
         var (progress, index) = (new UiDataStorageNodeProgress(), new UiDataStorageNodeSelectorIndex());
         var (count, flag) = (new UiDataStorageNodeCount(), new UiDataStorageNodeEnable());
-        (node.progressList, node.indexList) = ([new() { id = "a", data = progress }], [new() { id = "a", data = index }]);
+        (node.progressList, node.indexList) = (
+            [new() { id = "a", data = progress }],
+            [new() { id = "a", data = index }]
+        );
         (node.countList, node.enableList) = ([new() { id = "a", data = count }], [new() { id = "a", data = flag }]);
         node.EventHasTriggered += named => heard.Add($"{named}!");
         node.AnimationEventHasTriggered += raised => heard.Add(raised.Text);
@@ -115,7 +118,10 @@ public sealed class BlueprintPopulatorTests : PanelTest
     public void A_button_presses_its_node_while_enabled_and_a_disabler_follows_its_flag()
     {
         var (button, flag) = (new UiDataStorageNodeButton(), new UiDataStorageNodeEnable());
-        (node.buttonList, node.enableList) = ([new() { id = "Buy", data = button }], [new() { id = "new", data = flag }]);
+        (node.buttonList, node.enableList) = (
+            [new() { id = "Buy", data = button }],
+            [new() { id = "new", data = flag }]
+        );
         button.pressedAction += () => heard.Add("pressed");
         var badge = Element("Badge").With(new SceneObjectDisabler { id = "new" });
         ShowSlot(Element("Card").Holding(Block("Buy", Colour.Red).Sized(200).Clickable(), badge), button, flag);
@@ -146,7 +152,12 @@ public sealed class BlueprintPopulatorTests : PanelTest
     {
         var progress = new UiDataStorageNodeProgress { progressValue = { Constant = inverted ? 0.6f : 0.4f } };
         node.progressList = [new() { id = "Bar", data = progress }];
-        populator.progress = new() { smoothingDirection = direction, smoothing = smoothing, inverted = inverted };
+        populator.progress = new()
+        {
+            smoothingDirection = direction,
+            smoothing = smoothing,
+            inverted = inverted,
+        };
         ShowSlot(Element("Card").Holding(Element("Bar").With(new OrvaneImage { fillAmount = 0.4f })), progress);
 
         progress.progressValue.Value = target;

@@ -13,16 +13,27 @@ public sealed class PlacementPopulatorTests : PanelTest
     [InlineData(false, true)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void An_element_stays_put_until_its_node_moves_it_and_reports_its_place(bool moveRectangle, bool ignoreMovement)
+    public void An_element_stays_put_until_its_node_moves_it_and_reports_its_place(
+        bool moveRectangle,
+        bool ignoreMovement
+    )
     {
         var node = new UiDataStorageNodeTransform { screenPositionWeight = 0.5f };
-        var populator = new UiTransformPopulator { id = "card", moveRectangle = moveRectangle, ignoreMovement = ignoreMovement };
+        var populator = new UiTransformPopulator
+        {
+            id = "card",
+            moveRectangle = moveRectangle,
+            ignoreMovement = ignoreMovement,
+        };
         var twin = card.CloneAsBlueprint();
         Show(Element("Page").Stretched().Holding(card.Bound(populator, node), twin));
         var authored = twin.ScreenRect;
         AssertCovers(authored, card.ScreenRect);
 
-        (node.screenRectangle.Value, node.screenPosition.Value) = (elsewhere, authored.Min.WithZ() + new Vector3(80, 40, 0));
+        (node.screenRectangle.Value, node.screenPosition.Value) = (
+            elsewhere,
+            authored.Min.WithZ() + new Vector3(80, 40, 0)
+        );
         Step();
         var expected =
             ignoreMovement ? authored
@@ -39,7 +50,13 @@ public sealed class PlacementPopulatorTests : PanelTest
         Show(Element("Page").Sized(1000).Holding(card.Bound(new UiTransformInsetPopulator(), node)));
         Assert.Equal((new(100, 300), new(1200)), (card.RectTransform.OffsetMin, card.RectTransform.Size));
 
-        node.inset.Value = new() { left = 10, top = 20, right = -30, bottom = -40 };
+        node.inset.Value = new()
+        {
+            left = 10,
+            top = 20,
+            right = -30,
+            bottom = -40,
+        };
         Step();
         Assert.Equal((new(10, 20), new(960, 940)), (card.RectTransform.OffsetMin, card.RectTransform.Size));
     }
@@ -51,7 +68,12 @@ public sealed class PlacementPopulatorTests : PanelTest
     {
         var (node, entries) = (new UiDataStorageNodeRectTransform(), 0);
         node.InstanceHasRegistered += (_, _) => entries++;
-        Show(card.Bound(new UiRectTransformPopulator { id = "card", unregisterWhenDisabled = unregisterWhenDisabled }, node));
+        Show(
+            card.Bound(
+                new UiRectTransformPopulator { id = "card", unregisterWhenDisabled = unregisterWhenDisabled },
+                node
+            )
+        );
 
         card.SetActive(false);
         Assert.Equal(!unregisterWhenDisabled, node.TryGetInstance("card", out _));
@@ -148,7 +170,15 @@ public sealed class PlacementPopulatorTests : PanelTest
     public void A_sorting_group_is_drawn_as_one_thing_at_its_nodes_order()
     {
         static SceneObject Pane(string name, int order) =>
-            Make(name).With(new MeshRenderer { Mesh = Primitives.Cube, SortOrder = order, SharedMaterial = new() { Name = name, Blend = Blend.Transparent } });
+            Make(name)
+                .With(
+                    new MeshRenderer
+                    {
+                        Mesh = Primitives.Cube,
+                        SortOrder = order,
+                        SharedMaterial = new() { Name = name, Blend = Blend.Transparent },
+                    }
+                );
         var node = new UiDataStorageNodeSortingGroup();
         var inner = Make("Inner").With(new SortingGroup { SortOrder = 3 }).Holding(Pane("c", 99), Pane("b", -99));
         var group = Make("Group").With(new SortingGroup(), out var sorting).Holding(Pane("d", 9), inner, Pane("a", 1));
