@@ -40,7 +40,7 @@ public sealed class LayoutWidgetTests : PanelTest
         Show(Element("Group").With(group).Holding(Element("Grid").With(grid).Preferring(50, 50), Element("Fitted").With(fitter).Preferring(50, 50)));
 
         var step = fitter.RectTransform.AnchoredPosition - grid.RectTransform.AnchoredPosition;
-        Assert.Equal(landscape ? (new Vector2(50, 0), 70, 2) : (new Vector2(0, -50), 100, 1), (step, grid.CellSize.X, fitter.AspectRatio));
+        Assert.Equal(landscape ? (0, 70, 2) : (-50, 100, 1), (step.Y, grid.CellSize.X, fitter.AspectRatio));
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public sealed class ScreenFittingTests : PanelTest
     [InlineData(true, 864)]
     public void A_full_screen_element_breaks_out_of_any_parent(bool safe, float height)
     {
-        Host.Profile = new DeviceProfile { UnsafeMargins = new Vector4(0, 0, 0, 0.1f) };
+        Host.Profile = new DeviceProfile { UnsafeMargins = new Vector4(0, 0, 0, 96) };
         var cover = new FullScreenTransform { useSafeArea = safe };
         Show(Element("Card").Sized(200).Pinned(Anchor.TopLeft).Scaled(2).Turned(roll: 30).Holding(Element("Cover").With(cover)));
         cover.canvas = cover.Canvas;

@@ -98,7 +98,7 @@ public sealed class VisualPopulatorTests : PanelTest
     [Fact]
     public void A_sign_translates_its_authored_text_and_effects_take_their_colours()
     {
-        Ui.Translations["loc_level"] = "Level";
+        (Ui.LocalisationConverter, Ui.Translations["loc_level"]) = (Ui, "Level");
         var (sign, outline, particles) = (Sign("loc_level", 1), new Outline(), new CanvasParticles());
         Show(
             Element("All")
