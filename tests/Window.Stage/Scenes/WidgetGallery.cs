@@ -23,15 +23,30 @@ public static class WidgetGallery
             .. Tints(quilt),
             .. Texts(),
             .. Layouts(),
-            Sample("Viewport", new CameraViewportFitter { canvas = canvas.RequireComponent<Canvas>(), targetCamera = camera })
+            Sample(
+                    "Viewport",
+                    new CameraViewportFitter { canvas = canvas.RequireComponent<Canvas>(), targetCamera = camera }
+                )
                 .Also(made => made.RequireComponent<CameraViewportFitter>().rectTransform = made.RectTransform),
         ];
         return
         [
-            Make("Backdrop").With(new Camera { Background = ControlGallery.Backdrop, Depth = -1, CullingMask = 0 }),
+            Make("Backdrop")
+                .With(
+                    new Camera
+                    {
+                        Background = ControlGallery.Backdrop,
+                        Depth = -1,
+                        CullingMask = 0,
+                    }
+                ),
             Make("Inset").At(0, 0, -3).With(camera),
-            Make("Cube").Turned(30, 40).With(Mesh(Primitives.Cube, new Material { Shader = Shader.Unlit, Colour = Colour.Black })),
-            canvas.Holding(Element("Cells").InGrid(new Vector2(216, 240), columns: 5).Holding(samples.Select(Captioned))),
+            Make("Cube")
+                .Turned(30, 40)
+                .With(Mesh(Primitives.Cube, new Material { Shader = Shader.Unlit, Colour = Colour.Black })),
+            canvas.Holding(
+                Element("Cells").InGrid(new Vector2(216, 240), columns: 5).Holding(samples.Select(Captioned))
+            ),
         ];
     }
 
@@ -58,13 +73,56 @@ public static class WidgetGallery
             Sample("Simple", new OrvaneImage { sprite = quilt }),
             Sample("Aspect", new OrvaneImage { sprite = quilt, preserveAspect = true }, height: 90),
             Sample("Sliced", new OrvaneImage { sprite = quilt, type = OrvaneImage.Type.Sliced }),
-            Sample("Hollow", new OrvaneImage { sprite = quilt, type = OrvaneImage.Type.Sliced, fillCenter = false }),
+            Sample(
+                "Hollow",
+                new OrvaneImage
+                {
+                    sprite = quilt,
+                    type = OrvaneImage.Type.Sliced,
+                    fillCenter = false,
+                }
+            ),
             Sample("Tiled", new OrvaneImage { sprite = quilt, type = OrvaneImage.Type.Tiled }, height: 130),
-            Sample("Empty", new OrvaneImage { sprite = quilt, useEmptySprite = true, Colour = ControlGallery.Accent }),
+            Sample(
+                "Empty",
+                new OrvaneImage
+                {
+                    sprite = quilt,
+                    useEmptySprite = true,
+                    Colour = ControlGallery.Accent,
+                }
+            ),
             Sample("Half alpha", new OrvaneImage { sprite = quilt, alpha = 0.5f }),
-            Sample("Sheet", new OrvaneImageSheet { sprite = quilt, gridWidth = 2, gridHeight = 2, frameRate = 0.001f }),
-            Sample("Auto border", new OrvaneImage { sprite = quilt, type = OrvaneImage.Type.Sliced, m_AutoPixelsPerUnit = true }, height: 32),
-            Sample("Adjusting", new AutoAdjustImage { Sprite = quilt, Kind = ImageKind.Sliced, autoPixelsPerUnit = true }, width: 32),
+            Sample(
+                "Sheet",
+                new OrvaneImageSheet
+                {
+                    sprite = quilt,
+                    gridWidth = 2,
+                    gridHeight = 2,
+                    frameRate = 0.001f,
+                }
+            ),
+            Sample(
+                "Auto border",
+                new OrvaneImage
+                {
+                    sprite = quilt,
+                    type = OrvaneImage.Type.Sliced,
+                    m_AutoPixelsPerUnit = true,
+                },
+                height: 32
+            ),
+            Sample(
+                "Adjusting",
+                new AutoAdjustImage
+                {
+                    Sprite = quilt,
+                    Kind = ImageKind.Sliced,
+                    autoPixelsPerUnit = true,
+                },
+                width: 32
+            ),
         ];
 
     private static SceneObject Filled(Sprite quilt, FillMethod method, int origin, bool clockwise) =>
@@ -88,7 +146,13 @@ public static class WidgetGallery
             .Select(skew =>
                 Sample(
                     $"Skew {skew.side}",
-                    new SkewImage { Sprite = quilt, skewingMode = skew.mode, uniformSide = skew.side, skewAngle = 15 },
+                    new SkewImage
+                    {
+                        Sprite = quilt,
+                        skewingMode = skew.mode,
+                        uniformSide = skew.side,
+                        skewAngle = 15,
+                    },
                     110,
                     110
                 )
@@ -97,10 +161,26 @@ public static class WidgetGallery
     private static SceneObject[] Tints(Sprite quilt) =>
         [
             Sample("Gradient down", new GradientImage { primaryTint = Colour.Red, secondaryTint = Colour.Blue }),
-            Sample("Across", new GradientImage { primaryTint = Colour.Yellow, secondaryTint = Colour.Green, orientation = GradientImage.Orientation.Horizontal }),
-            Sample("Turned", new GradientImage { Sprite = quilt, secondaryTint = Colour.Clear }, 120, 120).Turned(roll: 45),
+            Sample(
+                "Across",
+                new GradientImage
+                {
+                    primaryTint = Colour.Yellow,
+                    secondaryTint = Colour.Green,
+                    orientation = GradientImage.Orientation.Horizontal,
+                }
+            ),
+            Sample("Turned", new GradientImage { Sprite = quilt, secondaryTint = Colour.Clear }, 120, 120)
+                .Turned(roll: 45),
             Sample("Greyscale", new GreyscaleImage { Sprite = quilt }),
-            Sample("Own shape", new OrvaneImage { sprite = new Sprite(quilt.Texture!) { Shape = Wedge() }, useSpriteMesh = true }),
+            Sample(
+                "Own shape",
+                new OrvaneImage
+                {
+                    sprite = new Sprite(quilt.Texture!) { Shape = Wedge() },
+                    useSpriteMesh = true,
+                }
+            ),
         ];
 
     private static Mesh Wedge()
@@ -134,11 +214,37 @@ public static class WidgetGallery
         {
             var box = Sample($"Scaled {side}", Shade(), side, side);
             var reference = box.RectTransform;
-            var bar = new ScaledLayoutElement { referenceTransform = reference, mode = ScaleMode.Width, targetSize = Side, PreferredHeight = 50, PreferredWidth = 130 };
-            return box.With(new ScaledOrvaneLayoutGroup { referenceTransform = reference, scaleMode = ScaleMode.Width, targetSize = Side, unscaledSpacing = 10, unscaledPadding = new Edges(15) })
+            var bar = new ScaledLayoutElement
+            {
+                referenceTransform = reference,
+                mode = ScaleMode.Width,
+                targetSize = Side,
+                PreferredHeight = 50,
+                PreferredWidth = 130,
+            };
+            return box.With(
+                    new ScaledOrvaneLayoutGroup
+                    {
+                        referenceTransform = reference,
+                        scaleMode = ScaleMode.Width,
+                        targetSize = Side,
+                        unscaledSpacing = 10,
+                        unscaledPadding = new Edges(15),
+                    }
+                )
                 .Holding(
                     Block("Bar", ControlGallery.Leaf).With(bar),
-                    Element("Text").With(new ScaledRichText { Text = "Text", FontSize = 50, referenceTransform = reference, mode = ScaleMode.Width, targetSize = Side })
+                    Element("Text")
+                        .With(
+                            new ScaledRichText
+                            {
+                                Text = "Text",
+                                FontSize = 50,
+                                referenceTransform = reference,
+                                mode = ScaleMode.Width,
+                                targetSize = Side,
+                            }
+                        )
                 );
         });
 

@@ -11,11 +11,19 @@ public sealed class BlueprintTrimmerTests : PanelTest
         var (cell, selector) = (new UiCellPopulator { cellElementList = [kept, stripped] }, new ListeningSelector());
         var hidden = Element("Hidden").With(stripped).Inactive();
         var badge = Element("Badge").Holding(hidden, Element("Bare"));
-        var trimmer = new BlueprintTrimmer { destroyObjectList = [badge, hidden, rim], cellDereferenceList = [cell], selectorDereferenceList = [selector] };
+        var trimmer = new BlueprintTrimmer
+        {
+            destroyObjectList = [badge, hidden, rim],
+            cellDereferenceList = [cell],
+            selectorDereferenceList = [selector],
+        };
         var blueprint = Element("Row").With(cell, selector, kept, rim, trimmer).Holding(badge);
 
         var row = blueprint.Clone();
-        Assert.Equal([row.RequireComponent<UiImagePopulator>()], row.RequireComponent<UiCellPopulator>().cellElementList);
+        Assert.Equal(
+            [row.RequireComponent<UiImagePopulator>()],
+            row.RequireComponent<UiCellPopulator>().cellElementList
+        );
         Assert.Equal(["Badge", "Bare", "Hidden"], row.RequireComponent<ListeningSelector>().Forgotten);
         Step();
         Assert.Empty(row.Transform.Children);

@@ -9,7 +9,14 @@ public sealed class ImageWidgetTests : PanelTest
     public void Overrides_hide_the_authored_look_until_they_are_lifted()
     {
         var (own, borrowed) = (Blank(), Blank());
-        var image = Place(new OrvaneImage { sprite = own, Colour = Colour.Red, alpha = 0.5f });
+        var image = Place(
+            new OrvaneImage
+            {
+                sprite = own,
+                Colour = Colour.Red,
+                alpha = 0.5f,
+            }
+        );
         (image.overrideSprite, image.overrideColour) = (borrowed, Colour.Blue);
         AssertDrawn(borrowed.Texture, Colour.Blue);
         image.overrideEmptySprite = true;
@@ -29,7 +36,14 @@ public sealed class ImageWidgetTests : PanelTest
     [Fact]
     public void Only_a_new_fill_method_resets_the_origin_and_old_settings_are_repaired()
     {
-        var image = Place(new OrvaneImage { fillMethod = OrvaneImage.FillMethod.Vertical, fillOrigin = 3, spritePixelScale = 4 });
+        var image = Place(
+            new OrvaneImage
+            {
+                fillMethod = OrvaneImage.FillMethod.Vertical,
+                fillOrigin = 3,
+                spritePixelScale = 4,
+            }
+        );
         Assert.Equal((0, 0.25f), (image.fillOrigin, image.pixelsPerUnitMultiplier));
         (image.fillOrigin, image.fillMethod) = (1, OrvaneImage.FillMethod.Vertical);
         Assert.Equal(1, image.SceneObject.Clone().RequireComponent<OrvaneImage>().fillOrigin);
@@ -66,7 +80,12 @@ public sealed class ImageWidgetTests : PanelTest
         var pixels = ((PixelTexture)sprite.Texture!).EditPixels();
         for (var i = 0; i < pixels.Length; i++)
             pixels[i] = i % 64 is >= 8 and < 32 ? Colour.White : Colour.Clear;
-        var image = new OrvaneImage { sprite = sprite, type = type, alphaHitTestMinimumThreshold = 0.5f };
+        var image = new OrvaneImage
+        {
+            sprite = sprite,
+            type = type,
+            alphaHitTestMinimumThreshold = 0.5f,
+        };
         var clicked = false;
         Show(Element("Image").Sized(256).With(image).Clickable(() => clicked = true));
 
@@ -77,7 +96,15 @@ public sealed class ImageWidgetTests : PanelTest
     [Fact]
     public void A_sheet_plays_row_by_row_from_the_top_and_loops()
     {
-        var sheet = Place(new OrvaneImageSheet { sprite = Blank(), gridWidth = 3, gridHeight = 2, frameRate = 6 });
+        var sheet = Place(
+            new OrvaneImageSheet
+            {
+                sprite = Blank(),
+                gridWidth = 3,
+                gridHeight = 2,
+                frameRate = 6,
+            }
+        );
         List<Vector2> cells = [];
         for (var frame = 0; frame < 7; frame++, Step(10))
             cells.Add(Vector2.Round(sheet.Mesh.Vertices[0].Uv * new Vector2(3, 2)));
@@ -100,7 +127,10 @@ public sealed class ImageWidgetTests : PanelTest
     [InlineData(100, 1)]
     [InlineData(0, 1)]
     public void A_self_adjusting_image_only_ever_scales_down(float width, float multiplier) =>
-        Assert.Equal(multiplier, Place(new AutoAdjustImage { Sprite = Blank(), autoPixelsPerUnit = true }, width).PixelsPerUnitMultiplier);
+        Assert.Equal(
+            multiplier,
+            Place(new AutoAdjustImage { Sprite = Blank(), autoPixelsPerUnit = true }, width).PixelsPerUnitMultiplier
+        );
 
     private static Sprite Blank(Edges border = default) => new(new PixelTexture(64, 64)) { Border = border };
 

@@ -11,7 +11,13 @@ public sealed class LayoutWidgetTests : PanelTest
     [InlineData(ScaleMode.Width, 0, 200)]
     public void A_scaled_element_follows_its_reference(ScaleMode mode, float target, float height)
     {
-        var element = new ScaledLayoutElement { referenceTransform = Reference(), mode = mode, targetSize = target, PreferredHeight = 200 };
+        var element = new ScaledLayoutElement
+        {
+            referenceTransform = Reference(),
+            mode = mode,
+            targetSize = target,
+            PreferredHeight = 200,
+        };
         Show(Box(element));
         Assert.Equal(new Vector2(0, height), element.RectTransform.Size);
     }
@@ -19,9 +25,30 @@ public sealed class LayoutWidgetTests : PanelTest
     [Fact]
     public void Scaled_padding_rounds_to_even_and_scaled_type_rounds_down()
     {
-        var group = new ScaledOrvaneLayoutGroup { referenceTransform = Reference(), scaleMode = ScaleMode.Width, targetSize = 1080, unscaledPadding = new Edges(15, 0, 25, 0), unscaledSpacing = 9 };
-        var plain = new ScaledText { referenceTransform = Reference(), mode = ScaleMode.Width, targetSize = 1080, targetFontSize = 33 };
-        var rich = new ScaledRichText { referenceTransform = Reference(), mode = ScaleMode.Width, targetSize = 1080, BestFit = true, MinSize = 15, MaxSize = 25 };
+        var group = new ScaledOrvaneLayoutGroup
+        {
+            referenceTransform = Reference(),
+            scaleMode = ScaleMode.Width,
+            targetSize = 1080,
+            unscaledPadding = new Edges(15, 0, 25, 0),
+            unscaledSpacing = 9,
+        };
+        var plain = new ScaledText
+        {
+            referenceTransform = Reference(),
+            mode = ScaleMode.Width,
+            targetSize = 1080,
+            targetFontSize = 33,
+        };
+        var rich = new ScaledRichText
+        {
+            referenceTransform = Reference(),
+            mode = ScaleMode.Width,
+            targetSize = 1080,
+            BestFit = true,
+            MinSize = 15,
+            MaxSize = 25,
+        };
         Show(Element("Group").With(group).Holding(Element("Plain").With(plain), Element("Rich").With(rich)));
         Assert.Equal((new Edges(8, 0, 12, 0), 4.5f), (group.Padding, group.Spacing));
         Assert.Equal((16, 8, 12), (plain.FontSize, rich.MinSize, rich.MaxSize));
@@ -35,9 +62,24 @@ public sealed class LayoutWidgetTests : PanelTest
     {
         Host.Size = new Int2(width, height);
         var group = new OrvaneLayoutGroup { mode = OrvaneLayoutGroup.Mode.VerticalUnrotated };
-        var grid = new OrvaneGridLayoutGroup { mode = OrvaneGridLayoutGroup.Mode.Orientation, landscapeCellSize = new(70) };
-        var fitter = new OrvaneAspectRatioFitter { mode = OrvaneAspectRatioFitter.Mode.Orientation, landscapeAspectRatio = 2 };
-        Show(Element("Group").With(group).Holding(Element("Grid").With(grid).Preferring(50, 50), Element("Fitted").With(fitter).Preferring(50, 50)));
+        var grid = new OrvaneGridLayoutGroup
+        {
+            mode = OrvaneGridLayoutGroup.Mode.Orientation,
+            landscapeCellSize = new(70),
+        };
+        var fitter = new OrvaneAspectRatioFitter
+        {
+            mode = OrvaneAspectRatioFitter.Mode.Orientation,
+            landscapeAspectRatio = 2,
+        };
+        Show(
+            Element("Group")
+                .With(group)
+                .Holding(
+                    Element("Grid").With(grid).Preferring(50, 50),
+                    Element("Fitted").With(fitter).Preferring(50, 50)
+                )
+        );
 
         var step = fitter.RectTransform.AnchoredPosition - grid.RectTransform.AnchoredPosition;
         Assert.Equal(landscape ? (0, 70, 2) : (-50, 100, 1), (step.Y, grid.CellSize.X, fitter.AspectRatio));
@@ -129,20 +171,35 @@ public sealed class LayoutWidgetTests : PanelTest
     [Fact]
     public void Layout_nodes_drive_their_components_and_a_scale_is_applied_only_once()
     {
-        var (sizes, gathering, shape) = (new UiDataStorageNodeLayoutElement(), new UiDataStorageNodeLayoutGroup(), new UiDataStorageNodeAspectRatioFitter());
-        var element = new ScaledLayoutElement { referenceTransform = Reference(), mode = ScaleMode.Width, targetSize = 1080, PreferredWidth = 200 };
+        var (sizes, gathering, shape) = (
+            new UiDataStorageNodeLayoutElement(),
+            new UiDataStorageNodeLayoutGroup(),
+            new UiDataStorageNodeAspectRatioFitter()
+        );
+        var element = new ScaledLayoutElement
+        {
+            referenceTransform = Reference(),
+            mode = ScaleMode.Width,
+            targetSize = 1080,
+            PreferredWidth = 200,
+        };
         var (row, fitter) = (new HorizontalLayoutGroup { ControlsChildHeight = false }, new AspectRatioFitter());
         var child = Element("Child")
             .With(element, fitter)
             .Bound(new UiLayoutElementPopulator { layoutElement = element }, sizes)
             .Bound(new UiAspectRatioFitterPopulator { aspectRatioFitter = fitter }, shape);
-        Show(Element("Row").With(row).Bound(new UiLayoutGroupPopulator { layoutGroup = row }, gathering).Holding(child));
+        Show(
+            Element("Row").With(row).Bound(new UiLayoutGroupPopulator { layoutGroup = row }, gathering).Holding(child)
+        );
         Assert.Equal(100, element.RectTransform.Size.X);
 
         (sizes.preferredWidth.Value, gathering.childAlignment.Value) = (600, Anchor.TopRight);
         (shape.aspectMode.Value, shape.aspectRatio.Value) = (AspectFit.HeightFromWidth, 3);
         Step();
-        Assert.Equal((new Vector2(300, 100), 540), (element.RectTransform.Size, element.RectTransform.ScreenRect(null).XMax));
+        Assert.Equal(
+            (new Vector2(300, 100), 540),
+            (element.RectTransform.Size, element.RectTransform.ScreenRect(null).XMax)
+        );
         sizes.preferredWidth.Unset();
         Assert.Equal(100, element.PreferredWidth);
     }

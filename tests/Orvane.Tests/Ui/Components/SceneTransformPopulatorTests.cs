@@ -10,7 +10,9 @@ public sealed class SceneTransformPopulatorTests : PanelTest
     // A hundred pixels to a unit, with the coin in the middle of the screen.
     public SceneTransformPopulatorTests()
     {
-        populator.ui3dCamera = new SceneObject("Camera").AddComponent(new Camera { Orthographic = true, OrthographicSize = 4.8f });
+        populator.ui3dCamera = new SceneObject("Camera").AddComponent(
+            new Camera { Orthographic = true, OrthographicSize = 4.8f }
+        );
         Hold(node);
         new SceneObject("Coin").At(0, 0, 5).Bound(populator, node);
         Step();
@@ -21,7 +23,12 @@ public sealed class SceneTransformPopulatorTests : PanelTest
     [InlineData(0.5f, false, 1, 30)]
     [InlineData(3, false, 2, 60)]
     [InlineData(1, true, 0, 60)]
-    public void An_object_goes_as_far_as_the_weight_says_and_reports_where_it_is(float weight, bool stays, float x, float roll)
+    public void An_object_goes_as_far_as_the_weight_says_and_reports_where_it_is(
+        float weight,
+        bool stays,
+        float x,
+        float roll
+    )
     {
         (node.screenPosition.Value, node.rotation.Value) = (new Vector3(470, 480, 5), 60);
         (node.screenPositionWeight, populator.ignoreMovement) = (weight, stays);
@@ -37,7 +44,11 @@ public sealed class SceneTransformPopulatorTests : PanelTest
     [InlineData(0, false, 1)]
     public void A_scale_camera_sizes_the_object(float offset, bool curved, float scale)
     {
-        (node.scaleCamera, node.scaleOffset, node.scaleMultiplier) = (populator.ui3dCamera, new Vector3(offset, 0, 0), 3);
+        (node.scaleCamera, node.scaleOffset, node.scaleMultiplier) = (
+            populator.ui3dCamera,
+            new Vector3(offset, 0, 0),
+            3
+        );
         populator.scaleCurve = curved ? Curve.Linear(0, 0, 4, 1) : new Curve();
         Step();
         Assert.Equal(scale, populator.Transform.LocalScale.X, 0.001f);

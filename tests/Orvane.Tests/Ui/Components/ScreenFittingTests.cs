@@ -33,7 +33,14 @@ public sealed class ScreenFittingTests : PanelTest
     {
         Host.Profile = new DeviceProfile { UnsafeMargins = new Vector4(0, 0, 0, 96) };
         var cover = new FullScreenTransform { useSafeArea = safe };
-        Show(Element("Card").Sized(200).Pinned(Anchor.TopLeft).Scaled(2).Turned(roll: 30).Holding(Element("Cover").With(cover)));
+        Show(
+            Element("Card")
+                .Sized(200)
+                .Pinned(Anchor.TopLeft)
+                .Scaled(2)
+                .Turned(roll: 30)
+                .Holding(Element("Cover").With(cover))
+        );
         cover.canvas = cover.Canvas;
         Step();
         AssertCovers(new Rect(0, 0, 540, height), cover);
@@ -52,10 +59,20 @@ public sealed class ScreenFittingTests : PanelTest
     [Fact]
     public void A_fitted_camera_draws_and_aims_within_its_element_and_hides_no_other()
     {
-        var (behind, camera) = (new SceneObject("Behind").AddComponent<Camera>(), new SceneObject("Inset").AddComponent<Camera>());
+        var (behind, camera) = (
+            new SceneObject("Behind").AddComponent<Camera>(),
+            new SceneObject("Inset").AddComponent<Camera>()
+        );
         var window = Element("Window").Docked(RectEdge.Top, 960);
         Show(window);
-        window.AddComponent(new CameraViewportFitter { rectTransform = window.RectTransform, canvas = window.FindInParents<Canvas>()!, targetCamera = camera });
+        window.AddComponent(
+            new CameraViewportFitter
+            {
+                rectTransform = window.RectTransform,
+                canvas = window.FindInParents<Canvas>()!,
+                targetCamera = camera,
+            }
+        );
         Step();
         Assert.Equal(new Rect(0, 0.5f, 1, 0.5f), camera.Viewport);
         Assert.Equal(new Vector3(270, 720, 5), camera.WorldToScreen(new Vector3(0, 0, 5)));

@@ -17,7 +17,13 @@ public sealed class TextWidgetTests : PanelTest
     [Fact]
     public void Best_fit_follows_the_text_and_the_rectangle_while_layout_sees_the_authored_size()
     {
-        var text = new TextElement { Text = "Go", FontSize = 20, MaxSize = 200, bestFitFontGroup = Fonts() };
+        var text = new TextElement
+        {
+            Text = "Go",
+            FontSize = 20,
+            MaxSize = 200,
+            bestFitFontGroup = Fonts(),
+        };
         var plain = new PlainText { Text = Sentence, FontSize = 20 };
         Show(Element("Both").Holding(Element("Fitted").Sized(300, 60).With(text), Element("Plain").With(plain)));
         AssertLargestThatFits(nativeSize: 64);
@@ -44,7 +50,13 @@ public sealed class TextWidgetTests : PanelTest
     [InlineData(0, 10, 20, 32)]
     public void Without_room_best_fit_falls_back(float side, int minimum, int size, int native)
     {
-        var text = new TextElement { Text = Sentence, FontSize = 20, MinSize = minimum, bestFitFontGroup = Fonts() };
+        var text = new TextElement
+        {
+            Text = Sentence,
+            FontSize = 20,
+            MinSize = minimum,
+            bestFitFontGroup = Fonts(),
+        };
         Show(Element("Text").Sized(side).With(text));
         Assert.Equal((size, native), ((int)text.FontSize, text.Font.NativeSize));
     }

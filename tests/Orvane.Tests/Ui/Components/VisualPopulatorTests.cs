@@ -11,12 +11,22 @@ public sealed class VisualPopulatorTests : PanelTest
     {
         var (node, sprites) = (new UiDataStorageNodeImage(), Sprites(2));
         Graphic graphic = own
-            ? new OrvaneImage { sprite = sprites[0], Colour = Colour.Red, alpha = alpha }
+            ? new OrvaneImage
+            {
+                sprite = sprites[0],
+                Colour = Colour.Red,
+                alpha = alpha,
+            }
             : new Image { Sprite = sprites[0], Colour = Colour.Red };
         var populator = new UiImagePopulator { image = graphic as Image, orvaneImage = graphic as OrvaneImage };
         Show(Element("Image").With(graphic).Bound(populator, node));
 
-        (node.sprite.Value, node.colour.Value, node.disabled.Value, node.fillAmount.Value) = (sprites[1], Colour.Blue, true, 0);
+        (node.sprite.Value, node.colour.Value, node.disabled.Value, node.fillAmount.Value) = (
+            sprites[1],
+            Colour.Blue,
+            true,
+            0
+        );
         Assert.Equal((sprites[1].Texture, Colour.Blue.WithAlpha(alpha), false, 0), Look());
         node.sprite.Unset();
         node.colour.Unset();
@@ -25,7 +35,12 @@ public sealed class VisualPopulatorTests : PanelTest
         Assert.Equal((sprites[0].Texture, Colour.Red.WithAlpha(alpha), true, 1), Look());
 
         (Texture?, Colour, bool, float) Look() =>
-            (graphic.MainTexture, graphic.Colour, graphic.Enabled, populator.image?.FillAmount ?? populator.orvaneImage!.fillAmount);
+            (
+                graphic.MainTexture,
+                graphic.Colour,
+                graphic.Enabled,
+                populator.image?.FillAmount ?? populator.orvaneImage!.fillAmount
+            );
     }
 
     [Theory]
@@ -53,7 +68,11 @@ public sealed class VisualPopulatorTests : PanelTest
     {
         var sprites = Sprites(4);
         var image = new Image { Sprite = sprites[3] };
-        var node = new UiDataStorageNodeImageSequence { spriteArray = { Constant = sprites[..count] }, index = { Constant = index } };
+        var node = new UiDataStorageNodeImageSequence
+        {
+            spriteArray = { Constant = sprites[..count] },
+            index = { Constant = index },
+        };
         Show(Element("Image").With(image).Bound(new UiManualImageSequencePopulator { image = image }, node));
         Assert.Same(sprites[shown], image.Sprite);
     }
@@ -63,13 +82,23 @@ public sealed class VisualPopulatorTests : PanelTest
     {
         var stripe = new UiDataStorageNodeImage { colour = { Constant = Colour.Blue } };
         var row = Block("Row", Colour.Red);
-        row.With(new UiPhasePopulatorImage { phaseTransform = row.RectTransform, image = row.GetComponent<Image>(), stateList = [new(), new() { imageData = stripe }] });
+        row.With(
+            new UiPhasePopulatorImage
+            {
+                phaseTransform = row.RectTransform,
+                image = row.GetComponent<Image>(),
+                stateList = [new(), new() { imageData = stripe }],
+            }
+        );
         var list = Element("List").Holding(row);
         Show(list, stripe);
         row.Clone(list.Transform);
         row.Clone(list.Transform).Transform.MoveToFirstSibling();
         Step(2);
-        Assert.Equal([Colour.Red, Colour.Blue, Colour.Red], list.FindAllInChildren<Image>().Select(image => image.Colour));
+        Assert.Equal(
+            [Colour.Red, Colour.Blue, Colour.Red],
+            list.FindAllInChildren<Image>().Select(image => image.Colour)
+        );
     }
 
     [Fact]
@@ -77,7 +106,11 @@ public sealed class VisualPopulatorTests : PanelTest
     {
         var shared = new Material { Colour = Colour.Red };
         var (image, renderer) = (new Image { Material = shared }, new MeshRenderer { SharedMaterial = shared });
-        var flat = new UiDataStorageNodeMaterial { colourShaderValue = [new() { shaderName = Material.MainColour }], floatShaderValue = [new() { shaderName = "_Glow", Constant = 2 }] };
+        var flat = new UiDataStorageNodeMaterial
+        {
+            colourShaderValue = [new() { shaderName = Material.MainColour }],
+            floatShaderValue = [new() { shaderName = "_Glow", Constant = 2 }],
+        };
         var solid = new UiDataStorageNodeMesh { shaderColourList = [new() { id = Material.MainColour }] };
         var both = Element("Both")
             .With(image, renderer)
@@ -85,11 +118,17 @@ public sealed class VisualPopulatorTests : PanelTest
             .Bound(new Ui3dMeshPopulator { meshRenderer = renderer }, solid);
         Show(both);
         var copy = image.Material;
-        Assert.Equal((Colour.Red, 2, Colour.Red), (copy.Colour, copy.GetFloat("_Glow"), renderer.SharedMaterial.Colour));
+        Assert.Equal(
+            (Colour.Red, 2, Colour.Red),
+            (copy.Colour, copy.GetFloat("_Glow"), renderer.SharedMaterial.Colour)
+        );
 
         (flat.colourShaderValue[0].Value, solid.shaderColourList[0].colour.Value) = (Colour.Blue, Colour.Green);
         Step();
-        Assert.Equal([Colour.Blue, Colour.Green, Colour.Red], [copy.Colour, renderer.SharedMaterial.Colour, shared.Colour]);
+        Assert.Equal(
+            [Colour.Blue, Colour.Green, Colour.Red],
+            [copy.Colour, renderer.SharedMaterial.Colour, shared.Colour]
+        );
         both.DestroyNow();
         Step();
         Assert.Equal((true, false), (copy.IsDestroyed, shared.IsDestroyed));
@@ -103,12 +142,27 @@ public sealed class VisualPopulatorTests : PanelTest
         Show(
             Element("All")
                 .With(sign, outline, new ParticleSystem(), particles)
-                .Bound(new Ui3dTextPopulator { textMesh = sign }, new UiDataStorageNodeText { suffix = { Constant = "!" } })
-                .Bound(new UiOutlinePopulator { outline = outline }, new UiDataStorageNodeOutline { colour = { Constant = Colour.Red } })
-                .Bound(new UiParticlesPopulator { particles = particles }, new UiDataStorageNodeParticles { colour = { Constant = Colour.Blue } })
+                .Bound(
+                    new Ui3dTextPopulator { textMesh = sign },
+                    new UiDataStorageNodeText { suffix = { Constant = "!" } }
+                )
+                .Bound(
+                    new UiOutlinePopulator { outline = outline },
+                    new UiDataStorageNodeOutline { colour = { Constant = Colour.Red } }
+                )
+                .Bound(
+                    new UiParticlesPopulator { particles = particles },
+                    new UiDataStorageNodeParticles { colour = { Constant = Colour.Blue } }
+                )
         );
         Assert.Equal(("Level!", Colour.Red, Colour.Blue), (sign.Text, outline.Colour, particles.Particles.StartColour));
+
+        Ui.Translations["loc_level"] = "Niveau";
+        Ui.LanguageChanged();
+        Step();
+        Assert.Equal("Niveau!", sign.Text);
     }
 
-    private static Sprite[] Sprites(int count) => [.. Enumerable.Range(0, count).Select(_ => new Sprite(new PixelTexture(4, 4)))];
+    private static Sprite[] Sprites(int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => new Sprite(new PixelTexture(4, 4)))];
 }

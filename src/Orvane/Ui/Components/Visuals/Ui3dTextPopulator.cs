@@ -10,6 +10,7 @@ public sealed class Ui3dTextPopulator : UiPopulator
     public WorldText textMesh = null!;
 
     private LocalisationValue textValue = null!;
+    private UiManager? manager;
 
     public override UiDataStorageNode? Node => textData;
 
@@ -21,8 +22,12 @@ public sealed class Ui3dTextPopulator : UiPopulator
             return false;
 
         textValue = new(textData.text, textMesh.Text);
+        manager = textData.Manager;
+        manager?.LanguageHasChanged += textValue.Default.Refresh;
         return true;
     }
 
     protected override void Refresh() => textMesh.Text = textData!.Format(textValue.Value.Value);
+
+    protected override void Shutdown() => manager?.LanguageHasChanged -= textValue.Default.Refresh;
 }
