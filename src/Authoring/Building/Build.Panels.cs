@@ -65,6 +65,14 @@ public static partial class Build
             return target;
         }
 
+        /// <summary>Makes the element a button, unless it is one, whose presses go to a node.</summary>
+        public SceneObject PressedFor(UiDataStorageNodeButton node, UiButtonPopulator? populator = null)
+        {
+            populator ??= new UiButtonPopulator();
+            populator.button = target.GetComponent<Button>() ?? target.Clickable().RequireComponent<Button>();
+            return target.Bound(populator, node);
+        }
+
         /// <summary>Lets a node show, hide and sort the object's canvas.</summary>
         public SceneObject SwitchedBy(UiDataStorageNodeCanvas node) =>
             target.Bound(new UiCanvasPopulator { canvas = target.RequireComponent<Canvas>() }, node);

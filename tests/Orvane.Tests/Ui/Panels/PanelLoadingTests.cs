@@ -15,7 +15,7 @@ public sealed class PanelLoadingTests : PanelTest
     public void A_panel_opens_by_name_takes_presses_unless_blocked_and_opens_fresh_again()
     {
         var (panel, presses) = (Open("Pause"), 0);
-        var button = panel.GetPanelData<PressNode>()!;
+        var button = panel.GetPanelData<UiDataStorageNodeButton>()!;
         button.pressedAction += () => presses++;
         var place = UiActions.FindUi("Resume").ScreenRect.Centre;
         int PressesAfterClick()
@@ -43,7 +43,7 @@ public sealed class PanelLoadingTests : PanelTest
         Assert.Throws<KeyNotFoundException>(() => Ui.GetPanelByName("Pause"));
         Assert.Throws<InvalidOperationException>(() => Ui.Close(panel));
 
-        Assert.False(Open("Pause").GetPanelData<PressNode>()!.pressEnabled.Assigned);
+        Assert.False(Open("Pause").GetPanelData<UiDataStorageNodeButton>()!.pressEnabled.Assigned);
         Assert.Equal(2, PressesAfterClick());
     }
 
@@ -172,7 +172,7 @@ public sealed class PanelLoadingTests : PanelTest
     private static SceneObject[] Menu(string name) =>
         Panel(
             PanelCanvas(name)
-                .Holding(Element("Resume").Sized(400).Clickable().Bound(new PressPopulator(), new PressNode())),
+                .Holding(Element("Resume").Sized(400).PressedFor(new())),
             shared: Resources.Require<UiDataStorageAsset>("shared")
         );
 
@@ -181,31 +181,5 @@ public sealed class PanelLoadingTests : PanelTest
         public int Initialisations { get; private set; }
 
         public override void OnInitialise(UiDataStorageNode? original) => Initialisations++;
-    }
-
-    private sealed class PressNode : UiDataStorageNode
-    {
-        public readonly BooleanValue pressEnabled = new();
-
-        public event Action? pressedAction;
-
-        public void Press() => pressedAction?.Invoke();
-    }
-
-    private sealed class PressPopulator : UiPopulator
-    {
-        private PressNode? button;
-
-        public override UiDataStorageNode? Node => button;
-
-        public override void Register(UiDataStorageNode? node) => button = (PressNode?)node;
-
-        protected override bool Setup()
-        {
-            GetComponent<Button>()!.Clicked += () => button!.Press();
-            return true;
-        }
-
-        protected override void Refresh() { }
     }
 }

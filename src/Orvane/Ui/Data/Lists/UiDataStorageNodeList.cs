@@ -65,6 +65,12 @@ public sealed class UiDataStorageNodeList : UiDataStorageNode
         return Flag.Acquire(ref disabledDirty);
     }
 
+    public override void RemapReferences(ReferenceMap referenceMap)
+    {
+        base.RemapReferences(referenceMap);
+        referenceMap.TryRemap(ref order);
+    }
+
     private bool NoteDisabledChange(bool changed)
     {
         disabledDirty |= changed;

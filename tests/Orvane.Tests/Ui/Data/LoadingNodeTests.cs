@@ -1,0 +1,50 @@
+using static Authoring.Build;
+
+namespace Orvane.Tests;
+
+public sealed class LoadingNodeTests : PanelTest
+{
+    [Fact]
+    public void An_image_shows_the_sprite_last_asked_for_and_none_after_a_failure()
+    {
+        var sprites = new Dictionary<string, Sprite>();
+        foreach (var name in new[] { "cat", "dog" })
+        {
+            var sprite = sprites[name] = new Sprite(new PixelTexture(1, 1));
+            Resources.Register(name, () => Make(name).With(new SpriteReference { sprite = sprite }));
+        }
+        var (node, shown) = (new UiDataStorageNodeImageReference(), new List<Sprite?>());
+        Hold(node);
+        node.sprite.onAssigned += (_, sprite) => shown.Add(sprite);
+
+        node.Reference = "cat";
+        node.Reference = "dog";
+        Step(10);
+        node.Reference = "dog";
+        Step(10);
+        Assert.Equal([sprites["dog"]], shown);
+
+        node.Reference = "missing";
+        Step(10);
+        Assert.False(node.sprite.Assigned || node.imageReference.Assigned);
+    }
+
+    [Fact]
+    public void A_blueprint_loads_once_by_name_and_not_after_its_panel_has_closed()
+    {
+        Resources.Register("gift", () => Make("Gift"));
+        Resources.Register("chest", () => Make("Chest"));
+        var (node, loaded) = (new UiDataStorageNodeBlueprintReference(), new List<string>());
+        var panel = Hold(node);
+        node.onLoaded += blueprint => loaded.Add(blueprint.Name);
+
+        node.Reference = "gift";
+        node.Reference = "gift";
+        Step(10);
+        node.Reference = "chest";
+        panel.Close();
+        Step(10);
+        Assert.Equal(["Gift"], loaded);
+        Assert.Equal("Gift", node.blueprint.Value!.Name);
+    }
+}
