@@ -131,6 +131,27 @@ public sealed class PurchaseTests : TemplateTest
         Step(3);
     }
 
+    [Fact]
+    public void A_price_text_shows_its_product_once_the_shop_is_ready()
+    {
+        Launch(scene =>
+        {
+            scene.Acquire = managers => managers.AcquireManager<TestUiManager>();
+            Vessikit.Settings.Products.AddRange([new(Theme, "$1"), new(Skip, "$2")]);
+        });
+        var price = new UiDataStorageNodeIapText { iap = "theme", prefixApplicationIdentifier = true };
+        price.suffix.Value = "!";
+        Authoring.Build.UiData(Asset.Create(price)).Initialise(Services.GetManager<TestUiManager>()!);
+        Assert.False(Shop.Initialised);
+
+        StepUntil(() => Shop.Initialised);
+        Assert.Equal("$1!", price.Format("Buy"));
+        price.SetIap(Skip, prefixApplicationIdentifier: false);
+        Assert.Equal("$2!", price.Format("Buy"));
+        price.SetIap("", prefixApplicationIdentifier: true);
+        Assert.Equal("Buy!", price.Format("Buy"));
+    }
+
     private void Open(bool kill = false)
     {
         Launch(

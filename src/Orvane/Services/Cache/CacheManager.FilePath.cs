@@ -59,7 +59,7 @@ public sealed partial class CacheManager
             RequireHeld();
             disposed = true;
             manager.activeFilePathMap.Remove(path);
-            if (manager.isShuttingDown || queue is not [var next, .. var others])
+            if (!manager.GrantsPaths || queue is not [var next, .. var others])
                 return;
 
             queue.Clear();

@@ -21,6 +21,9 @@ public sealed partial class CacheManager : Manager
         void WriteAndDispose(byte[] data, IAsynchronousOperation? operation = null);
     }
 
+    // The file manager may be the first to go, and its cancelled writes release their paths.
+    private bool GrantsPaths => !isShuttingDown && !fileManager.IsShuttingDown;
+
     [SuppressMessage("Security", "CA5351", Justification = "The digest only names a file.")]
     public static string GetFilename(string url, string? extension = null)
     {

@@ -13,6 +13,9 @@ public sealed partial class FileManager : Manager
 
     private ExecutionManager executionManager = null!;
 
+    /// <summary>True from before the shutdown cancels the running operations.</summary>
+    internal bool IsShuttingDown { get; private set; }
+
     /// <summary>Writes bytes, which the caller must leave alone until the operation ends.</summary>
     public IHandle WriteFile(
         SystemPath path,
@@ -100,6 +103,12 @@ public sealed partial class FileManager : Manager
     {
         base.OnRegister();
         executionManager = Initialiser.AcquireManager<ExecutionManager>();
+    }
+
+    protected override void OnShutdown()
+    {
+        IsShuttingDown = true;
+        base.OnShutdown();
     }
 
     private static byte[] Encode(string text, bool compress) =>

@@ -63,11 +63,9 @@ public sealed class CacheTests : FrameworkTest
     }
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void Nothing_is_granted_at_shutdown(bool filesComeFirst, bool byChangeOfScene)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Nothing_is_granted_at_shutdown(bool filesComeFirst)
     {
         Boot(scene =>
         {
@@ -77,10 +75,10 @@ public sealed class CacheTests : FrameworkTest
         });
         Ask("writer");
         Ask("reader");
-        granted[0].File.WriteAndDispose([1]);
-        if (byChangeOfScene)
-            Initialiser.SceneObject.DestroyNow();
-        Restart();
+        var write = new Outcomes<bool>();
+        // Begun in the frame of the shutdown, so that the write cannot be reported first.
+        ChangeScene(_ => granted[0].File.WriteAndDispose([1], write));
+        Assert.Equal(["cancel"], write.Seen);
         Assert.Equal(["writer"], Names);
     }
 

@@ -10,7 +10,11 @@ public sealed class CellNodeTests : PanelTest
     [InlineData(true)]
     public void A_cloned_text_entry_writes_to_its_own_display(bool displayComesFirst)
     {
-        var entry = new UiDataStorageNodeTextEntryButton { displayText = new(), unsetText = new() { value = "Name" } };
+        var entry = new UiDataStorageNodeTextEntryButton
+        {
+            displayText = new(),
+            unsetText = new() { value = "Name" },
+        };
         HoldList(displayComesFirst ? [entry.displayText, entry] : [entry, entry.displayText], entry.unsetText);
         entry.OnChanged("Template");
 

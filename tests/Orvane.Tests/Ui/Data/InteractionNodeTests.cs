@@ -76,7 +76,11 @@ public sealed class InteractionNodeTests : PanelTest
     [Fact]
     public void A_text_entry_shows_its_prompt_while_it_is_empty()
     {
-        var entry = new UiDataStorageNodeTextEntryButton { displayText = new(), unsetText = new() { value = "loc_name" } };
+        var entry = new UiDataStorageNodeTextEntryButton
+        {
+            displayText = new(),
+            unsetText = new() { value = "loc_name" },
+        };
         Ui.Translations["loc_name"] = "Your name";
         Hold(entry, entry.displayText, entry.unsetText);
         entry.changedActionWithValue += text => seen.Add($"{text}|{entry.displayText.AssignedText}");

@@ -171,8 +171,7 @@ public sealed class PanelLoadingTests : PanelTest
 
     private static SceneObject[] Menu(string name) =>
         Panel(
-            PanelCanvas(name)
-                .Holding(Element("Resume").Sized(400).PressedFor(new())),
+            PanelCanvas(name).Holding(Element("Resume").Sized(400).PressedFor(new())),
             shared: Resources.Require<UiDataStorageAsset>("shared")
         );
 

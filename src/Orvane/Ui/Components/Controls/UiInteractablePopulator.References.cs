@@ -12,12 +12,16 @@ public abstract partial class UiInteractablePopulator
 
         private protected abstract Graphic? Graphic { get; }
 
+        private protected virtual Colour AuthoredColour => Graphic!.Colour;
+
+        private protected virtual Material AuthoredMaterial => Graphic!.Material;
+
         internal bool TryBind(UiDataStorageNodeInteractable data)
         {
-            if (Graphic.OrNull() is not { } graphic)
+            if (!Graphic.IsAlive())
                 return false;
-            colourValue = new(data.colour, graphic.Colour);
-            disabledColourValue = new(data.disabledColour, graphic.Colour);
+            colourValue = new(data.colour, AuthoredColour);
+            disabledColourValue = new(data.disabledColour, AuthoredColour);
             (materialValue, disabledMaterialValue) = BindMaterials(data);
             return true;
         }
@@ -32,7 +36,7 @@ public abstract partial class UiInteractablePopulator
 
         private protected virtual (MaterialValue Enabled, MaterialValue Disabled) BindMaterials(
             UiDataStorageNodeInteractable data
-        ) => (new(data.material, Graphic!.Material), new(data.disabledMaterial, Graphic.Material));
+        ) => (new(data.material, AuthoredMaterial), new(data.disabledMaterial, AuthoredMaterial));
 
         private protected virtual void ShowMaterial(Material? material) => Graphic!.Material = material;
     }
@@ -44,5 +48,33 @@ public abstract partial class UiInteractablePopulator
         public Image? image;
 
         private protected override Graphic? Graphic => image;
+    }
+
+    /// <summary>One of the framework's images, whose overrides and alpha still apply on top of the control's look.</summary>
+    public sealed class OrvaneImageReference : GraphicReference
+    {
+        [Authored]
+        public OrvaneImage? image;
+
+        private protected override Graphic? Graphic => image;
+
+        private protected override Colour AuthoredColour => image!.AuthoredColour;
+
+        private protected override Material AuthoredMaterial => image!.AuthoredMaterial;
+    }
+
+    /// <summary>A text, which takes the node's text materials.</summary>
+    public sealed class TextReference : GraphicReference
+    {
+        [Authored]
+        public OrvaneRichText? text;
+
+        private protected override Graphic? Graphic => text;
+
+        private protected override (MaterialValue Enabled, MaterialValue Disabled) BindMaterials(
+            UiDataStorageNodeInteractable data
+        ) => (new(data.textMaterial, text!.OriginalMaterial), new(data.disabledTextMaterial, text.OriginalMaterial));
+
+        private protected override void ShowMaterial(Material? material) => text!.SetOverrideMaterial(material);
     }
 }

@@ -7,7 +7,13 @@ public abstract partial class UiInteractablePopulator : UiFeedbackPopulator, ICl
     public Button button = null!;
 
     [Authored]
+    public OrvaneImageReference[] orvaneImageChangeList = [];
+
+    [Authored]
     public ImageReference[] imageChangeList = [];
+
+    [Authored]
+    public TextReference[] textChangeList = [];
 
     /// <summary>Stands for both flags while <see cref="imageChangeFlags"/> is empty.</summary>
     [Authored]
@@ -57,7 +63,7 @@ public abstract partial class UiInteractablePopulator : UiFeedbackPopulator, ICl
         if (imageChangeFlags == 0)
             return;
 
-        GraphicReference[] all = [new ImageReference { image = button.TargetGraphic as Image }, .. imageChangeList];
+        GraphicReference[] all = [OwnImage(), .. imageChangeList, .. orvaneImageChangeList, .. textChangeList];
         references = Array.FindAll(all, reference => reference.TryBind(data));
     }
 
@@ -73,4 +79,9 @@ public abstract partial class UiInteractablePopulator : UiFeedbackPopulator, ICl
         pointerData = null;
         base.OnDisable();
     }
+
+    private GraphicReference OwnImage() =>
+        button.TargetGraphic is OrvaneImage image
+            ? new OrvaneImageReference { image = image }
+            : new ImageReference { image = button.TargetGraphic as Image };
 }
