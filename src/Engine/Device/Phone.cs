@@ -11,6 +11,7 @@ public static class Phone
     public static INotificationCentre Notifications { get; set; } = new LocalNotificationCentre();
     public static IVibrator Vibrator { get; set; } = new LocalVibrator();
     public static IAdvertisingIdSource AdvertisingId { get; set; } = new LocalAdvertisingIdSource();
+    public static IReferrerSource Referrer { get; set; } = new LocalReferrerSource();
     public static IBattery Battery { get; set; } = new LocalBattery();
     public static IAppStore AppStore { get; set; } = new LocalAppStore();
     public static ILeaderboards Leaderboards { get; set; } = new LocalLeaderboards();
@@ -23,6 +24,7 @@ public static class Phone
         Notifications = new LocalNotificationCentre();
         Vibrator = new LocalVibrator();
         AdvertisingId = new LocalAdvertisingIdSource();
+        Referrer = new LocalReferrerSource();
         Battery = new LocalBattery();
         AppStore = new LocalAppStore();
         Leaderboards = new LocalLeaderboards();

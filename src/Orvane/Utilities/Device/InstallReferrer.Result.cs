@@ -1,10 +1,9 @@
 namespace Orvane;
 
-/// <summary>Obtains the store's record of what led the player to install the game.</summary>
-public sealed partial class InstallReferrer : Component
+public sealed partial class InstallReferrer
 {
     /// <summary>The store's record.</summary>
-    public sealed partial class Result(string referrerUrl, long referrerClickTime)
+    public sealed class Result(string referrerUrl, long referrerClickTime)
     {
         public string ReferrerUrl { get; set; } = referrerUrl;
         public long ReferrerClickTime { get; set; } = referrerClickTime;
@@ -16,11 +15,40 @@ public sealed partial class InstallReferrer : Component
 
         public FacebookData? Facebook { get; set; }
 
+        /// <summary>Splits the URL into its parameters, and reads any campaign data among them.</summary>
+        public void Decode()
+        {
+            ParameterMap = [];
+            foreach (var part in (ReferrerUrl ?? "").Split('&'))
+                if (part.Split('=') is [{ Length: > 0 } name, var value])
+                    ParameterMap[name] = Uri.UnescapeDataString(value);
+
+            // Other advertisers put plain text here, and anyone can write a link, so type tags are not read.
+            if (ParameterMap.TryGetValue("utm_content", out var content) && content.StartsWith('{'))
+                Facebook = JsonHelper.DeserialiseObject<FacebookData>(content, typeHandling: JsonTypeHandling.Off);
+        }
+
+        public override string ToString() => JsonHelper.SerialiseObject(this);
+
         /// <summary>The campaign data that the social network adds to the URL.</summary>
-        public sealed partial class FacebookData
+        public sealed class FacebookData
         {
             public SourceData? Source { get; set; }
             public DecodedData? Decoded { get; set; }
+
+            /// <summary>Decrypts the data with the advertiser's key. If that fails, nothing changes.</summary>
+            public void Decode(string hexKey) =>
+                Faults.Guard(() =>
+                {
+                    var cipher = new AesGcmCipher
+                    {
+                        HexMessage = Source?.Data ?? "",
+                        HexNonce = Source?.Nonce ?? "",
+                        HexKey = hexKey,
+                    };
+                    cipher.Decrypt();
+                    Decoded = JsonHelper.DeserialiseObject<DecodedData>(cipher.TextMessage) ?? Decoded;
+                });
 
             /// <summary>The encrypted data and its nonce, as hex text.</summary>
             public sealed record SourceData(string? Data, string? Nonce);

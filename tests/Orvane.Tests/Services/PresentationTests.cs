@@ -1,0 +1,34 @@
+using Orvane.CameraManagement;
+using Orvane.VirtualBlueprintManagement;
+
+namespace Orvane.Tests;
+
+public sealed class PresentationTests : EngineTest
+{
+    [Fact]
+    public void An_orbiting_rig_makes_its_camera_and_keeps_the_pivot_in_the_middle_of_the_picture()
+    {
+        var holder = new SceneObject();
+        holder.Transform.Position = new(3, 3, 3);
+        var (rig, pivot) = (holder.AddComponent<SphericalCameraControl>(), new Vector3(1, 2, 3));
+
+        rig.UpdateCamera(pivot, new Normal(new Vector3(1, -1, 0)), 10, Angle.FromDegrees(40));
+
+        Assert.True(Vector3.Distance(new(0.5f, 0.5f, 10), rig.WorldToViewportPoint(pivot)) < 1e-4f);
+        Assert.Equal(40, rig.cameraComponent.FieldOfView, precision: 3);
+    }
+
+    [Fact]
+    public void A_virtual_child_replaces_leftovers_and_keeps_its_blueprints_scale_under_a_scaled_parent()
+    {
+        var (blueprint, holder, leftover) = (SceneObject.Blueprint("Tree"), new SceneObject(), new SceneObject());
+        (blueprint.Transform.LocalScale, holder.Transform.LocalScale) = (new(3), new(2));
+        leftover.Transform.SetParent(holder.Transform);
+
+        holder.AddComponent(new VirtualBlueprintChild { childBlueprint = blueprint });
+        Step();
+
+        Assert.Equal("Virtual_Tree", holder.Name);
+        Assert.Equal(new Vector3(6), Assert.Single(holder.Transform.Children).WorldScale);
+    }
+}
