@@ -109,7 +109,7 @@ public sealed partial class GameManager : TemplateGameManager, IGameSession
         m_Coins = Preferences.GetInt(CoinsKey, m_Coins);
         LevelController = RootComponent<LevelController>(scene);
         hud = RootComponent<UIController>(scene);
-        UIController.HintTime = 0;
+        hud.HintTime = 0;
         hud.levelBucketChanged += OnLevelBucketChanged;
 
         if (!Preferences.HasKey(FirstPlayKey))

@@ -62,6 +62,6 @@ public sealed partial class Level
             return;
         }
         animator.SetTrigger("collected");
-        UIController.instance.SlingStar(index, star.Transform.Position);
+        UIController.instance.SlingStar(star.Transform.Position);
     }
 }

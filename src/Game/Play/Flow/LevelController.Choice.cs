@@ -92,7 +92,7 @@ public sealed partial class LevelController
     /// <summary>Whether completing this level moves the level counter on; in a group only the last does.</summary>
     public bool CompletesCounterStep => !PlaysInGroups || LevelIndex == NUM_SUB_LEVELS - 1;
 
-    private bool PlaysInGroups => m_GameManager is { BossOrBonusEnabled: true };
+    internal bool PlaysInGroups => m_GameManager is { BossOrBonusEnabled: true };
 
     private LevelBucket? ActiveBucket =>
         m_UseTestBucket ? m_DebugTestBucket

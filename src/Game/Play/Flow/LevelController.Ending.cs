@@ -131,7 +131,7 @@ public sealed partial class LevelController
 
     private void StopGame(IGameSession manager)
     {
-        var number = (PlaysInGroups ? manager.Level * NUM_SUB_LEVELS + m_CurrentPip : manager.Level) + 1;
+        var number = LevelNumber;
         Log.Error(number);
         var unlocked = skinUnlockController.OrNull()?.GetNewUnlockedSkinAtLevel(number);
         manager.ReportOverpaintAnalytic(m_CurrentLevel.Name, m_CurrentLevel.OverPaint);

@@ -27,6 +27,9 @@ public sealed partial class LevelController : Component
 
     public Colors currentColors => m_Colors[m_ColorIndex];
 
+    /// <summary>The number of the level in play, from 1, counting each level of a group.</summary>
+    internal int LevelNumber => (PlaysInGroups ? LevelCounter * NUM_SUB_LEVELS + m_CurrentPip : LevelCounter) + 1;
+
     private static UIController Hud => UIController.instance;
 
     private SkinData? ActiveSkin => skinUnlockController.OrNull()?.GetActiveSkin();
@@ -68,7 +71,7 @@ public sealed partial class LevelController : Component
                 m_PlayerController.FaceOn();
             else
                 m_PlayerController.FaceOff();
-            Hud.ShowCrossPromo(Camera.Main, m_PlayerController.Transform.Position, firstRun: true);
+            Hud.ShowCrossPromo();
             Log.Info("Showing cross promo");
         }
 

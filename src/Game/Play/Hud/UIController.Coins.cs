@@ -2,25 +2,25 @@ using System.Collections;
 
 namespace Game;
 
-// The counter and clock of the coin run. Its rules hold whether or not the HUD has the widgets for it.
+// The counter and clock of the coin run.
 public sealed partial class UIController
 {
     private const int CoinRunSeconds = 10,
         WarningSeconds = 3;
 
     [Authored]
-    public TextGraphic? m_CoinCounterText,
-        m_CoinTimerText;
+    public TextGraphic m_CoinCounterText = null!,
+        m_CoinTimerText = null!;
 
     [Authored]
-    public Image? m_CoinTimerFill;
+    public Image m_CoinTimerFill = null!;
 
     [Authored]
-    public Animator? m_BonusAnimator,
-        m_BonusCompleteAnimator;
+    public Animator m_BonusAnimator = null!,
+        m_BonusCompleteAnimator = null!;
 
     [Authored]
-    public CanvasGroup? m_LevelPipsCanvasGroup;
+    public CanvasGroup m_LevelPipsCanvasGroup = null!;
 
     private int m_Coins,
         m_CoinTime;
@@ -35,7 +35,7 @@ public sealed partial class UIController
     public void CancelBonusCoinCounter()
     {
         coinCounterOpening?.Stop();
-        m_BonusAnimator?.SetBool("bonus", false);
+        m_BonusAnimator.SetBool("bonus", false);
     }
 
     public void CollectCoin() => ShowNumber(m_CoinCounterText, ++m_Coins);
@@ -50,8 +50,8 @@ public sealed partial class UIController
     private IEnumerator OpenCoinCounter()
     {
         yield return Wait.Seconds(1);
-        m_BonusAnimator?.SetBool("bonus", true);
-        m_LevelPipsCanvasGroup?.Alpha = 1;
+        m_BonusAnimator.SetBool("bonus", true);
+        m_LevelPipsCanvasGroup.Alpha = 1;
         m_Coins = LevelController.instance.m_GameManager?.Coins ?? m_Coins;
         ShowNumber(m_CoinCounterText, m_Coins);
         SetCoinTime(CoinRunSeconds);
@@ -59,17 +59,17 @@ public sealed partial class UIController
 
     private IEnumerator CloseCoinCounter()
     {
-        m_BonusCompleteAnimator?.SetTrigger("complete");
+        m_BonusCompleteAnimator.SetTrigger("complete");
         yield return Wait.Seconds(2);
         LevelController.instance.m_GameManager?.Coins = m_Coins;
-        m_BonusAnimator?.SetBool("bonus", false);
+        m_BonusAnimator.SetBool("bonus", false);
     }
 
     private void SetCoinTime(int seconds)
     {
         m_CoinTime = seconds;
-        m_BonusAnimator?.SetBool("warning", seconds <= WarningSeconds);
+        m_BonusAnimator.SetBool("warning", seconds <= WarningSeconds);
         ShowNumber(m_CoinTimerText, seconds);
-        m_CoinTimerFill?.FillAmount = (float)seconds / CoinRunSeconds;
+        m_CoinTimerFill.FillAmount = (float)seconds / CoinRunSeconds;
     }
 }

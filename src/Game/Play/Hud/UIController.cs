@@ -1,45 +1,72 @@
+using System.Globalization;
+using Template.VessikHelper;
+
 namespace Game;
 
-/// <summary>The game's HUD: the start screen, the level display, the counters and the banners.</summary>
+/// <summary>The game's HUD: the start screen, the level display, the counters, the banners and the dialogs.</summary>
 public sealed partial class UIController : Component
 {
+    [Authored]
+    public Canvas m_Canvas = null!;
+
+    /// <summary>A debug marker that follows the ball.</summary>
+    [Authored]
+    public Image ballTrackingImage = null!;
+
+    private GameManager? m_GameManager;
+    private ILocalisationConverter? m_LocalisationConverter;
+    private InAppPurchaseHelper? m_IAPHelper;
+
     public static UIController instance => SceneSingleton<UIController>.Instance;
 
-    public static string Translate(string key) => key;
+    private static LevelController Controller => LevelController.instance;
 
-    public static void HideHintButton() { }
+    /// <summary>The key's text in the player's language, or the key itself until the HUD is set up.</summary>
+    public static string Translate(string key) => instance.m_LocalisationConverter?.ConvertLocalisationText(key) ?? key;
 
-    /// <summary>Opens the start screen, whose dismissal readies the level.</summary>
-    public void ShowCrossPromo(Camera? mainCamera, Vector3 ballPosition, bool firstRun) =>
-        LevelController.instance.CheckIfReady();
+    /// <summary>Links the HUD to the game's manager and translates it. It runs once a scene.</summary>
+    public void Setup(GameManager gameManager, bool greyText)
+    {
+        m_GameManager = gameManager;
+        m_LocalisationConverter = gameManager.UiManager.LocalisationConverter;
+        m_IAPHelper = new InAppPurchaseHelper(gameManager, this);
+        TickLevelKind(pushWalls: false);
+        if (greyText)
+            m_LevelDisplayText.Colour = m_FTUEText.Colour = Colour.Grey;
+        SetStartScreenShown(false);
+        GatherPips();
+        TranslateTexts();
 
-    public void StartGameUiWhenReady() { }
+        Vessikit.ShowBanner();
+        gdprButton.SetActive(false);
+        Vessikit.RequestGdprApplicability(applies => gdprButton.OrNull()?.SetActive(applies));
+    }
 
-    public void SetLevel(int level) { }
+    public void ToggleBallTracking(bool on) => ballTrackingImage.Enabled = on;
 
-    public void HideLevelDisplay() { }
+    public void TrackBall(Transform ballTransform) =>
+        ballTrackingImage.Transform.Position = OnScreen(ballTransform.Position);
 
-    public void HideLevelDisplayDelayed() => HideLevelDisplay();
+    internal static string Format(string key, object? value) =>
+        string.Format(CultureInfo.InvariantCulture, Translate(key), value);
 
-    public void ShowCompleteBanner(int level, Colour color, bool perfect, bool showConfetti) { }
+    internal static string LevelTitle(float number) =>
+        Format(instance.m_LocalisationConverter is null ? "LEVEL {0}" : "loc_game_level", number);
 
-    public void ShowFTUE(string localisationKey) { }
+    protected override void OnFrame() => m_NoAdsButton.Interactable = !VessikIapHelper.Failed;
 
-    public void HideFTUE() { }
+    private static Vector3 OnScreen(Vector3 worldPosition) =>
+        RectTransform.WorldToScreen(worldPosition, Camera.Main).WithZ();
 
-    public void ResetStars() { }
-
-    public void CollectStarSilent() { }
-
-    public void SlingStar(int index, Vector3 startPos) { }
-
-    public void TurnPipsOff(bool animate) { }
-
-    public void ShowNewLevelsDialog() { }
-
-    public void ShowUnlockedSkin(Colour paintColor) { }
-
-    public void ShowBonusLevelPopupup() { }
-
-    public void TrackBall(Transform ballTransform) { }
+    // Each text is authored as its own key.
+    private void TranslateTexts()
+    {
+        var needsPlainType = m_LocalisationConverter?.Language is "zh" or "ja" or "ru";
+        foreach (var text in FindAllInChildren<TextGraphic>(includeInactive: true))
+        {
+            text.Text = Translate(text.Text.Trim().ToLowerInvariant());
+            if (needsPlainType)
+                text.FontStyle = FontStyle.Normal;
+        }
+    }
 }
