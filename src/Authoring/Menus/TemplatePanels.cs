@@ -1,4 +1,5 @@
 using Template;
+using static Authoring.Style;
 
 namespace Authoring;
 
@@ -10,8 +11,6 @@ public static class TemplatePanels
     // Above every menu, and beneath the publisher's sheets.
     private const int BusyOrder = 800;
     private const float SpinSeconds = 0.9f;
-
-    private static readonly Colour shade = Colour.Hex("#2B2D5C").WithAlpha(0.75f);
 
     public static void Register()
     {
@@ -49,7 +48,7 @@ public static class TemplatePanels
         return Panel(
             PanelCanvas("Busy", BusyOrder)
                 .SwitchedBy(data.rootCanvas)
-                .Holding(Block("Shade", shade).BlocksTouches().Holding(spinner))
+                .Holding(Block("Shade", Shade).BlocksTouches().Holding(spinner))
         );
     }
 }

@@ -17,7 +17,7 @@ public static class PlayScene
         var water = Water();
         var controller = Controller(water.Transform);
         adjust?.Invoke(controller);
-        return [CameraRig(water), water.SceneObject, controller.SceneObject, Make("HUD").With(new UIController())];
+        return [CameraRig(water), water.SceneObject, controller.SceneObject, HudBlueprint.Create()];
     }
 
     /// <summary>Without a manager every level has index 0, so the levels are drawn at random from one list.</summary>

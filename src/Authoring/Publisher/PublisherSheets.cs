@@ -1,4 +1,5 @@
 using Template;
+using static Authoring.Style;
 
 namespace Authoring;
 
@@ -9,42 +10,36 @@ internal sealed class PublisherSheets(PublisherWords words)
     private const int AboveTheSplash = 2000;
     private const float VideoSeconds = 3;
 
-    private static readonly Colour ink = Colour.Hex("#2B2D5C");
-    private static readonly Colour sky = Colour.Hex("#6C5CE7");
-    private static readonly Colour go = Colour.Hex("#2FC46B");
-    private static readonly Colour quiet = Colour.Hex("#98A1C0");
-    private static readonly Colour gold = Colour.Hex("#FFD23F");
-
     public SceneObject Interstitial()
     {
         var sheet = new Sheet();
         return HouseAdvert("Interstitial", sheet)
-            .Holding(Pill("Continue", words.Continue, go, sheet.Close).CentredOn(Anchor.Centre, 0, -690));
+            .Holding(Pill("Continue", words.Continue, Go, sheet.Close).CentredOn(Anchor.Centre, 0, -690));
     }
 
     public SceneObject RewardedVideo()
     {
-        var sheet = new Sheet { secondsToWatch = VideoSeconds, countdown = Label("", 130, gold).Outlined(ink) };
+        var sheet = new Sheet { secondsToWatch = VideoSeconds, countdown = Label("", 130, Gold).Outlined(Ink) };
         sheet.whileWatching = Element("Watching")
             .Holding(
                 Element("Countdown").With(sheet.countdown).Sized(300, 160).CentredOn(Anchor.Centre, 0, -650),
                 Words(words.KeepWatching, 46, Colour.White).Sized(900, 80).CentredOn(Anchor.Centre, 0, -780)
             );
-        sheet.whenWatched = Pill("Claim", words.Claim, go, sheet.Close).CentredOn(Anchor.Centre, 0, -690).Inactive();
+        sheet.whenWatched = Pill("Claim", words.Claim, Go, sheet.Close).CentredOn(Anchor.Centre, 0, -690).Inactive();
         return HouseAdvert("Rewarded video", sheet).Holding(sheet.whileWatching, sheet.whenWatched);
     }
 
     public SceneObject Purchase()
     {
-        var sheet = new Sheet { detail = Label("", 130, sky).Fitted(wraps: false) };
+        var sheet = new Sheet { detail = Label("", 130, Sky).Fitted(wraps: false) };
         return Notice(
             "Purchase",
             sheet,
             words.PurchaseTitle,
             Element("Price").With(sheet.detail).Sized(760, 170).CentredOn(Anchor.Centre, 0, 200),
-            Words(words.PurchaseNotice, 48, ink).Sized(760, 170).CentredOn(Anchor.Centre, 0, 30),
-            Pill("Confirm", words.Confirm, go, sheet.Confirm).CentredOn(Anchor.Bottom, 0, 320),
-            Pill("Cancel", words.Cancel, quiet, sheet.Close).CentredOn(Anchor.Bottom, 0, 140)
+            Words(words.PurchaseNotice, 48, Ink).Sized(760, 170).CentredOn(Anchor.Centre, 0, 30),
+            Pill("Confirm", words.Confirm, Go, sheet.Confirm).CentredOn(Anchor.Bottom, 0, 320),
+            Pill("Cancel", words.Cancel, Quiet, sheet.Close).CentredOn(Anchor.Bottom, 0, 140)
         );
     }
 
@@ -55,8 +50,8 @@ internal sealed class PublisherSheets(PublisherWords words)
             "Privacy",
             sheet,
             words.PrivacyTitle,
-            Words(words.PrivacyNotice, 52, ink).Sized(760, 500).CentredOn(Anchor.Centre, 0, 20),
-            Pill("Continue", words.Continue, go, sheet.Close).CentredOn(Anchor.Bottom, 0, 150)
+            Words(words.PrivacyNotice, 52, Ink).Sized(760, 500).CentredOn(Anchor.Centre, 0, 20),
+            Pill("Continue", words.Continue, Go, sheet.Close).CentredOn(Anchor.Bottom, 0, 150)
         );
     }
 
@@ -65,17 +60,17 @@ internal sealed class PublisherSheets(PublisherWords words)
         var fader = new CanvasGroup { Alpha = 0 };
         var card = Card(
             words.TrackingTitle,
-            Words(words.TrackingNotice, 52, ink).Sized(760, 440).CentredOn(Anchor.Centre, 0, -70)
+            Words(words.TrackingNotice, 52, Ink).Sized(760, 440).CentredOn(Anchor.Centre, 0, -70)
         );
         return Overlay("Tracking request", AboveTheSplash)
             .With(fader, new TrackingRequest { canvasGroup = fader })
-            .Holding(Block("Backdrop", sky).BlocksTouches(), card.Sized(900, 720));
+            .Holding(Block("Backdrop", Sky).BlocksTouches(), card.Sized(900, 720));
     }
 
     public SceneObject Banner() =>
         Overlay("Banner", AboveTheGame)
             .Holding(
-                Block("Strip", ink)
+                Block("Strip", Ink)
                     .Also(strip =>
                         strip.RectTransform.AnchorMax = new Vector2(1, Vessikit.Settings.BannerShareOfHeight)
                     )
@@ -99,25 +94,11 @@ internal sealed class PublisherSheets(PublisherWords words)
             );
     }
 
-    private static SceneObject Words(string text, float size, Colour colour) =>
-        Element("Words").With(Label(text, size, colour).Fitted());
-
-    private static SceneObject Pill(string name, string text, Colour colour, Action action) =>
-        Picture(name, "ui/pill", colour)
-            .Sized(620, 150)
-            .Clickable(action)
-            .Holding(Words(text, 62, Colour.White).Stretched(new Edges(50, 34, 50, 20)));
-
-    private static SceneObject Card(string title, params SceneObject[] body) =>
-        Picture("Card", "ui/card")
-            .Holding(Words(title, 80, ink).Sized(760, 130).Pinned(Anchor.Top, 0, -60))
-            .Holding(body);
-
     private static SceneObject Notice(string name, Sheet sheet, string title, params SceneObject[] body)
     {
         var card = Card(title, body).Sized(900, 1000);
         sheet.card = card.Transform;
-        return Block(name, ink.WithAlpha(0.75f)).BlocksTouches().With(sheet).Holding(card);
+        return Block(name, Shade).BlocksTouches().With(sheet).Holding(card);
     }
 
     private SceneObject HouseAdvert(string name, Sheet sheet)
@@ -125,14 +106,14 @@ internal sealed class PublisherSheets(PublisherWords words)
         var card = Element("Card")
             .Holding(
                 Element("Title")
-                    .With(Label("Huetrail", 190).Outlined(ink))
+                    .With(Label("Huetrail", 190).Outlined(Ink))
                     .Sized(1000, 240)
                     .CentredOn(Anchor.Centre, 0, 580),
                 Picture("Art", "publisher/maze").CentredOn(Anchor.Centre, 0, 30),
                 Words(words.Slogan, 64, Colour.White).Sized(940, 110).CentredOn(Anchor.Centre, 0, -460)
             );
         sheet.card = card.Transform;
-        return Block(name, sky)
+        return Block(name, Sky)
             .BlocksTouches()
             .With(sheet)
             .Holding(
@@ -143,7 +124,7 @@ internal sealed class PublisherSheets(PublisherWords words)
     }
 
     private SceneObject AdvertLabel() =>
-        Picture("Advert label", "ui/tag", gold)
+        Picture("Advert label", "ui/tag", Gold)
             .Sized(250, 64)
-            .Holding(Words(words.Advert, 40, ink).Stretched(new Edges(18, 4, 18, 4)));
+            .Holding(Words(words.Advert, 40, Ink).Stretched(new Edges(18, 4, 18, 4)));
 }

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Template;
+using static Authoring.Style;
 
 namespace Authoring;
 
@@ -9,8 +10,6 @@ internal static partial class Splash
     private const int AboveTheGame = 1000;
     private const string Title = "Huetrail";
 
-    private static readonly Colour ink = Colour.Hex("#2B2D5C");
-    private static readonly Colour sky = Colour.Hex("#6C5CE7");
     private static readonly string[] hues = ["#FF5CA2", "#FFD23F", "#3DDCFF"];
 
     public static LogoSplash Blueprint()
@@ -26,9 +25,9 @@ internal static partial class Splash
         Overlay("Logo splash", AboveTheGame)
             .With(splash)
             .Holding(
-                Block("Backdrop", sky).BlocksTouches(),
+                Block("Backdrop", Sky).BlocksTouches(),
                 Element("Logo")
-                    .With(Label(Painted(Title), 220).Outlined(ink))
+                    .With(Label(Painted(Title), 220).Outlined(Ink))
                     .Sized(1040, 300)
                     .CentredOn(Anchor.Centre, 0, 140),
                 Element("Loading").With(splash.loadingText).Sized(900, 90).CentredOn(Anchor.Centre, 0, -110),
@@ -47,12 +46,12 @@ internal static partial class Splash
         {
             text = Label(words.Error["en"], 56).Fitted(),
             localisation = Translations(words.Error),
-            buttonText = Label(words.Report["en"], 56, ink).Fitted(),
+            buttonText = Label(words.Report["en"], 56, Ink).Fitted(),
             buttonLocalisation = Translations(words.Report),
             button = new Button(),
         };
         // The managers that would bring an event system may be what failed.
-        error.sceneObject = Block("Boot error", sky)
+        error.sceneObject = Block("Boot error", Sky)
             .Sized(1000, 560)
             .CentredOn(Anchor.Centre, 0, -320)
             .Holding(
