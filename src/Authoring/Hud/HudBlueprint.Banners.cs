@@ -12,10 +12,17 @@ internal sealed partial class HudBlueprint
 
     private SceneObject CompletionBanners()
     {
-        var motion = OnTriggers(Clip("Rest"), Celebration("Complete", "Plain"), Celebration("Complete_Stars", "Starred"));
+        var motion = OnTriggers(
+            Clip("Rest"),
+            Celebration("Complete", "Plain"),
+            Celebration("Complete_Stars", "Starred")
+        );
         hud.m_Confetti = Confetti();
         return Element("Completion")
-            .With(hud.m_CompleteAnimator = Animator(motion), new LevelCompleteTimingHelper { confetti = hud.m_Confetti })
+            .With(
+                hud.m_CompleteAnimator = Animator(motion),
+                new LevelCompleteTimingHelper { confetti = hud.m_Confetti }
+            )
             .Holding(
                 hud.m_Confetti,
                 Banner("Plain", out hud.m_LevelCompleteText),
@@ -37,7 +44,10 @@ internal sealed partial class HudBlueprint
             .Holding(
                 line,
                 Words(level = Headline("", 76)).Sized(900, 100).CentredOn(Anchor.Centre, 0, 84).Turned(roll: 3),
-                Words(Headline("loc_game_complete", 140)).Sized(940, 180).CentredOn(Anchor.Centre, 0, -36).Turned(roll: 3)
+                Words(Headline("loc_game_complete", 140))
+                    .Sized(940, 180)
+                    .CentredOn(Anchor.Centre, 0, -36)
+                    .Turned(roll: 3)
             );
     }
 

@@ -45,7 +45,11 @@ internal sealed partial class HudBlueprint
             .Sized(700, 130)
             .CentredOn(Anchor.Top, 50, -135)
             .With(hud.m_LevelPipsCanvasGroup = new CanvasGroup { Alpha = 0 })
-            .Holding(panel, GroupNumber(Go, -300, out hud.m_CurrentLevelText), GroupNumber(Quiet, 300, out hud.m_NextLevelText));
+            .Holding(
+                panel,
+                GroupNumber(Go, -300, out hud.m_CurrentLevelText),
+                GroupNumber(Quiet, 300, out hud.m_NextLevelText)
+            );
 
         static SceneObject GroupNumber(Colour colour, float x, out TextGraphic number) =>
             Picture("Group", "ui/round", colour)
@@ -74,7 +78,11 @@ internal sealed partial class HudBlueprint
         return Fader("Skip offer", motion, out hud.m_StuckButtonAnimator)
             .Sized(400, 150)
             .CentredOn(Anchor.BottomRight, -220, 165)
-            .Holding(Pill("Skip", "icons/video", Headline("loc_game_skip", 60), Orange).Stretched().Clickable(hud.m_StuckButton));
+            .Holding(
+                Pill("Skip", "icons/video", Headline("loc_game_skip", 60), Orange)
+                    .Stretched()
+                    .Clickable(hud.m_StuckButton)
+            );
 
         static AnimationClip Offer(string name, float scale) =>
             Clip(name, Catching(true), Fading(0).To(1, 0.15f), Scaling(0.4f).To(scale, 0.35f, Ease.OutBack));
@@ -104,7 +112,10 @@ internal sealed partial class HudBlueprint
             .CentredOn(Anchor.TopRight, -125, -150)
             .Holding(
                 Disc("Plate", Ink.WithAlpha(0.8f), 210),
-                Words(hud.m_MovesNumberText = Headline("", 96)).Sized(160, 120).CentredOn(Anchor.Centre, 0, 24).With(PoppingUp()),
+                Words(hud.m_MovesNumberText = Headline("", 96))
+                    .Sized(160, 120)
+                    .CentredOn(Anchor.Centre, 0, 24)
+                    .With(PoppingUp()),
                 Words(hud.m_MovesText = Headline("", 34)).Sized(140, 50).CentredOn(Anchor.Centre, 0, -52)
             );
 
@@ -129,7 +140,7 @@ internal sealed partial class HudBlueprint
                     .CentredOn(Anchor.Centre, -90)
                     .With(hud.m_BonusCompleteAnimator = Animator(OnTriggers(Clip("Rest"), cheer)))
                     .Holding(
-                        Picture("Coin", "ui/coin").CentredOn(Anchor.Left, 10),
+                        Picture("Icon", "ui/coin").CentredOn(Anchor.Left, 10),
                         Words(hud.m_CoinCounterText = Headline("", 72)).Stretched(new Edges(84, 4, 20, 4))
                     ),
                 Disc("Clock", Ink, 156)

@@ -24,7 +24,10 @@ internal sealed partial class HudBlueprint
                     .BlocksTouches()
                     .With(new Button { WhenClicked = hud.OnDismissCrossPromo, Look = ControlLook.None }),
                 Element("Title").Holding(StartTitle()),
-                Element("Cross-promotion slot").Sized(170).CentredOn(Anchor.TopLeft, 115, -135).With(new CrossPromoSlot()),
+                Element("Cross-promotion slot")
+                    .Sized(170)
+                    .CentredOn(Anchor.TopLeft, 115, -135)
+                    .With(new CrossPromoSlot()),
                 Element("Invitation").Sized(900, 200).CentredOn(Anchor.Bottom, 0, 480).Holding(Invitation()),
                 LevelKinds(),
                 Buttons()
@@ -32,7 +35,15 @@ internal sealed partial class HudBlueprint
     }
 
     private static SceneObject Vignette(string name, Colour colour) =>
-        Element(name).With(new Image { Sprite = SpriteFiles.Load("ui/vignette"), Colour = colour, RaycastTarget = false });
+        Element(name)
+            .With(
+                new Image
+                {
+                    Sprite = SpriteFiles.Load("ui/vignette"),
+                    Colour = colour,
+                    RaycastTarget = false,
+                }
+            );
 
     private SceneObject StartTitle()
     {

@@ -24,7 +24,9 @@ internal static class SkinDialogs
             Arrow("Previous", "icons/left", picker.leftButton).CentredOn(Anchor.TopLeft, 90, PreviewY),
             Arrow("Next", "icons/right", picker.rightButton).CentredOn(Anchor.TopRight, -90, PreviewY),
             Dots(snap),
-            Words(picker.skinName = Label("", 84, Ink).Fitted(wraps: false)).Sized(760, 120).CentredOn(Anchor.Top, 0, -860),
+            Words(picker.skinName = Label("", 84, Ink).Fitted(wraps: false))
+                .Sized(760, 120)
+                .CentredOn(Anchor.Top, 0, -860),
             Choice(picker),
             CloseButton(picker.Hide)
         );

@@ -28,7 +28,8 @@ public static class Style
     public static SceneObject Words(TextGraphic text) => Element("Words").With(text);
 
     /// <summary>An element that shows plain type, wrapped and shrunk to fit.</summary>
-    public static SceneObject Words(string text, float size, Colour colour) => Words(Label(text, size, colour).Fitted());
+    public static SceneObject Words(string text, float size, Colour colour) =>
+        Words(Label(text, size, colour).Fitted());
 
     /// <summary>A wide button with a caption.</summary>
     public static SceneObject Pill(string name, string text, Colour colour, Action action) =>

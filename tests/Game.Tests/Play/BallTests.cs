@@ -64,7 +64,8 @@ public sealed class BallTests : PlayTest
         Assert.Equal(["***", "*@*"], Play.Picture);
         Assert.True(Play.Ball.Transform.Position.IsNear(new(0, 1, -0.5f)));
         Assert.Equal(3, Host.Sound.Started.Count);
-        Assert.Equal(4, ((LocalVibrator)Phone.Vibrator).Count);
+        // One for each roll, and one for the completion banner.
+        Assert.Equal(5, ((LocalVibrator)Phone.Vibrator).Count);
     }
 
     [Theory]

@@ -8,6 +8,7 @@ public sealed class SwipeTests : WindowTest
     public void Mouse_swipes_paint_the_floor_and_a_finished_level_leads_to_the_next()
     {
         var window = Show("Elbow");
+        window.Click(270, 480);
         window.AwaitPicture(picture => picture.Find(slate).Count > 4000);
 
         window.Drag(new(200, 700), new(300, 700));

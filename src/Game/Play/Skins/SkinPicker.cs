@@ -118,7 +118,9 @@ public abstract class SkinPicker : Component
     {
         float level = SkinUnlockController.UnlockLevelOf(skin);
         return UIController.LevelTitle(
-            GameManager.BossOrBonusEnabled ? (level + LevelController.NUM_SUB_LEVELS) / LevelController.NUM_SUB_LEVELS : level
+            GameManager.BossOrBonusEnabled
+                ? (level + LevelController.NUM_SUB_LEVELS) / LevelController.NUM_SUB_LEVELS
+                : level
         );
     }
 
