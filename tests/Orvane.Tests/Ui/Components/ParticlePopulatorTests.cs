@@ -49,6 +49,34 @@ public sealed class ParticlePopulatorTests : PanelTest
         Assert.False(sparks.IsAlive());
     }
 
+    [Fact]
+    public void A_selector_plays_the_systems_of_its_state_and_stops_the_others()
+    {
+        SceneObject[] effects = [Sparks(), Sparks(), Sparks()];
+        var systems = Array.ConvertAll(effects, effect => effect.GetComponent<ParticleSystem>()!);
+        var populator = new UiParticleSelectorActivatePopulator
+        {
+            stateList =
+            [
+                new() { state = "Silver", activateParticleSystemList = systems[..2] },
+                new() { state = "Gold", activateParticleSystemList = systems[1..] },
+            ],
+        };
+        var node = new UiDataStorageNodeSelectorGeneric();
+        Show(Element("Medal").Holding(effects).Bound(populator, node));
+        string EmittingIn(string state, int frames = 1)
+        {
+            node.CurrentStateString = state;
+            Step(frames);
+            return string.Concat(systems.Select(system => system.IsEmitting ? '*' : '-'));
+        }
+
+        Assert.Equal(
+            ["**-", "-**", "---", "---"],
+            [EmittingIn("Silver"), EmittingIn("Gold"), EmittingIn("Tin"), EmittingIn("Gold", frames: 40)]
+        );
+    }
+
     private static SceneObject Sparks() =>
         Make("Sparks").With(new ParticleSystem { PlaysOnEnable = false, Duration = 0.5f });
 }
