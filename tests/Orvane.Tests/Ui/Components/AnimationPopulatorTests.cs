@@ -51,8 +51,7 @@ public sealed class AnimationPopulatorTests : PanelTest
             After(State.Backward, 6),
             After(State.Backward, 26),
         ];
-        // The populator may have its turn before the clock, and so be a frame behind.
-        Assert.Equal([0, 0.5f, 1, 0.8f, 0], shown, (a, b) => Math.Abs(a - b) < 0.04f);
+        Assert.Equal([0, 0.5f, 1, 0.8f, 0], shown, (a, b) => Math.Abs(a - b) < 0.001f);
         Assert.Equal((State.Start, false), (clock.AnimateState, shared.Has("_Wipe")));
 
         float After(State state, int frames)
