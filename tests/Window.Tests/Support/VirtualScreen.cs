@@ -15,9 +15,9 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen() => environment["DISPLAY"] = Name = $":{server.AwaitLine("")}";
 
     public static string? ReasonToSkip =>
-        Environment.GetEnvironmentVariable("CI") == "true" ? null
+        Programs.AreRequired ? null
         : Environment.GetEnvironmentVariable("DISPLAY") is null or "" ? "There is no display."
-        : Array.Find(tools, tool => !IsInstalled(tool)) is { } missing ? $"{missing} is not installed."
+        : Array.Find(tools, tool => !Programs.IsInstalled(tool)) is { } missing ? $"{missing} is not installed."
         : null;
 
     public string Name { get; }
@@ -45,9 +45,4 @@ public sealed class VirtualScreen : IDisposable
         server.AwaitExit();
         server.Dispose();
     }
-
-    private static bool IsInstalled(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "")
-            .Split(Path.PathSeparator)
-            .Any(folder => File.Exists(Path.Combine(folder, program)));
 }
