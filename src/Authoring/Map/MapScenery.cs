@@ -9,7 +9,8 @@ internal static class MapScenery
         FirstStretch = -1,
         LastStretch = 8;
 
-    private const float Lean = 38;
+    private const float Lean = 38,
+ LargestScale = 1.35f;
 
     public static IEnumerable<SceneObject> Stretches()
     {
@@ -64,7 +65,7 @@ internal static class MapScenery
             );
     }
 
-    // Each stone has a prop on either hand, half-way between the path and the edge of the view.
+    // Each stone has a prop on either hand, half-way between the path and the edge of the view, as large as fits there.
     private static Mesh Landmarks(Prop[] props, int firstStone)
     {
         var mesh = new Mesh();
@@ -72,10 +73,13 @@ internal static class MapScenery
         for (var hand = 0; hand < 2; hand++)
         {
             var (prop, side) = (props[(2 * (stone + StonesPerStretch) + hand) % props.Length], 2 * hand - 1);
-            var along = stone - 0.35f + 0.25f * hand;
-            var path = MapScene.PathAt(along + 0.2f).X;
-            var at = new Vector3(path * 0.45f + side * 4.75f, 0, along * MapScene.StoneSpacing);
-            mesh.Append(prop.Mesh, prop.Pose(1.3f - 0.08f * side * path, 0, Lean) * Matrix4x4.CreateTranslation(at));
+            var path = MapScene.PathAt(stone).X;
+            var posed = new Mesh();
+            posed.Append(prop.Mesh, prop.Pose(1, 0, Lean));
+            var (size, room) = (posed.Bounds.Size, 4.1f - 0.36f * side * path);
+            var scale = MathF.Min(LargestScale, MathF.Min(room / size.X, 0.92f * MapScene.StoneSpacing / size.Z));
+            var at = new Vector3(path * 0.42f + side * 4.6f, 0, (stone - 0.12f + 0.2f * hand) * MapScene.StoneSpacing);
+            mesh.Append(posed, Matrix4x4.Compose(at - (posed.Bounds.Centre with { Y = 0 }) * scale, Quaternion.Identity, new(scale)));
         }
         return mesh;
     }

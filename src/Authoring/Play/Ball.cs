@@ -10,15 +10,21 @@ public static class Ball
     // The floor, seen from the ball's centre.
     private const float Ground = -0.48f;
 
-    /// <summary>The model of the skin that every player starts with: a root, its mesh, and a tail that is off.</summary>
-    public static SceneObject PlainModel()
+    /// <summary>The model of the skin that every player starts with.</summary>
+    public static SceneObject PlainModel() =>
+        Model(Make("Mesh").With(Mesh(Primitives.Sphere.Scaled(new(Diameter)), Glaze())));
+
+    /// <summary>A skin's model: a root, the mesh that takes the paint's colour, and a tail that is off.</summary>
+    internal static SceneObject Model(SceneObject body) =>
+        Make("Model").Holding(body.Holding(Make("Tail").Inactive().With(Streak(lifetime: 0.6f, opacity: 0.8f))));
+
+    /// <summary>Brighter in the light and darker in the shade than paint of the same colour.</summary>
+    internal static Material Glaze()
     {
         var glaze = Materials.Glossy(Colour.White);
         glaze.SetColour(Material.LitTint, new(1.25f, 1.25f, 1.25f));
         glaze.SetColour(Material.ShadeTint, Colour.Hex("#14103A"));
-        var tail = Make("Tail").Inactive().With(Streak(lifetime: 0.6f, opacity: 0.8f));
-        return Make("Model")
-            .Holding(Make("Mesh").With(Mesh(Primitives.Sphere.Scaled(new(Diameter)), glaze)).Holding(tail));
+        return glaze;
     }
 
     internal static PlayerController Blueprint()

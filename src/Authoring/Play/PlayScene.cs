@@ -44,6 +44,7 @@ public static class PlayScene
         Blocks.Supply(controller);
         Treasures.Supply(controller);
         World.Supply(controller);
+        SkinCatalogue.Supply(controller.skinUnlockController, previewPaint: controller.m_Colors[0].PaintColor);
         return controller;
     }
 

@@ -81,7 +81,7 @@ internal sealed class Football : World
                             .Plus(
                                 Shapes.Lathe([new(0.7f, Lift), new(0.7f + Chalk, Lift)], 5, 90),
                                 new(side * 6, 0, 2.7f),
-                                turned: new(0, 45 + side * 45, 0)
+                                turned: new(0, 135 + side * 45, 0)
                             )
                             .Strip(new(side * 6, Lift, 1.35f), Chalk, 2.7f, White)
                 ),

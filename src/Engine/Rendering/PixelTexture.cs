@@ -10,14 +10,34 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
     private const int LargestSide = 16384;
 
     [Authored]
-    private readonly Pixel[] pixels = new Pixel[checked(width * height)];
+    private Pixel[]? stored;
 
-    public ReadOnlySpan<Pixel> Pixels => pixels;
+    [Authored]
+    private Action<Span<Pixel>>? painter;
+
+    public ReadOnlySpan<Pixel> Pixels => Store;
 
     /// <summary>Rises with every edit, so that the host can tell when to upload the pixels again.</summary>
     public int Version { get; private set; }
 
-    public Pixel this[int x, int y] => pixels[y * Width + x];
+    public Pixel this[int x, int y] => Store[y * Width + x];
+
+    private Pixel[] Store
+    {
+        get
+        {
+            if (stored is null)
+            {
+                stored = new Pixel[checked(Width * Height)];
+                painter?.Invoke(stored);
+            }
+            return stored;
+        }
+    }
+
+    /// <summary>A texture that takes neither time nor memory until its pixels, clear at first, are wanted.</summary>
+    public static PixelTexture Deferred(int width, int height, Action<Span<Pixel>> paint) =>
+        new(width, height) { painter = paint };
 
     /// <summary>Decodes a PNG or JPEG file's bytes; null when they are not a whole image.</summary>
     public static PixelTexture? Decode(ReadOnlySpan<byte> file)
@@ -37,7 +57,7 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
     public static PixelTexture FromTopDown(int width, int height, ReadOnlySpan<byte> rgba)
     {
         var texture = new PixelTexture(width, height);
-        CopyFlipped(MemoryMarshal.Cast<byte, Pixel>(rgba), texture.pixels, width, height);
+        CopyFlipped(MemoryMarshal.Cast<byte, Pixel>(rgba), texture.Store, width, height);
         return texture;
     }
 
@@ -45,7 +65,7 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
     public Span<Pixel> EditPixels()
     {
         Version++;
-        return pixels;
+        return Store;
     }
 
     /// <summary>The colour at a texture coordinate, blended from the four nearest pixels.</summary>
@@ -76,7 +96,7 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
     private byte[] Encode(SKEncodedImageFormat format, int quality)
     {
         using var bitmap = new SKBitmap(Layout(Width, Height));
-        CopyFlipped(pixels, MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan()), Width, Height);
+        CopyFlipped(Store, MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan()), Width, Height);
         using var data = bitmap.Encode(format, quality);
         return data.ToArray();
     }

@@ -46,6 +46,41 @@ internal static class ArtScenes
             }),
         ];
 
+    /// <summary>Every skin's preview, beside its model on painted floor with the trail that it leaves.</summary>
+    [TestScene]
+    public static IEnumerable<SceneObject> Skins()
+    {
+        LevelController stock = null!;
+        PlayScene.Roots(controller => stock = controller);
+        var paint = stock.m_Colors[3].PaintColor;
+        var previews = Overlay("Previews");
+        var models = Make("Models");
+        foreach (var (index, skin) in stock.skinUnlockController.skins.Index())
+        {
+            var (column, row) = (index % 2, index / 2);
+            var preview = new Image { Sprite = skin.Preview };
+            previews.Holding(Element(skin.SkinId).With(preview).Sized(250).CentredOn(Anchor.Centre, 540 * column - 400, 810 - 270 * row));
+            var model = skin.Blueprint.At(2.8f * column - 0.7f, 0, 4.5f - 1.42f * row);
+            model.FindInChildren<MeshRenderer>()!.SharedMaterial.Colour = paint;
+            var floor = Make("Floor").At(0, -0.5f, 0).Turned(pitch: 90).Scaled(1.2f).With(Mesh(Primitives.Quad, Materials.Matt(paint)));
+            models.Holding(model.Holding(floor));
+            if (skin.TrailMaterial is { } trail)
+            {
+                trail.SetColour(PaintableTile.TrailColour, paint);
+                floor.Holding(Make("Trail").At(0, 0, -0.01f).With(Mesh(Primitives.Quad, trail)));
+                floor.At(0, -0.5f, -0.3f);
+            }
+        }
+        var lens = new Camera { Orthographic = true, OrthographicSize = 4.85f, Background = Colour.Hex("#3B4260") };
+        return
+        [
+            previews,
+            models,
+            Make("Pivot").Turned(pitch: 75).Holding(Make("Camera").At(0, 0.2f, -20).With(lens)),
+            Make("Sun").Turned(pitch: 62, yaw: 70).With(new Light()),
+        ];
+    }
+
     // Acts once, when everything else in the scene has started.
     private static SceneObject Cue(Action act)
     {
