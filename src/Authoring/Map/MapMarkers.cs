@@ -19,7 +19,7 @@ internal static class MapMarkers
             {
                 var (ripple, slope) = MathF.SinCos(along * 1.1f);
                 return new Vertex(
-                    new(along * 0.24f, 1.75f + (edge - 0.5f) * (1.05f - along * 0.17f), ripple * 0.08f),
+                    new(along * 0.24f, 1.7f + (edge - 0.5f) * (1.2f - along * 0.19f), ripple * 0.08f),
                     new Vector3(slope * 0.4f, 0, -1).Normalised
                 );
             }
@@ -30,6 +30,7 @@ internal static class MapMarkers
             .Plus(cloth, tint: Cherry);
         var planted = new Mesh()
             .Disc(new(0, Top, 0), 1.04f, Materials.Gold, sides: 24)
+.Plus(Shapes.Star().Scaled(new(0.8f, 0.1f, 0.8f)), Vector3.Up * Top, Lemon.Paler(0.6f))
             .Plus(flag, at: new(-0.2f, Top, -0.25f), turned: new(48, 0, 0));
         return Make("Flag").With(Mesh(planted, Materials.Matt(White)));
     }

@@ -53,7 +53,7 @@ internal static class CommonProps
     /// <summary>The twelve patches of a football, which stand a little proud of a ball of diameter 1.</summary>
     public static Mesh Patches(Colour colour)
     {
-        var patch = new Mesh().Spun(default, colour, 5, (0, 0.52f), (0.1f, 0.505f), (0.185f, 0.468f));
+        var patch = new Mesh().Spun(default, colour, 5, (0, 0.525f), (0.1f, 0.514f), (0.19f, 0.482f));
         return new Mesh().Times(
             12,
             (ball, i) =>

@@ -26,7 +26,7 @@ internal sealed class Football : World
         [
             Player(Cherry, 0),
             MatchBall(),
-            new(Goal().Scaled(new(0.6f))),
+            Goal(),
             Cone(),
             Trophy(),
             CornerFlag(),
@@ -88,7 +88,7 @@ internal sealed class Football : World
             Lean: 0
         );
 
-    private static Mesh Goal() =>
+    private static Prop Goal() => new(
         new Mesh()
             .Rod(new(-2.1f, 1.7f, 0), new(2.1f, 1.7f, 0), 0.11f, White)
             .Pair((goal, side) => goal.Rod(new(side * 2, -0.1f, 0), new(side * 2, 1.8f, 0), 0.11f, White))
@@ -106,7 +106,7 @@ internal sealed class Football : World
                         White,
                         sides: 3
                     )
-            );
+            ), Lean: 0.6f);
 
     private static Prop MatchBall() =>
         new(

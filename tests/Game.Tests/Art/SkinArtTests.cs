@@ -7,7 +7,7 @@ public sealed class SkinArtTests : GameTest
     {
         Launch();
         GetToTheBall();
-        var catalogue = Play.Controller.skinUnlockController;
+        var catalogue = Play.Controller.skinUnlockController!;
         SkinData[] skins = [.. catalogue.skins, .. catalogue.rvSkins];
         var pictures = new HashSet<string>();
         foreach (var skin in skins)

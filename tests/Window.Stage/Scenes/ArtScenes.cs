@@ -55,7 +55,7 @@ internal static class ArtScenes
         var paint = stock.m_Colors[3].PaintColor;
         var previews = Overlay("Previews");
         var models = Make("Models");
-        foreach (var (index, skin) in stock.skinUnlockController.skins.Index())
+        foreach (var (index, skin) in stock.skinUnlockController!.skins.Index())
         {
             var (column, row) = (index % 2, index / 2);
             var preview = new Image { Sprite = skin.Preview };
@@ -68,7 +68,6 @@ internal static class ArtScenes
             {
                 trail.SetColour(PaintableTile.TrailColour, paint);
                 floor.Holding(Make("Trail").At(0, 0, -0.01f).With(Mesh(Primitives.Quad, trail)));
-                floor.At(0, -0.5f, -0.3f);
             }
         }
         var lens = new Camera { Orthographic = true, OrthographicSize = 4.85f, Background = Colour.Hex("#3B4260") };
