@@ -44,7 +44,7 @@ public static class MapScene
                 .With(map)
                 .Holding(parts.Select(part => part.SceneObject))
                 .Holding(stones)
-                .Holding(MapScenery.Stretches())
+                .Holding(MapScenery.Stretches(map.sceneCamera))
                 .OnLayer(Layer),
         ];
     }

@@ -3,7 +3,6 @@ namespace Authoring;
 /// <summary>The land that the map's path winds through: ten stones in each world, and snow beyond the last.</summary>
 internal static class MapScenery
 {
-    // The land is cut into stretches, so that only those in view are drawn.
     private const int StonesPerStretch = 5,
         BandsPerStretch = (int)(StonesPerStretch * MapScene.StoneSpacing / Terrain.BandWidth),
         FirstStretch = -1,
@@ -12,18 +11,21 @@ internal static class MapScenery
     private const float Lean = 38,
  LargestScale = 1.35f;
 
-    public static IEnumerable<SceneObject> Stretches()
+    public static IEnumerable<SceneObject> Stretches(Camera viewer)
     {
         var (worlds, surface) = (World.All(), World.Surface());
-        var landmarks = Array.ConvertAll(worlds, world => world.Landmarks());
-        for (var stretch = FirstStretch; stretch <= LastStretch; stretch++)
+        foreach (var stretch in Enumerable.Range(FirstStretch, LastStretch - FirstStretch + 1))
         {
-            var (first, index) = (
-                stretch * StonesPerStretch,
-                Math.Max(stretch, 0) * StonesPerStretch / Game.Decorations.LevelsEach
-            );
-            yield return Make($"Land {stretch}").With(Mesh(Land(worlds[index], stretch), surface, castsShadows: false));
-            yield return Make($"Landmarks {stretch}").With(Mesh(Landmarks(landmarks[index], first), surface));
+            var firstStone = stretch * StonesPerStretch;
+            var world = worlds[Math.Max(firstStone, 0) / Game.Decorations.LevelsEach];
+            var scenery = Make("Scenery")
+                .Inactive()
+                .Holding(
+                    new MeshRecipe(() => Land(world, stretch)).Drawn("Land", surface, castsShadows: false),
+                    new MeshRecipe(() => Landmarks(world.Landmarks(), firstStone)).Drawn("Landmarks", surface)
+                );
+            var middle = MapScene.PathAt(firstStone + (StonesPerStretch - 1) / 2f).Z;
+            yield return Make($"Stretch {stretch}").With(new MapStretch { viewer = viewer, scenery = scenery, middle = middle }).Holding(scenery);
         }
     }
 

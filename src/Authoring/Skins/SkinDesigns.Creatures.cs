@@ -19,7 +19,7 @@ internal static partial class SkinDesigns
                                 .Times(2, (_, i) => cat.Rod(new(side * 0.18f, 0.34f, -0.12f - 0.03f * i), new(side * 0.46f, 0.3f, -0.08f - 0.14f * i), 0.011f, White, sides: 4))
                     ),
             uv => MathF.Min(Paw(uv - new Vector2(0.34f, 0.3f)), Paw(uv - new Vector2(0.66f, 0.8f)))
-        );
+        ) { View = (88, 8) };
 
     private static SkinDesign Ladybird()
     {
@@ -58,7 +58,7 @@ internal static partial class SkinDesigns
                     face.Blob(new(side * eyeOffset, 0, 0.03f), new(0.16f, 0.08f, 0.19f), White)
                         .Blob(new(side * eyeOffset * 0.94f, 0.03f, 0.02f), new(0.095f, 0.05f, 0.12f), Ink)
             )
-            .Plus(smiles ? Shapes.Lathe([new(0, 0.025f), new(0.07f, 0.015f)], 10, 180) : new Mesh(), new(0, 0, -0.09f), Ink, new(0, 90, 0));
+            .Plus(smiles ? Shapes.Lathe([new(0, 0.03f), new(0.075f, 0.022f)], 10, 180) : new Mesh(), new(0, 0, -0.09f), Ink, new(0, 180, 0));
 
     private static float Paw(Vector2 offset)
     {

@@ -31,7 +31,7 @@ internal static partial class SkinDesigns
                 var acrossTyre = MathF.Abs(MathF.Abs(uv.X - 0.5f) - 0.24f);
                 return MathF.Max(acrossTyre - 0.085f, MathF.Abs(Scalar.Repeat(uv.Y - 0.7f * acrossTyre, 0.2f) - 0.1f) - 0.055f);
             }
-        );
+        ) { View = (28, 215) };
 
     private static SkinDesign Saucer() =>
         new(
@@ -41,7 +41,7 @@ internal static partial class SkinDesigns
                     .Plus(Shapes.Lathe(Arc(0.24f, 0, 90, 7), 24), new(0, 0.15f, 0), Sky.Paler(0.45f))
                     .Hoop(new(0, 0.155f, 0), 0.245f, 0.06f, White, sides: 28)
                     .Times(8, (saucer, i) => saucer.Blob(Around(i / 8f, 0.38f, 0.11f), new(0.1f, 0.07f, 0.1f), Lemon))
-        );
+        ) { View = (34, 12) };
 
     // It is modelled standing up, and then laid on its side.
     private static SkinDesign Rocket()

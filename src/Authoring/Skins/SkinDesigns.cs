@@ -55,7 +55,7 @@ internal static partial class SkinDesigns
                     .Plus(Pips((-1, -1), (1, 1), (-1, 1), (1, -1)), turned: new(90, 0, 0))
                     .Plus(Pips((0, 0)), turned: new(0, 0, 90))
                     .Plus(Pips((-1, -1), (1, 1), (-1, 1), (1, -1), (0, 1), (0, -1)), turned: new(0, 0, -90))
-        );
+        ) { View = (32, 35) };
 
     private static SkinDesign Doughnut() =>
         new(
@@ -88,12 +88,12 @@ internal static partial class SkinDesigns
                 new Mesh().Plus(
                     new Mesh()
                         .Disc(default, 0.45f, Lemon, hole: 0.38f, sides: 48)
-                        .Disc(default, 0.52f, Cream, hole: 0.46f, sides: 48)
+                        .Disc(default, 0.52f, Tangerine, hole: 0.46f, sides: 48)
                         .Plus(Shapes.Lathe(Arc(0.334f, 38, 48, 2), 32), tint: Cream)
                         .Plus(Shapes.Lathe(Arc(0.334f, 60, 65, 1), 32), tint: Cream),
                     turned: new(14, 0, 20)
                 )
-        );
+        ) { View = (36, 0) };
 
     private static SkinDesign Gem() =>
         new(
@@ -101,8 +101,8 @@ internal static partial class SkinDesigns
                 new Mesh()
                     .Spun(default, White, 8, (0.29f, 0.36f), (0.49f, 0.12f), (0, -0.46f))
                     .Faceted(at => White.Darker((int)(MathF.Atan2(at.Z, at.X) / MathF.Tau * 8 + 8) % 2 * 0.22f)),
-            () => new Mesh().Spun(default, White, 8, (0, 0.38f), (0.29f, 0.36f)).Faceted(at => at.X * at.Z > 0 ? White : Sky.Paler(0.75f))
-        );
+            () => new Mesh().Spun(default, White, 8, (0, 0.38f), (0.29f, 0.36f)).Faceted(at => at.X * at.Z > 0 ? White : Pebble.Paler(0.6f))
+        ) { View = (22, 10) };
 
     private static SkinDesign Star() =>
         new(
@@ -114,7 +114,7 @@ internal static partial class SkinDesigns
                 var fromPoint = MathF.Abs(Scalar.Repeat(MathF.Atan2(offset.X, -offset.Y) + MathF.PI / 5, MathF.Tau / 5) - MathF.PI / 5);
                 return offset.Length() * MathF.Sin(fromPoint + 0.45f) - 0.11f;
             }
-        );
+        ) { View = (80, 10) };
 
     // One of the star's arms, lying along +z.
     private static Mesh Point() =>

@@ -6,8 +6,8 @@ internal static class Terrain
     public const float BandWidth = 2.5f;
 
     // Only the middle is ever looked at closely, so the outermost columns are stretched to the horizon.
-    private const int FineColumns = 27;
-    private const float ColumnWidth = 0.8f,
+    private const int FineColumns = 25;
+    private const float ColumnWidth = 0.9f,
         HalfWidth = 40;
 
     /// <summary>Bands of ground across x, edge to edge so that no pixel is shaded twice. Band 0 begins at z = 0.</summary>
@@ -40,23 +40,14 @@ internal static class Terrain
             .Strip(new(-0.2f, 3 * World.Lift, -0.05f), 0.45f, 0.08f, water.Paler(0.7f));
 
     /// <summary>Three flat blades of grass.</summary>
-    public static Mesh Tuft(Colour colour) =>
-        new Mesh().Times(
-            3,
-            (tuft, i) =>
-            {
-                var blade = new Mesh().Plus(
-                    new Mesh().Disc(default, 1, colour, sides: 3),
-                    Vector3.Forward / 2,
-                    turned: new(0, -90, 0)
-                );
-                tuft.Plus(
-                    blade.Scaled(new(0.06f, 1, i == 1 ? 0.28f : 0.22f)),
-                    new(0.1f * (i - 1), 0, 0),
-                    turned: new(0, 28 * (i - 1), 0)
-                );
-            }
-        );
+    public static Mesh Tuft(Colour colour)
+    {
+        var blade = new Mesh();
+        blade.AddTriangle(Corner(-0.05f, 0), Corner(0, 0.38f), Corner(0.05f, 0));
+        return new Mesh().Times(3, (tuft, i) => tuft.Plus(blade, new(0.1f * (i - 1), 0, 0), colour, new(0, 28 * (i - 1), 0)));
+
+        int Corner(float x, float z) => blade.AddVertex(new Vertex(new(x, 0, z), Vector3.Up));
+    }
 
     private static Mesh Ring(float inner, float outer) =>
         Shapes.Sheet(

@@ -75,7 +75,7 @@ internal abstract class World
     // It reaches far enough north for the next level, which waits there during a transition.
     private Mesh Ground() =>
         Terrain
-            .Bands(first: -12, count: 36, band => band % 2 == 0 ? Shades.Even : Shades.Odd, Sway)
+            .Bands(first: -9, count: 31, band => band % 2 == 0 ? Shades.Even : Shades.Odd, Sway)
             .Plus(Strewn(new Rect(-11.5f, -17, 23, 38)));
 
     private Light Sun() =>

@@ -4,7 +4,7 @@ namespace Game.Tests;
 
 public sealed class WorldTests : PlayTest
 {
-    private const int TriangleBudget = 8500;
+    private const int TriangleBudget = 8200;
 
     // The smallest, the widest, the tallest for its width, and the largest board, with and without large props.
     private static readonly (int Columns, int Rows, bool IsLarge)[] boards =
