@@ -30,7 +30,7 @@ internal static class MapMarkers
             .Plus(cloth, tint: Cherry);
         var planted = new Mesh()
             .Disc(new(0, Top, 0), 1.04f, Materials.Gold, sides: 24)
-.Plus(Shapes.Star().Scaled(new(0.8f, 0.1f, 0.8f)), Vector3.Up * Top, Lemon.Paler(0.6f))
+            .Plus(Shapes.Star().Scaled(new(0.8f, 0.1f, 0.8f)), Vector3.Up * Top, Lemon.Paler(0.6f))
             .Plus(flag, at: new(-0.2f, Top, -0.25f), turned: new(48, 0, 0));
         return Make("Flag").With(Mesh(planted, Materials.Matt(White)));
     }

@@ -75,5 +75,5 @@ public static class MapScene
         new Mesh()
             .Spun(default, White, 24, (1.02f, StoneHeight), (1.2f, StoneHeight), (1.36f, 0.36f), (1.42f, 0))
             .Disc(Vector3.Up * StoneHeight, 1.02f, Colour.Hex("#DCD9F5"), sides: 24)
-.Plus(Shapes.Star().Scaled(new(0.68f, 0.02f, 0.68f)), Vector3.Up * StoneHeight, Colour.Hex("#C2BDEA"));
+            .Plus(Shapes.Star().Scaled(new(0.68f, 0.02f, 0.68f)), Vector3.Up * StoneHeight, Colour.Hex("#C2BDEA"));
 }

@@ -9,7 +9,7 @@ internal static class MapScenery
         LastStretch = 8;
 
     private const float Lean = 38,
- LargestScale = 1.35f;
+        LargestScale = 1.35f;
 
     public static IEnumerable<SceneObject> Stretches(Camera viewer)
     {
@@ -25,7 +25,16 @@ internal static class MapScenery
                     new MeshRecipe(() => Landmarks(world.Landmarks(), firstStone)).Drawn("Landmarks", surface)
                 );
             var middle = MapScene.PathAt(firstStone + (StonesPerStretch - 1) / 2f).Z;
-            yield return Make($"Stretch {stretch}").With(new MapStretch { viewer = viewer, scenery = scenery, middle = middle }).Holding(scenery);
+            yield return Make($"Stretch {stretch}")
+                .With(
+                    new MapStretch
+                    {
+                        viewer = viewer,
+                        scenery = scenery,
+                        middle = middle,
+                    }
+                )
+                .Holding(scenery);
         }
     }
 
@@ -81,7 +90,10 @@ internal static class MapScenery
             var (size, room) = (posed.Bounds.Size, 4.1f - 0.36f * side * path);
             var scale = MathF.Min(LargestScale, MathF.Min(room / size.X, 0.92f * MapScene.StoneSpacing / size.Z));
             var at = new Vector3(path * 0.42f + side * 4.6f, 0, (stone - 0.12f + 0.2f * hand) * MapScene.StoneSpacing);
-            mesh.Append(posed, Matrix4x4.Compose(at - (posed.Bounds.Centre with { Y = 0 }) * scale, Quaternion.Identity, new(scale)));
+            mesh.Append(
+                posed,
+                Matrix4x4.Compose(at - (posed.Bounds.Centre with { Y = 0 }) * scale, Quaternion.Identity, new(scale))
+            );
         }
         return mesh;
     }

@@ -23,11 +23,19 @@ internal sealed class Portrait
     // For each sample, how near its triangle is, or 0 without one, and that triangle's first corner.
     private readonly (float Nearness, int First)[] nearest = new (float, int)[Side * Side];
 
-    private Portrait(Mesh framed) => corners = Array.ConvertAll(framed.Indices.ToArray(), index => framed.Vertices[index]);
+    private Portrait(Mesh framed) =>
+        corners = Array.ConvertAll(framed.Indices.ToArray(), index => framed.Vertices[index]);
 
     /// <summary>A texture that is painted when it is first drawn.</summary>
     public static PixelTexture Of(Func<Mesh> subject, (float Pitch, float Yaw) view) =>
-        PixelTexture.Deferred(Size, Size, pixels => new Portrait(Framed(subject(), Quaternion.Euler(-view.Pitch, 0, 0) * Quaternion.Euler(0, view.Yaw, 0))).Paint(pixels));
+        PixelTexture.Deferred(
+            Size,
+            Size,
+            pixels =>
+                new Portrait(
+                    Framed(subject(), Quaternion.Euler(-view.Pitch, 0, 0) * Quaternion.Euler(0, view.Yaw, 0))
+                ).Paint(pixels)
+        );
 
     private static Mesh Framed(Mesh subject, Quaternion pose)
     {
@@ -36,22 +44,33 @@ internal sealed class Portrait
         var scale = Fill * Side / MathF.Max(posed.Bounds.Size.X, posed.Bounds.Size.Y);
         framed.Append(
             posed,
-            Matrix4x4.Compose(new Vector3(Side / 2f, Side / 2f, 0) - posed.Bounds.Centre * scale, Quaternion.Identity, new(scale))
+            Matrix4x4.Compose(
+                new Vector3(Side / 2f, Side / 2f, 0) - posed.Bounds.Centre * scale,
+                Quaternion.Identity,
+                new(scale)
+            )
         );
         return framed;
     }
 
     private static float Area(Vector2 a, Vector2 b, Vector2 c) => (b.Y - a.Y) * (c.X - a.X) - (b.X - a.X) * (c.Y - a.Y);
 
-    private static Vector3 Weights(Vector2 a, Vector2 b, Vector2 c, Vector2 at) => new(Area(at, b, c), Area(at, c, a), Area(at, a, b));
+    private static Vector3 Weights(Vector2 a, Vector2 b, Vector2 c, Vector2 at) =>
+        new(Area(at, b, c), Area(at, c, a), Area(at, a, b));
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector4 Lit(ReadOnlySpan<Vertex> triangle, Vector2 at)
     {
         var weights = Weights(triangle[0].Position.XY, triangle[1].Position.XY, triangle[2].Position.XY, at);
-        var normal = Vector3.Normalize(triangle[0].Normal * weights.X + triangle[1].Normal * weights.Y + triangle[2].Normal * weights.Z);
+        var normal = Vector3.Normalize(
+            triangle[0].Normal * weights.X + triangle[1].Normal * weights.Y + triangle[2].Normal * weights.Z
+        );
         Colour colour = triangle[0].Colour;
-        var light = Vector3.Lerp(shade, Vector3.One, Scalar.SmoothStep(0, 1, 0.25f + 0.85f * Vector3.Dot(normal, towardsSun)));
+        var light = Vector3.Lerp(
+            shade,
+            Vector3.One,
+            Scalar.SmoothStep(0, 1, 0.25f + 0.85f * Vector3.Dot(normal, towardsSun))
+        );
         var (mirrored, rim) = (Vector3.Dot(normal, towardsGleam), 1 + normal.Z);
         var gleam = Scalar.SmoothStep(0, 0.7f, (mirrored - 0.975f) * 50) + 0.25f * rim * rim * rim;
         return new(Vector3.Lerp(colour.ToVector().AsVector3() * light, Vector3.One, Scalar.Clamp01(gleam)), 1);

@@ -15,10 +15,14 @@ internal static class SkinCatalogue
                 SkinDesigns.Of(skin.skinId) ?? throw new ContentException(File, $"\"{skin.skinId}\" has no model");
             var (body, trim) = (new MeshRecipe(design.Body), new MeshRecipe(design.Trim));
             skin.ballBlueprint = Ball.Model(body.Drawn("Mesh", Ball.Glaze()).As(out var painted));
- painted.Holding(trim.Drawn("Trim", Materials.Glossy(Colour.White, 0.5f)));
-            skin.preview = new Sprite(Portrait.Of(() => new Mesh().Plus(body.Mesh, tint: previewPaint).Plus(trim.Mesh), design.View));
+            painted.Holding(trim.Drawn("Trim", Materials.Glossy(Colour.White, 0.5f)));
+            skin.preview = new Sprite(
+                Portrait.Of(() => new Mesh().Plus(body.Mesh, tint: previewPaint).Plus(trim.Mesh), design.View)
+            );
             if (skin.leaveTrail)
-                skin.trailMaterial = Imprint(design.Print ?? throw new ContentException(File, $"\"{skin.skinId}\" has no trail"));
+                skin.trailMaterial = Imprint(
+                    design.Print ?? throw new ContentException(File, $"\"{skin.skinId}\" has no trail")
+                );
         }
     }
 

@@ -32,18 +32,20 @@ internal static partial class SkinDesigns
     {
         return new(
             () => Gores(0, 2, 4),
-            () => Gores(1, 3, 5).Pair((ball, pole) => ball.Plus(Cap(Radius, 17), tint: Lemon, turned: new(90 + 90 * pole, 0, 0)))
+            () =>
+                Gores(1, 3, 5)
+                    .Pair((ball, pole) => ball.Plus(Cap(Radius, 17), tint: Lemon, turned: new(90 + 90 * pole, 0, 0)))
         );
 
         static Mesh Gores(params int[] sixths) =>
-            new Mesh().Times(sixths.Length, (ball, i) => ball.Plus(Shapes.Lathe(Arc(Radius, 0, 180, 18), 6, 60), turned: new(0, 60 * sixths[i], 0)));
+            new Mesh().Times(
+                sixths.Length,
+                (ball, i) => ball.Plus(Shapes.Lathe(Arc(Radius, 0, 180, 18), 6, 60), turned: new(0, 60 * sixths[i], 0))
+            );
     }
 
     private static SkinDesign MatchBall() =>
-        new(
-            () => CommonProps.Patches(White).Scaled(new(Ball.Diameter)),
-            () => Globe(Ball.Diameter)
-        );
+        new(() => CommonProps.Patches(White).Scaled(new(Ball.Diameter)), () => Globe(Ball.Diameter));
 
     private static SkinDesign Dice() =>
         new(
@@ -55,7 +57,10 @@ internal static partial class SkinDesigns
                     .Plus(Pips((-1, -1), (1, 1), (-1, 1), (1, -1)), turned: new(90, 0, 0))
                     .Plus(Pips((0, 0)), turned: new(0, 0, 90))
                     .Plus(Pips((-1, -1), (1, 1), (-1, 1), (1, -1), (0, 1), (0, -1)), turned: new(0, 0, -90))
-        ) { View = (32, 35) };
+        )
+        {
+            View = (32, 35),
+        };
 
     private static SkinDesign Doughnut() =>
         new(
@@ -73,11 +78,21 @@ internal static partial class SkinDesigns
                 ),
             () =>
                 new Mesh()
-                    .Plus(Shapes.Lathe([.. Arc(0.18f, -180, 180, 12).Select(point => point + new Vector2(0.3f, 0))], 28), tint: Biscuit)
+                    .Plus(
+                        Shapes.Lathe([.. Arc(0.18f, -180, 180, 12).Select(point => point + new Vector2(0.3f, 0))], 28),
+                        tint: Biscuit
+                    )
                     .Times(
                         13,
                         (ring, i) =>
-                            ring.Orb(Around(i / 13f, 0.26f + i % 3 * 0.045f, 0.192f), new Vector3(0.04f, 0.04f, 0.11f), i % 3 == 0 ? Lemon : i % 2 == 0 ? White : Mint, new(0, 77 * i, 0))
+                            ring.Orb(
+                                Around(i / 13f, 0.26f + i % 3 * 0.045f, 0.192f),
+                                new Vector3(0.04f, 0.04f, 0.11f),
+                                i % 3 == 0 ? Lemon
+                                    : i % 2 == 0 ? White
+                                    : Mint,
+                                new(0, 77 * i, 0)
+                            )
                     )
         );
 
@@ -93,7 +108,10 @@ internal static partial class SkinDesigns
                         .Plus(Shapes.Lathe(Arc(0.334f, 60, 65, 1), 32), tint: Cream),
                     turned: new(14, 0, 20)
                 )
-        ) { View = (36, 0) };
+        )
+        {
+            View = (36, 0),
+        };
 
     private static SkinDesign Gem() =>
         new(
@@ -101,27 +119,56 @@ internal static partial class SkinDesigns
                 new Mesh()
                     .Spun(default, White, 8, (0.29f, 0.36f), (0.49f, 0.12f), (0, -0.46f))
                     .Faceted(at => White.Darker((int)(MathF.Atan2(at.Z, at.X) / MathF.Tau * 8 + 8) % 2 * 0.22f)),
-            () => new Mesh().Spun(default, White, 8, (0, 0.38f), (0.29f, 0.36f)).Faceted(at => at.X * at.Z > 0 ? White : Pebble.Paler(0.6f))
-        ) { View = (22, 10) };
+            () =>
+                new Mesh()
+                    .Spun(default, White, 8, (0, 0.38f), (0.29f, 0.36f))
+                    .Faceted(at => at.X * at.Z > 0 ? White : Pebble.Paler(0.6f))
+        )
+        {
+            View = (22, 10),
+        };
 
     private static SkinDesign Star() =>
         new(
-            () => Globe(0.36f).Scaled(new(1.5f, 1, 1.5f)).Times(5, (star, i) => star.Plus(Point().Scaled(new(1, 0.62f, 1)), turned: new(0, 72 * i, 0))),
+            () =>
+                Globe(0.36f)
+                    .Scaled(new(1.5f, 1, 1.5f))
+                    .Times(5, (star, i) => star.Plus(Point().Scaled(new(1, 0.62f, 1)), turned: new(0, 72 * i, 0))),
             () => new Mesh().Plus(Face(0.11f), new(0, 0.16f, 0.03f)),
             uv =>
             {
                 var offset = uv - new Vector2(0.5f);
-                var fromPoint = MathF.Abs(Scalar.Repeat(MathF.Atan2(offset.X, -offset.Y) + MathF.PI / 5, MathF.Tau / 5) - MathF.PI / 5);
+                var fromPoint = MathF.Abs(
+                    Scalar.Repeat(MathF.Atan2(offset.X, -offset.Y) + MathF.PI / 5, MathF.Tau / 5) - MathF.PI / 5
+                );
                 return offset.Length() * MathF.Sin(fromPoint + 0.45f) - 0.11f;
             }
-        ) { View = (80, 10) };
+        )
+        {
+            View = (80, 10),
+        };
 
     // One of the star's arms, lying along +z.
     private static Mesh Point() =>
-        new Mesh().Plus(new Mesh().Spun(default, White, 14, (0, 0.53f), (0.04f, 0.52f), (0.075f, 0.48f), (0.19f, 0.28f), (0.26f, 0.08f)), turned: new(90, 0, 0));
+        new Mesh().Plus(
+            new Mesh().Spun(
+                default,
+                White,
+                14,
+                (0, 0.53f),
+                (0.04f, 0.52f),
+                (0.075f, 0.48f),
+                (0.19f, 0.28f),
+                (0.26f, 0.08f)
+            ),
+            turned: new(90, 0, 0)
+        );
 
     private static Mesh Pips(params (int X, int Z)[] places) =>
-        new Mesh().Times(places.Length, (face, i) => face.Disc(new(places[i].X * 0.17f, 0.386f, places[i].Z * 0.17f), 0.07f, White, sides: 16));
+        new Mesh().Times(
+            places.Length,
+            (face, i) => face.Disc(new(places[i].X * 0.17f, 0.386f, places[i].Z * 0.17f), 0.07f, White, sides: 16)
+        );
 
     private static Mesh Globe(float diameter) => Primitives.Sphere.Scaled(new(diameter));
 

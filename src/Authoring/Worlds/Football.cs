@@ -88,25 +88,29 @@ internal sealed class Football : World
             Lean: 0
         );
 
-    private static Prop Goal() => new(
-        new Mesh()
-            .Rod(new(-2.1f, 1.7f, 0), new(2.1f, 1.7f, 0), 0.11f, White)
-            .Pair((goal, side) => goal.Rod(new(side * 2, -0.1f, 0), new(side * 2, 1.8f, 0), 0.11f, White))
-            .Times(
-                11,
-                (goal, i) => goal.Rod(new(0.4f * i - 2, 1.7f, 0), new(0.4f * i - 2, 0.6f, 1.3f), 0.03f, White, sides: 3)
-            )
-            .Times(
-                4,
-                (goal, i) =>
-                    goal.Rod(
-                        new(-2, 1.42f - 0.275f * i, 0.325f * (i + 1)),
-                        new(2, 1.42f - 0.275f * i, 0.325f * (i + 1)),
-                        0.03f,
-                        White,
-                        sides: 3
-                    )
-            ), Lean: 0.6f);
+    private static Prop Goal() =>
+        new(
+            new Mesh()
+                .Rod(new(-2.1f, 1.7f, 0), new(2.1f, 1.7f, 0), 0.11f, White)
+                .Pair((goal, side) => goal.Rod(new(side * 2, -0.1f, 0), new(side * 2, 1.8f, 0), 0.11f, White))
+                .Times(
+                    11,
+                    (goal, i) =>
+                        goal.Rod(new(0.4f * i - 2, 1.7f, 0), new(0.4f * i - 2, 0.6f, 1.3f), 0.03f, White, sides: 3)
+                )
+                .Times(
+                    4,
+                    (goal, i) =>
+                        goal.Rod(
+                            new(-2, 1.42f - 0.275f * i, 0.325f * (i + 1)),
+                            new(2, 1.42f - 0.275f * i, 0.325f * (i + 1)),
+                            0.03f,
+                            White,
+                            sides: 3
+                        )
+                ),
+            Lean: 0.6f
+        );
 
     private static Prop MatchBall() =>
         new(

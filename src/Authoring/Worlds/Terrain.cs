@@ -44,7 +44,10 @@ internal static class Terrain
     {
         var blade = new Mesh();
         blade.AddTriangle(Corner(-0.05f, 0), Corner(0, 0.38f), Corner(0.05f, 0));
-        return new Mesh().Times(3, (tuft, i) => tuft.Plus(blade, new(0.1f * (i - 1), 0, 0), colour, new(0, 28 * (i - 1), 0)));
+        return new Mesh().Times(
+            3,
+            (tuft, i) => tuft.Plus(blade, new(0.1f * (i - 1), 0, 0), colour, new(0, 28 * (i - 1), 0))
+        );
 
         int Corner(float x, float z) => blade.AddVertex(new Vertex(new(x, 0, z), Vector3.Up));
     }

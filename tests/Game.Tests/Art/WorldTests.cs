@@ -29,7 +29,9 @@ public sealed class WorldTests : PlayTest
         foreach (var (columns, rows, isLarge) in boards)
         {
             var floor = new string('.', columns);
-            var board = LevelBlueprints.From(new() { Name = "Open", Rows = ['S' + floor[1..], .. Enumerable.Repeat(floor, rows - 1)] });
+            var board = LevelBlueprints.From(
+                new() { Name = "Open", Rows = ['S' + floor[1..], .. Enumerable.Repeat(floor, rows - 1)] }
+            );
             board.m_LargeLevel = isLarge;
             Play.Start(board).TakeControl();
             StepSeconds(0.6);
@@ -47,13 +49,17 @@ public sealed class WorldTests : PlayTest
             {
                 var ray = camera.RayThrough(viewCorner * Screen.Size);
                 var point = ray.PointAt(-ray.Origin.Y / ray.Direction.Y);
-                return Enumerable.Range(0, 3).All(i => Vector3.Cross(triangle[(i + 1) % 3] - triangle[i], point - triangle[i]).Y >= 0);
+                return Enumerable
+                    .Range(0, 3)
+                    .All(i => Vector3.Cross(triangle[(i + 1) % 3] - triangle[i], point - triangle[i]).Y >= 0);
             }
         }
     }
 
     private static IEnumerable<Vector3> Corners(MeshRenderer piece) =>
-        piece.Mesh!.Indices.ToArray().Select(index => Vector3.Transform(piece.Mesh.Vertices[index].Position, piece.Transform.LocalToWorld));
+        piece
+            .Mesh!.Indices.ToArray()
+            .Select(index => Vector3.Transform(piece.Mesh.Vertices[index].Position, piece.Transform.LocalToWorld));
 
     // Whether a point is in front of the board, rim included, at the height of its floor or of its walls' tops.
     private static bool Covers(Vector3 point, int columns, int rows)

@@ -8,7 +8,7 @@ internal static class ArtScenes
 {
     private static int Counter => int.TryParse(Environment.GetEnvironmentVariable("LEVEL"), out var level) ? level : 0;
 
-    /// <summary>The last board of the list in the variable LIST, in its world.</summary>
+    /// <summary>The last board of the list in the variable LIST, in its world, with any skin named in SKIN.</summary>
     [TestScene]
     public static IEnumerable<SceneObject> World()
     {
@@ -28,6 +28,8 @@ internal static class ArtScenes
                 controller.LoadLevel(Counter, reloadLevel: board);
                 controller.Init(null, positionPlayer: true);
                 controller.SetReady();
+                if (Environment.GetEnvironmentVariable("SKIN") is { } worn)
+                    controller.ApplySkin(controller.skinUnlockController!.skins.Single(skin => skin.SkinId == worn));
                 Stage.Find<UIController>()!.SceneObject.SetActive(false);
             }),
         ];
@@ -59,10 +61,19 @@ internal static class ArtScenes
         {
             var (column, row) = (index % 2, index / 2);
             var preview = new Image { Sprite = skin.Preview };
-            previews.Holding(Element(skin.SkinId).With(preview).Sized(250).CentredOn(Anchor.Centre, 540 * column - 400, 810 - 270 * row));
+            previews.Holding(
+                Element(skin.SkinId)
+                    .With(preview)
+                    .Sized(250)
+                    .CentredOn(Anchor.Centre, 540 * column - 400, 810 - 270 * row)
+            );
             var model = skin.Blueprint.At(2.8f * column - 0.7f, 0, 4.5f - 1.42f * row);
             model.FindInChildren<MeshRenderer>()!.SharedMaterial.Colour = paint;
-            var floor = Make("Floor").At(0, -0.5f, 0).Turned(pitch: 90).Scaled(1.2f).With(Mesh(Primitives.Quad, Materials.Matt(paint)));
+            var floor = Make("Floor")
+                .At(0, -0.5f, 0)
+                .Turned(pitch: 90)
+                .Scaled(1.2f)
+                .With(Mesh(Primitives.Quad, Materials.Matt(paint)));
             models.Holding(model.Holding(floor));
             if (skin.TrailMaterial is { } trail)
             {
@@ -70,7 +81,12 @@ internal static class ArtScenes
                 floor.Holding(Make("Trail").At(0, 0, -0.01f).With(Mesh(Primitives.Quad, trail)));
             }
         }
-        var lens = new Camera { Orthographic = true, OrthographicSize = 4.85f, Background = Colour.Hex("#3B4260") };
+        var lens = new Camera
+        {
+            Orthographic = true,
+            OrthographicSize = 4.85f,
+            Background = Colour.Hex("#3B4260"),
+        };
         return
         [
             previews,

@@ -51,6 +51,10 @@ public sealed class ArtTests : WindowTest
     public void Skins_stand_beside_their_previews_and_trails_take_the_paint_s_colour()
     {
         var (preview, paleTrail) = (Colour.Hex("#FF2E93"), Colour.Hex("#9CE8FF"));
-        Show("Skins").AwaitPicture(picture => picture.Find(preview).Count > 10_000 && picture.Find(paleTrail, 0.01f).Count > 200, "skins");
+        Show("Skins")
+            .AwaitPicture(
+                picture => picture.Find(preview).Count > 10_000 && picture.Find(paleTrail, 0.01f).Count > 200,
+                "skins"
+            );
     }
 }
