@@ -1,0 +1,48 @@
+namespace Orvane.Ui;
+
+/// <summary>Activates the objects of every state that the node names, and deactivates those of the others.</summary>
+public sealed class UiSelectorPopulatorEnable : UiSelectorPopulator<UiSelectorPopulatorEnable.State>
+{
+    [Authored]
+    public bool invert;
+
+    public void ReplaceAllInstancesOfSceneObjectWith(SceneObject replaceObject, SceneObject withObject)
+    {
+        foreach (var record in stateList)
+            record.enableList = record.enableList.ConvertAll(listed => listed == replaceObject ? withObject : listed);
+    }
+
+    public override void Dereference(
+        IReadOnlySet<SceneObject> dereferenceSceneObjectSet,
+        IReadOnlySet<Component> componentList
+    )
+    {
+        foreach (var record in stateList)
+            record.enableList = [.. record.enableList.Except(dereferenceSceneObjectSet)];
+    }
+
+    protected override void Refresh()
+    {
+        if (AcquireChangedStates() is { } names)
+            Show(names);
+    }
+
+    private void Show(string[] names)
+    {
+        var shown = stateList
+            .Where(record => names.Contains(record.state))
+            .SelectMany(record => record.enableList)
+            .ToList();
+        foreach (var target in shown)
+            target.OrNull()?.SetActive(!invert);
+        foreach (var target in stateList.SelectMany(record => record.enableList).Except(shown))
+            target.OrNull()?.SetActive(invert);
+    }
+
+    /// <summary>One state's objects.</summary>
+    public sealed class State : SelectorState
+    {
+        [Authored]
+        public List<SceneObject> enableList = [];
+    }
+}
