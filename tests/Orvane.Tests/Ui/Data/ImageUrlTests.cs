@@ -1,3 +1,4 @@
+using static Authoring.Build;
 using Delivery = Harness.LoopbackServer.Delivery;
 
 namespace Orvane.Tests;
@@ -39,6 +40,20 @@ public sealed class ImageUrlTests : PanelTest
         server.Serve("/face.png", picture);
         node.Url = url;
         StepUntilWorkDone(() => node.texture.Assigned && File.Exists(CacheFile(url)));
+    }
+
+    [Fact]
+    public void A_raw_image_shows_its_authored_texture_except_while_a_download_stands()
+    {
+        var (node, placeholder) = (new UiDataStorageNodeImageUrl(), new PixelTexture(1, 1));
+        var image = new RawImage { Texture = placeholder };
+        Show(Element("Face").With(image).Bound(new UiRawImagePopulator { rawImage = image }, node));
+        node.Url = server.Serve("/face.png", picture);
+        StepUntilWorkDone(() => image.Texture != placeholder);
+        Assert.Equal(3, image.Texture!.Width);
+
+        node.Url = $"{server.Root}/missing.png";
+        StepUntilWorkDone(() => image.Texture == placeholder);
     }
 
     [Fact]

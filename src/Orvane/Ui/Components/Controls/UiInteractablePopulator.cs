@@ -45,6 +45,13 @@ public abstract partial class UiInteractablePopulator : UiFeedbackPopulator, ICl
 
     public virtual void OnClick(PointerEvent press) => pointerData = press;
 
+    /// <summary>Takes the recorded click; null when there is none, or when it is not to be reported.</summary>
+    protected PointerEvent? AcquireClick()
+    {
+        (var click, pointerData) = (pointerData, null);
+        return click is not null && TakesInput ? click : null;
+    }
+
     protected override bool Setup()
     {
         if (button is null || InteractableData is null)

@@ -60,8 +60,7 @@ public abstract class UiTextEntryButtonPopulatorBase : UiInteractablePopulator
 
     protected override void Feedback()
     {
-        (var click, pointerData) = (pointerData, null);
-        if (click is not null && TakesInput)
+        if (AcquireClick() is { } click)
             buttonData!.OnPressed(click);
     }
 
