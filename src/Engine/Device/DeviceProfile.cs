@@ -19,6 +19,9 @@ public sealed record DeviceProfile
     /// <summary>The pixels that a notch or system bars cover at each edge: left, bottom, right and top.</summary>
     public Vector4 UnsafeMargins { get; init; }
 
+    /// <summary>Which way round the device is held; when null, the usual way for the screen's shape.</summary>
+    public ScreenOrientation? Orientation { get; init; }
+
     public bool IsOnline { get; init; } = true;
 }
 

@@ -11,6 +11,9 @@ public static class Screen
     public static bool IsLandscape => Width > Height;
     public static Rect Rect => new(Vector2.Zero, Size);
 
+    public static ScreenOrientation Orientation =>
+        ThisDevice.Profile.Orientation ?? (IsLandscape ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait);
+
     public static float Dpi => ThisDevice.Profile.Dpi ?? Size.Length() / PhoneDiagonalInches;
 
     /// <summary>The part of the screen that no notch or system bar covers.</summary>

@@ -9,7 +9,7 @@ public static class DeviceHelper
     public static string Platform => IsIos ? "iOS" : "Android";
     public static bool IsAndroid => ThisDevice.Profile.Platform == DevicePlatform.Android;
     public static bool IsIos => ThisDevice.Profile.Platform == DevicePlatform.Ios;
-    public static bool IsIPhoneX => false;
+    public static bool IsIPhoneX => IsIos && Screen.SafeArea != Screen.Rect;
     public static bool UseMouseInput => false;
     public static bool IsGooglePlayGamesPc => false;
 

@@ -42,9 +42,11 @@ public partial class OrvaneImage
         get => m_FillMethod;
         set
         {
-            if (value != m_FillMethod)
-                fillOrigin = 0;
-            ChangeMesh(ref m_FillMethod, value);
+            if (!SetPropertyUtility.SetStruct(ref m_FillMethod, value))
+                return;
+
+            fillOrigin = 0;
+            MarkMeshDirty();
         }
     }
 

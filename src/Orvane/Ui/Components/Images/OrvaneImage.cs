@@ -38,7 +38,11 @@ public partial class OrvaneImage : Graphic, ILayoutElement
     public Sprite? overrideSprite
     {
         get => ActiveSprite;
-        set => ChangeAll(ref m_OverrideSprite, value);
+        set
+        {
+            if (SetPropertyUtility.SetClass(ref m_OverrideSprite, value))
+                MarkAllDirty();
+        }
     }
 
     /// <summary>Whether a plain rectangle is drawn, whatever sprites are set.</summary>
@@ -59,7 +63,11 @@ public partial class OrvaneImage : Graphic, ILayoutElement
     public Material? overrideMaterial
     {
         get => Material;
-        set => ChangeAll(ref m_OverrideMaterial, value);
+        set
+        {
+            if (SetPropertyUtility.SetClass(ref m_OverrideMaterial, value))
+                MarkAllDirty();
+        }
     }
 
     /// <summary>Reads the drawn colour, and writes the authored one.</summary>
