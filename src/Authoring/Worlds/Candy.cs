@@ -41,7 +41,7 @@ internal sealed class Candy : World
             .Put(IceCream(), 3.2f, 1)
             .Put(Doughnut(Sky), -5.7f, 0.8f)
             .Put(Cane(), 5.6f, 0.8f)
-            .Put(Sweet(Violet), 1.2f, 2.9f, yaw: -25)
+            .Put(Sweet(Violet), 3.7f, 4.7f, yaw: -25)
             .Put(Chocolate(), -5.7f, 4.2f, yaw: 20)
             .Put(Lollipop(Cobalt), 6, 4.6f, 1.2f)
             .Put(Cookie(), -8.3f, 2.2f)

@@ -96,14 +96,14 @@ internal sealed class Football : World
                 .Times(
                     11,
                     (goal, i) =>
-                        goal.Rod(new(0.4f * i - 2, 1.7f, 0), new(0.4f * i - 2, 0.6f, 1.3f), 0.03f, White, sides: 3)
+                        goal.Rod(new(0.4f * i - 2, 1.7f, 0), new(0.4f * i - 2, 0.2f, 0.6f), 0.035f, White, sides: 3)
                 )
                 .Times(
                     4,
                     (goal, i) =>
                         goal.Rod(
-                            new(-2, 1.42f - 0.275f * i, 0.325f * (i + 1)),
-                            new(2, 1.42f - 0.275f * i, 0.325f * (i + 1)),
+                            new(-2, 1.36f - 0.34f * i, 0.136f * (i + 1)),
+                            new(2, 1.36f - 0.34f * i, 0.136f * (i + 1)),
                             0.03f,
                             White,
                             sides: 3

@@ -30,7 +30,7 @@ internal static class ArtScenes
                 controller.SetReady();
                 if (Environment.GetEnvironmentVariable("SKIN") is { } worn)
                     controller.ApplySkin(controller.skinUnlockController!.skins.Single(skin => skin.SkinId == worn));
-                Stage.Find<UIController>()!.SceneObject.SetActive(false);
+                Stage.FindAll<Canvas>().ForEach(canvas => canvas.SceneObject.SetActive(false));
             }),
         ];
     }
