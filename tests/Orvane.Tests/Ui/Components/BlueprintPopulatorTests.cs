@@ -1,5 +1,5 @@
 using static Authoring.Build;
-using static Orvane.Ui.UiBlueprintController.Progress;
+using static Orvane.Ui.UiProgressPopulator;
 
 namespace Orvane.Tests;
 

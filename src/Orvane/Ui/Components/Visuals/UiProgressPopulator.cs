@@ -39,6 +39,31 @@ public sealed class UiProgressPopulator : UiPopulator
 
     public override void Register(UiDataStorageNode? node) => progressData = (UiDataStorageNodeProgress?)node;
 
+    /// <summary>The value to show in this frame, on the way from the one shown to a progress.</summary>
+    internal static float Follow(
+        float shown,
+        float progress,
+        bool inverted,
+        float smoothing,
+        SmoothingDirection direction
+    )
+    {
+        var target = inverted ? 1 - progress : progress;
+
+        // Easing would keep a 0 divided by 0 for good.
+        if (!float.IsFinite(target))
+            target = target > 0 ? 1 : 0;
+        var eases = direction switch
+        {
+            SmoothingDirection.Positive => target >= shown,
+            SmoothingDirection.Negative => target < shown,
+            _ => true,
+        };
+        return eases && smoothing > 0
+            ? Scalar.LerpClamped(shown, target, 1 - MathF.Pow(smoothing, Time.Delta))
+            : target;
+    }
+
     protected override bool Setup()
     {
         var authored = progressBar?.progress ?? filledImage?.FillAmount ?? filledOrvaneImage?.fillAmount;
@@ -48,26 +73,9 @@ public sealed class UiProgressPopulator : UiPopulator
 
     protected override void Refresh()
     {
-        var target = inverted ? 1 - progressData!.Progress : progressData!.Progress;
-
-        // Easing would keep a 0 divided by 0 for good.
-        if (!float.IsFinite(target))
-            target = target > 0 ? 1 : 0;
-        currentProgress = IsEased(target)
-            ? Scalar.LerpClamped(currentProgress, target, 1 - MathF.Pow(smoothing, Time.Delta))
-            : target;
-
+        currentProgress = Follow(currentProgress, progressData!.Progress, inverted, smoothing, smoothingDirection);
         progressBar?.progress = currentProgress;
         filledImage?.FillAmount = currentProgress;
         filledOrvaneImage?.fillAmount = currentProgress;
     }
-
-    private bool IsEased(float target) =>
-        smoothing > 0
-        && smoothingDirection switch
-        {
-            SmoothingDirection.Positive => target >= currentProgress,
-            SmoothingDirection.Negative => target < currentProgress,
-            _ => true,
-        };
 }
