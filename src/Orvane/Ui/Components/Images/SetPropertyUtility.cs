@@ -26,5 +26,13 @@ public static class SetPropertyUtility
         return true;
     }
 
-    public static bool SetColor(ref Colour currentValue, Colour newValue) => SetStruct(ref currentValue, newValue);
+    /// <summary>Unlike <see cref="SetStruct"/>, it takes a component that is not a number for a change.</summary>
+    public static bool SetColor(ref Colour currentValue, Colour newValue)
+    {
+        if (currentValue.ToVector() == newValue.ToVector())
+            return false;
+
+        currentValue = newValue;
+        return true;
+    }
 }
