@@ -8,4 +8,5 @@ static void Begin()
 {
     Catalogue.Register();
     Stage.Load(Catalogue.FirstScene, LoadMode.Single);
+    WindowIcon.ShowSoon();
 }

@@ -22,7 +22,6 @@ internal sealed partial class HudBlueprint
         var root = Overlay("HUD", SortOrder)
             .With(hud)
             .Holding(
-                UiInput(),
                 LevelDisplay(),
                 SkipButton(),
                 DragHint(),

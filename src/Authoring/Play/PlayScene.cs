@@ -12,7 +12,10 @@ public static class PlayScene
     internal static Tuning Settings { get; } = new("configuration/play.json");
 
     /// <summary>The scene's roots; <paramref name="adjust"/> may change the controller before it comes to life.</summary>
-    public static SceneObject[] Roots(Action<LevelController>? adjust = null)
+    public static SceneObject[] Roots(Action<LevelController>? adjust = null) => [.. ManagedRoots(adjust), UiInput()];
+
+    /// <summary>The roots beneath the template, which brings the event system.</summary>
+    public static SceneObject[] ManagedRoots(Action<LevelController>? adjust = null)
     {
         var water = Water();
         var controller = Controller(water.Transform);

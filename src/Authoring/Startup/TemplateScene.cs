@@ -13,7 +13,7 @@ public static class TemplateScene
     public static void Register()
     {
         Stage.Register(Name, () => [Initialiser()]);
-        Stage.Register(AssetScene, () => PlayScene.Roots());
+        Stage.Register(AssetScene, () => PlayScene.ManagedRoots());
     }
 
     private static SceneObject Initialiser() =>

@@ -22,7 +22,7 @@ public sealed class HudScreenTests : WindowTest
     private void Tour(string locale, string size)
     {
         Variables["LC_ALL"] = Variables["LANGUAGE"] = locale;
-        var window = Show("HudScreens", "--size", size);
+        var window = new GameWindow(Screen, StartStage("HudScreens", "--size", size));
         foreach (var screen in screens)
         {
             window.Program.AwaitLine(screen);

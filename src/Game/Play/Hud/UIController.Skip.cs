@@ -44,11 +44,7 @@ public sealed partial class UIController
 
     private void FinishSkipVideo(bool watched)
     {
-        var properties = new Dictionary<string, object?>
-        {
-            ["level number"] = m_GameManager?.Level,
-            ["Cohort"] = GameManager.PlayerCohort.ToString(),
-        };
+        var properties = m_GameManager?.LevelProperties();
         m_StuckButton.Interactable = !watched;
         if (watched)
         {

@@ -55,6 +55,8 @@ public sealed partial class UIController : Component
 
     protected override void OnFrame() => m_NoAdsButton.Interactable = !VessikIapHelper.Failed;
 
+    protected override void OnDestroy() => m_IAPHelper?.Dispose();
+
     private static Vector3 OnScreen(Vector3 worldPosition) =>
         RectTransform.WorldToScreen(worldPosition, Camera.Main).WithZ();
 
