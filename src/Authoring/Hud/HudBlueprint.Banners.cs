@@ -27,7 +27,7 @@ internal sealed partial class HudBlueprint
                 hud.m_Confetti,
                 Banner("Plain", out hud.m_LevelCompleteText),
                 Banner("Starred", out hud.m_StarsCompleteText)
-                    .Holding(StarRow(170, out hud.m_UICompleteStars).CentredOn(Anchor.Centre, 0, -250))
+                    .Holding(StarRow(140, out hud.m_UICompleteStars).CentredOn(Anchor.Centre, 0, -270))
             );
 
         static AnimationClip Celebration(string trigger, string banner) =>

@@ -18,7 +18,7 @@ internal sealed partial class HudBlueprint
 
     private SceneObject StarSlots()
     {
-        var row = StarRow(96, out var stars).CentredOn(Anchor.Top, 0, -310);
+        var row = StarRow(80, out var stars).CentredOn(Anchor.Top, 0, -330);
         var bump = Clip("star", Scaling(1).To(1.2f, 0.1f).To(1, 0.25f, Ease.OutBack));
         hud.m_UIStars = Array.ConvertAll(stars, star => star.RectTransform);
         hud.m_StarSprite = SpriteFiles.Load("ui/star");
@@ -29,16 +29,16 @@ internal sealed partial class HudBlueprint
     private static SceneObject StarRow(float size, out SceneObject[] stars)
     {
         stars = [.. Enumerable.Range(0, StarCount).Select(_ => Picture("Star", "ui/star").Sized(size).Inactive())];
-        return Element("Stars")
-            .Sized(size * (StarCount + 1), size)
+        return Plate("Stars")
+            .Sized(size * (StarCount + 1), size * 1.25f)
             .InRow(spacing: size / 6)
-            .Holding(stars.Select(star => Picture("Slot", "ui/star", Ink.WithAlpha(0.5f)).Sized(size).Holding(star)));
+            .Holding(stars.Select(star => Picture("Slot", "ui/star", Colour.Black.WithAlpha(0.45f)).Sized(size).Holding(star)));
     }
 
     private SceneObject Pips()
     {
         var pips = Enumerable.Range(0, LevelController.NUM_SUB_LEVELS).Select(_ => Pip()).ToList();
-        var panel = Picture("Pips", "ui/tag", Ink.WithAlpha(0.55f)).Sized(600, 100).InRow(spacing: 26).Holding(pips);
+        var panel = Plate("Pips").Sized(600, 100).InRow(spacing: 26).Holding(pips);
         (hud.m_PipsPanel, hud.m_BasePip) = (panel.RectTransform, pips[0].RectTransform);
         hud.pipUiImages = [.. pips.Select(pip => pip.Transform.Children[0].GetComponent<Image>()!)];
         return Element("Level pips")
@@ -97,12 +97,13 @@ internal sealed partial class HudBlueprint
             Fading(0).To(1, 0.2f).Stay(1.05f).To(0, 0.25f)
         );
         return Fader("Drag hint", SlidingIn("Show", -120), out hud.m_FTUEAnimator)
-            .Sized(1000, 300)
-            .CentredOn(Anchor.Bottom, 0, 390)
+            .Sized(860, 270)
+            .CentredOn(Anchor.Bottom, 0, 410)
             .Holding(
-                Words(hud.m_FTUEText = Headline("", 72)).Docked(RectEdge.Top, 110),
-                Picture("Track", "ui/drag-track").CentredOn(Anchor.Centre, 0, -10),
-                Picture("Hand", "ui/hand").CentredOn(Anchor.Centre, -172, -76).With(new CanvasGroup(), Playing(drag))
+                Plate("Plate").Stretched(),
+                Words(hud.m_FTUEText = Headline("", 68)).Docked(RectEdge.Top, 100, inset: 16, margin: 40),
+                Picture("Track", "ui/drag-track").CentredOn(Anchor.Centre, 0, -36),
+                Picture("Hand", "ui/hand").CentredOn(Anchor.Centre, -172, -96).With(new CanvasGroup(), Playing(drag))
             );
     }
 
@@ -111,7 +112,7 @@ internal sealed partial class HudBlueprint
             .Sized(220, 220)
             .CentredOn(Anchor.TopRight, -125, -150)
             .Holding(
-                Disc("Plate", Ink.WithAlpha(0.8f), 210),
+                Disc("Plate", Ink, 210),
                 Words(hud.m_MovesNumberText = Headline("", 96))
                     .Sized(160, 120)
                     .CentredOn(Anchor.Centre, 0, 24)
@@ -135,7 +136,7 @@ internal sealed partial class HudBlueprint
             .Sized(700, 160)
             .CentredOn(Anchor.Top, 0, -310)
             .Holding(
-                Picture("Coins", "ui/tag", Ink.WithAlpha(0.8f))
+                Plate("Coins")
                     .Sized(320, 100)
                     .CentredOn(Anchor.Centre, -90)
                     .With(hud.m_BonusCompleteAnimator = Animator(OnTriggers(Clip("Rest"), cheer)))

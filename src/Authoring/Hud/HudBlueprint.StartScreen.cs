@@ -18,7 +18,7 @@ internal sealed partial class HudBlueprint
             .With(hud.m_CrossPromoGroup = new CanvasGroup { Alpha = 0, BlocksRaycasts = false })
             .With(hud.m_StartScreenAnimator = Animator(ShowHide("Show", entrance)))
             .Holding(
-                hud.m_DarkBG = Vignette("Dark ground", Ink),
+                hud.m_DarkBG = Vignette("Dark ground", Colour.Lerp(Ink, Sky, 0.4f)),
                 hud.m_FancyContinueBG = Vignette("Fancy ground", Sky).Inactive(),
                 Element("Dismiss")
                     .BlocksTouches()

@@ -53,6 +53,9 @@ internal sealed partial class HudBlueprint
     private static AnimatorController SlidingIn(string flag, float fromY) =>
         ShowHide(flag, Clip("Show", Fading(0).To(1, 0.2f), Shifting(0, fromY).To(Vector2.Zero, 0.3f, Ease.OutBack)));
 
+    /// <summary>A dark ground that keeps a counter or hint readable over any scenery.</summary>
+    private static SceneObject Plate(string name) => Picture(name, "ui/plate", Ink.WithAlpha(0.85f));
+
     private static SceneObject Disc(string name, Colour colour, float size) =>
         Picture(name, "ui/disc", colour).Sized(size);
 

@@ -31,11 +31,11 @@ internal sealed class HudTour : Component
         Hud.OnDismissCrossPromo();
         yield return Stop("first-level", after: 2.2f);
 
+        Hud.HideFTUE();
         Hud.ShowCompleteBanner(1, Paint, perfect: true, showConfetti: false);
         yield return Stop("complete", after: 0.8f);
         yield return Wait.Seconds(1.6f);
 
-        Hud.HideFTUE();
         StartLevel(4);
         yield return Stop("start");
         yield return Dialogs();
