@@ -32,7 +32,11 @@ internal sealed partial class HudBlueprint
         return Plate("Stars")
             .Sized(size * (StarCount + 1), size * 1.25f)
             .InRow(spacing: size / 6)
-            .Holding(stars.Select(star => Picture("Slot", "ui/star", Colour.Black.WithAlpha(0.45f)).Sized(size).Holding(star)));
+            .Holding(
+                stars.Select(star =>
+                    Picture("Slot", "ui/star", Colour.Black.WithAlpha(0.45f)).Sized(size).Holding(star)
+                )
+            );
     }
 
     private SceneObject Pips()

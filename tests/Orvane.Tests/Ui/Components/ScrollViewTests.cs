@@ -51,7 +51,14 @@ public sealed class ScrollViewTests : FrameworkTest
         Open(LayoutAxis.Horizontal);
         Pages[2].SceneObject.AddComponent(new ScrollViewPagePriority { priority = 3 });
         var dot = Block("Dot", Colour.White).Clone(view.Transform).RequireComponent<Image>();
-        view.SceneObject.AddComponent(new ScrollViewPageDots { scrollView = snap, dot = dot, activeColour = Colour.Red });
+        view.SceneObject.AddComponent(
+            new ScrollViewPageDots
+            {
+                scrollView = snap,
+                dot = dot,
+                activeColour = Colour.Red,
+            }
+        );
         Step(2);
 
         Pages[0].SceneObject.SetActive(false);
@@ -96,10 +103,21 @@ public sealed class ScrollViewTests : FrameworkTest
     public void Selector_scrolls_to_a_locator_once_it_is_ready()
     {
         Open(LayoutAxis.Horizontal);
-        var end = new ScrollViewLocator { locatorId = "end", overridePivot = true, pivot = Anchor.Right };
+        var end = new ScrollViewLocator
+        {
+            locatorId = "end",
+            overridePivot = true,
+            pivot = Anchor.Right,
+        };
         Pages[1].SceneObject.AddComponent(end);
         var selector = view.SceneObject.AddComponent(
-            new ScrollViewSelector { scrollRect = view, content = view.Content!, locatorList = [end], smoothing = 0.01f }
+            new ScrollViewSelector
+            {
+                scrollRect = view,
+                content = view.Content!,
+                locatorList = [end],
+                smoothing = 0.01f,
+            }
         );
         Assert.False(selector.Select("end"));
         Step(2);

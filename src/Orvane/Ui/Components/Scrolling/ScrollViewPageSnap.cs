@@ -65,6 +65,8 @@ public sealed class ScrollViewPageSnap : EngineBehaviour
         if (scrollRect.Dragging || PageCount <= 1)
             return UpdateState.Finished;
 
+        Layout.RebuildDirty();
+
         // The page's top-left corner goes to the view's.
         var page = pageList[ActivePage].Transform;
         var corner = page.LocalPosition.XY + new Vector2(page.Rect.X, page.Rect.YMax - scrollRect.Viewport.Size.Y);

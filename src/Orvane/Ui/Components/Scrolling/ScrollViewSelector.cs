@@ -62,6 +62,7 @@ public sealed class ScrollViewSelector : EngineBehaviour
         if (!currentLocator.Active)
             return UpdateState.Updating;
 
+        Layout.RebuildDirty();
         var corner = currentLocator.Position - scrollRect.Viewport.Size;
         var glide = ScrollGlide.Towards(scrollRect, content.Rect, corner, smoothing, PositionDifferenceEpsilon);
         scrollRect.NormalisedPosition = glide.Next;
