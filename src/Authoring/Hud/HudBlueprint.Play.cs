@@ -94,12 +94,7 @@ internal sealed partial class HudBlueprint
 
     private SceneObject DragHint()
     {
-        var drag = Loop(
-            "Drag",
-            Shifting(0, 0).Stay(0.35f).To(new(380, 0), 0.7f, Ease.InOut).Stay(0.45f),
-            Scaling(1.25f).To(1, 0.25f).Stay(0.95f).To(1.25f, 0.3f),
-            Fading(0).To(1, 0.2f).Stay(1.05f).To(0, 0.25f)
-        );
+        var drag = Swing("Drag", Shifting(0, 0).Stay(0.15f).To(new(380, 0), 0.7f, Ease.InOut).Stay(0.15f));
         return Fader("Drag hint", SlidingIn("Show", -120), out hud.m_FTUEAnimator)
             .Sized(860, 270)
             .CentredOn(Anchor.Bottom, 0, 410)
@@ -107,7 +102,7 @@ internal sealed partial class HudBlueprint
                 Plate("Plate").Stretched(),
                 Words(hud.m_FTUEText = Headline("", 68)).Docked(RectEdge.Top, 100, inset: 16, margin: 40),
                 Picture("Track", "ui/drag-track").CentredOn(Anchor.Centre, 0, -36),
-                Picture("Hand", "ui/hand").CentredOn(Anchor.Centre, -172, -96).With(new CanvasGroup(), Playing(drag))
+                Picture("Hand", "ui/hand").CentredOn(Anchor.Centre, -172, -96).With(Playing(drag))
             );
     }
 

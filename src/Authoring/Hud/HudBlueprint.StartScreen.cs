@@ -107,7 +107,7 @@ internal sealed partial class HudBlueprint
     private SceneObject LevelKinds() =>
         hud.m_challengingLevelsToggle = Element("Level kinds")
             .Sized(1000, 150)
-            .CentredOn(Anchor.Top, 0, -380)
+            .CentredOn(Anchor.Top, 0, -460)
             .InRow(spacing: 30)
             .Holding(
                 Pill("Classic", "loc_game_classic_levels", Blue, hud.OnClassLevelsPushed)

@@ -96,7 +96,7 @@ internal static class SkinDialogs
     {
         var select = new Button { WhenClicked = picker.ApplySkin };
         var selectPill = Pill("Select", picker.buttonLabel = Headline("", 64), Go).Clickable(select);
-        picker.buttonLabel.RectTransform.Stretch(new Edges(130, 34, 130, 20));
+        picker.buttonLabel.RectTransform.Stretch(new Edges(144, 34, 144, 20));
         select.Look = select.Look with { PressedScale = 1, DisabledTint = Colour.Clear };
         return Element("Choice")
             .Sized(620, 150)

@@ -43,7 +43,7 @@ public static class Layout
         rebuilding = outer;
     }
 
-    internal static void RebuildDirty()
+    public static void RebuildDirty()
     {
         for (var round = 0; round < MostRounds && dirty.Count > 0 && rebuilding is null; round++)
         {
