@@ -19,6 +19,7 @@ public static class Catalogue
         UiMaterials.Register();
         LocalisationTables.Register();
         ButtonClips.Register();
+        Mixers.Register();
         Resources.Register(ApplicationHelper.ConfigurationName, AppConfig.Create);
     }
 }

@@ -23,7 +23,7 @@ public class AudioClipProperties(string clipName, float spatialBlend = 1, bool l
     [Authored]
     public bool releaseClipOnCancel;
 
-    /// <summary>Left empty, it is filled in by the audio service, and so is the group.</summary>
+    /// <summary>Left empty, it means the master mixer. The audio service fills in a missing group.</summary>
     [Authored]
     public SoundMixer? audioMixer;
 
