@@ -94,15 +94,19 @@ internal sealed partial class HudBlueprint
 
     private SceneObject DragHint()
     {
-        var drag = Swing("Drag", Shifting(0, 0).Stay(0.15f).To(new(380, 0), 0.7f, Ease.InOut).Stay(0.15f));
+        var path = Shifting(0, 0);
+        foreach (var end in (Vector2[])[new(0, 80), new(80, 0), new(0, -80), new(-80, 0)])
+            path = path.Stay(0.2f).To(end, 0.4f, Ease.Out).Stay(0.15f).To(Vector2.Zero, 0.25f, Ease.InOut);
+        var hand = Picture("Hand", "ui/hand").Sized(98, 119).CentredOn(Anchor.Centre, 13, -48);
         return Fader("Drag hint", SlidingIn("Show", -120), out hud.m_FTUEAnimator)
             .Sized(860, 270)
             .CentredOn(Anchor.Bottom, 0, 410)
             .Holding(
                 Plate("Plate").Stretched(),
-                Words(hud.m_FTUEText = Headline("", 68)).Docked(RectEdge.Top, 100, inset: 16, margin: 40),
-                Picture("Track", "ui/drag-track").CentredOn(Anchor.Centre, 0, -36),
-                Picture("Hand", "ui/hand").CentredOn(Anchor.Centre, -172, -96).With(Playing(drag))
+                Words(hud.m_FTUEText = Label("", 72).Fitted()).Stretched(new Edges(310, 40, 40, 40)),
+                Picture("Directions", "ui/directions", Gold)
+                    .CentredOn(Anchor.Left, 160)
+                    .Holding(hand.With(Playing(Loop("Drag", path))))
             );
     }
 

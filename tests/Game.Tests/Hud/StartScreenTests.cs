@@ -54,6 +54,7 @@ public sealed class StartScreenTests : HudTest
     {
         LaunchAt(1);
         GetToTheBall();
+        Play.Swipe("L");
         Settle();
         Assert.Equal(1, Hud.m_FTUEAnimator.GetComponent<CanvasGroup>()!.Alpha);
 

@@ -43,6 +43,7 @@ public static class Layout
         rebuilding = outer;
     }
 
+    /// <summary>Works out, at once, every layout that is waiting for the end of the frame.</summary>
     public static void RebuildDirty()
     {
         for (var round = 0; round < MostRounds && dirty.Count > 0 && rebuilding is null; round++)

@@ -129,9 +129,9 @@ public sealed partial class UIController
 
     private IEnumerator TeachFirstMove()
     {
-        var moves = LevelController.MoveCount;
+        var start = Controller.Player.Coords;
         ShowFTUE("loc_game_drag_to_roll");
-        yield return Wait.Until(() => LevelController.MoveCount != moves || LevelController.levelComplete);
+        yield return Wait.Until(() => Controller.Player.Coords != start || LevelController.levelComplete);
         HideFTUE();
     }
 
