@@ -80,7 +80,7 @@ public sealed partial class TemplateSaveGameManager
             Database.GetValueOrDefault(key) switch
             {
                 BigInteger huge => (int)huge,
-                var value when SavedValues.IsInteger(value) => Convert.ToInt32(value, CultureInfo.InvariantCulture),
+                var value when value.IsIntegerNumber() => Convert.ToInt32(value, CultureInfo.InvariantCulture),
                 _ => defaultValue,
             };
 

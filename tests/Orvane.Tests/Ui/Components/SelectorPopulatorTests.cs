@@ -28,7 +28,14 @@ public sealed class SelectorPopulatorTests : PanelTest
         var populator = new UiSelectorPopulatorEnable
         {
             invert = invert,
-            stateList = [.. parts.Select(part => new UiSelectorPopulatorEnable.State { state = part.Name.ToLowerInvariant(), enableList = [part] })],
+            stateList =
+            [
+                .. parts.Select(part => new UiSelectorPopulatorEnable.State
+                {
+                    state = part.Name.ToLowerInvariant(),
+                    enableList = [part],
+                }),
+            ],
         };
 
         Show(Element("Parts").Holding(parts).Bound(populator, node));
@@ -42,7 +49,23 @@ public sealed class SelectorPopulatorTests : PanelTest
     public void A_fade_arrives_exactly_and_reports_its_end_once(float duration, float halfWay)
     {
         var group = new CanvasGroup();
-        Bind(new UiSelectorPopulatorAlpha { canvasGroup = group, duration = duration, disableRaycastAtZero = true, stateList = [new() { state = "off", alphaData = new() { Constant = 0 } }] }, group);
+        Bind(
+            new UiSelectorPopulatorAlpha
+            {
+                canvasGroup = group,
+                duration = duration,
+                disableRaycastAtZero = true,
+                stateList =
+                [
+                    new()
+                    {
+                        state = "off",
+                        alphaData = new() { Constant = 0 },
+                    },
+                ],
+            },
+            group
+        );
 
         Select("off", 0.5);
         Assert.Equal(halfWay, group.Alpha, precision: 2);
@@ -56,7 +79,14 @@ public sealed class SelectorPopulatorTests : PanelTest
     public void A_clip_reports_its_end_unless_its_state_has_gone_by_then()
     {
         var player = new ClipPlayer();
-        Bind(new UiSelectorPopulatorAnimation { animationObject = player, stateList = [new() { state = "grow", animation = Clip("Grow", Scaling(1).To(2, 0.3f)) }] }, player);
+        Bind(
+            new UiSelectorPopulatorAnimation
+            {
+                animationObject = player,
+                stateList = [new() { state = "grow", animation = Clip("Grow", Scaling(1).To(2, 0.3f)) }],
+            },
+            player
+        );
 
         Select("grow", 0.5);
         Assert.Equal(2, player.Transform.LocalScale.X);
@@ -71,10 +101,28 @@ public sealed class SelectorPopulatorTests : PanelTest
     public void An_animators_change_ends_when_every_state_that_came_or_went_has_said_so()
     {
         var (a, rest) = (Clip("A", Scaling(1).To(2, 0.3f)).Raising("Trigger", 0.3f, "a"), Clip("Rest"));
-        var leaving = Clip("Leaving", Scaling(2).To(1, 0.3f)).Raising("Trigger", 0.1f, "b").Raising("Trigger", 0.3f, "a");
-        var animator = new Animator { Controller = new AnimatorController(rest, a, leaving).Go("Rest", "A", When.On("a")).Go("A", "Leaving", When.On("b")) };
+        var leaving = Clip("Leaving", Scaling(2).To(1, 0.3f))
+            .Raising("Trigger", 0.1f, "b")
+            .Raising("Trigger", 0.3f, "a");
+        var animator = new Animator
+        {
+            Controller = new AnimatorController(rest, a, leaving)
+                .Go("Rest", "A", When.On("a"))
+                .Go("A", "Leaving", When.On("b")),
+        };
         var relay = new SelectorAnimator { animator = animator };
-        Bind(new UiSelectorPopulatorAnimator { stateList = [new() { state = "a", selectorAnimator = relay }, new() { state = "b", selectorAnimator = relay }] }, animator, relay);
+        Bind(
+            new UiSelectorPopulatorAnimator
+            {
+                stateList =
+                [
+                    new() { state = "a", selectorAnimator = relay },
+                    new() { state = "b", selectorAnimator = relay },
+                ],
+            },
+            animator,
+            relay
+        );
         reports.Clear();
 
         Select("a,unknown", 0.5);
@@ -89,8 +137,18 @@ public sealed class SelectorPopulatorTests : PanelTest
     [Fact]
     public void Flags_are_set_for_a_known_state_and_left_for_an_unknown_one()
     {
-        var animator = new Animator { Controller = new AnimatorController(Clip("Rest")).Parameter("open", ParameterKind.Bool) };
-        Bind(new UiSelectorPopulatorBoolAnimator { animator = animator, stateList = [new() { state = "on", animatorTriggers = [new("open", true)] }] }, animator);
+        var animator = new Animator
+        {
+            Controller = new AnimatorController(Clip("Rest")).Parameter("open", ParameterKind.Bool),
+        };
+        Bind(
+            new UiSelectorPopulatorBoolAnimator
+            {
+                animator = animator,
+                stateList = [new() { state = "on", animatorTriggers = [new("open", true)] }],
+            },
+            animator
+        );
 
         Select("on", 0.1);
         Select("unknown", 0.1);
@@ -109,9 +167,44 @@ public sealed class SelectorPopulatorTests : PanelTest
         Show(
             Element("All")
                 .Holding(
-                    Element("Image").With(image).Bound(new UiSelectorPopulatorImage { orvaneImage = image, stateList = [new() { state = "on", imageData = picture }] }, node),
-                    Element("Tint").With(tint).Bound(new UiSelectorPopulatorImageColour { image = tint, stateList = [new() { state = "on", colourData = new() { Constant = Colour.Green } }] }, node),
-                    Element("Text").With(label).Bound(new UiSelectorPopulatorRichText { text = label, mode = UiTextPopulatorCommon.DisplayMode.UpperCase, stateList = [new() { state = "on", textData = words }] }, node)
+                    Element("Image")
+                        .With(image)
+                        .Bound(
+                            new UiSelectorPopulatorImage
+                            {
+                                orvaneImage = image,
+                                stateList = [new() { state = "on", imageData = picture }],
+                            },
+                            node
+                        ),
+                    Element("Tint")
+                        .With(tint)
+                        .Bound(
+                            new UiSelectorPopulatorImageColour
+                            {
+                                image = tint,
+                                stateList =
+                                [
+                                    new()
+                                    {
+                                        state = "on",
+                                        colourData = new() { Constant = Colour.Green },
+                                    },
+                                ],
+                            },
+                            node
+                        ),
+                    Element("Text")
+                        .With(label)
+                        .Bound(
+                            new UiSelectorPopulatorRichText
+                            {
+                                text = label,
+                                mode = UiTextPopulatorCommon.DisplayMode.UpperCase,
+                                stateList = [new() { state = "on", textData = words }],
+                            },
+                            node
+                        )
                 ),
             picture,
             words
@@ -126,11 +219,28 @@ public sealed class SelectorPopulatorTests : PanelTest
     [Fact]
     public void A_removed_blueprint_is_reported_to_the_node_that_owned_it()
     {
-        UiDataStorageNodeBlueprint[] owners = [new() { blueprint = { Constant = Element("Cat") } }, new() { blueprint = { Constant = Element("Dog") } }];
+        UiDataStorageNodeBlueprint[] owners =
+        [
+            new() { blueprint = { Constant = Element("Cat") } },
+            new() { blueprint = { Constant = Element("Dog") } },
+        ];
         owners[0].InstanceWasRemoved += _ => reports.Add("cat removed");
         owners[1].InstanceWasRemoved += _ => reports.Add("dog removed");
         var holder = Element("Holder");
-        Show(holder.Bound(new UiSelectorPopulatorBlueprint { stateList = [new() { state = "cat", blueprintData = owners[0] }, new() { state = "dog", blueprintData = owners[1] }] }, node), owners);
+        Show(
+            holder.Bound(
+                new UiSelectorPopulatorBlueprint
+                {
+                    stateList =
+                    [
+                        new() { state = "cat", blueprintData = owners[0] },
+                        new() { state = "dog", blueprintData = owners[1] },
+                    ],
+                },
+                node
+            ),
+            owners
+        );
 
         Select("cat", 0.1);
         Select("dog", 0.1);
@@ -146,7 +256,14 @@ public sealed class SelectorPopulatorTests : PanelTest
         var populator = new UiSelectorPopulatorSlide
         {
             offset = new(400, 0, 0),
-            stateList = [.. pages.Select(page => new UiSelectorPopulatorSlide.State { state = page.Name, transform = page.RectTransform })],
+            stateList =
+            [
+                .. pages.Select(page => new UiSelectorPopulatorSlide.State
+                {
+                    state = page.Name,
+                    transform = page.RectTransform,
+                }),
+            ],
         };
         Show(Element("Pages").Holding(pages).Bound(populator, node));
 
@@ -156,10 +273,14 @@ public sealed class SelectorPopulatorTests : PanelTest
         Assert.False(pages[1].ActiveSelf);
         StepSeconds(1.3);
 
-        Assert.Equal([(false, new Vector3(0, 50, 0)), (true, new(0, -50, 0))], pages.Select(page => (page.ActiveSelf, page.Transform.LocalPosition)));
+        Assert.Equal(
+            [(false, new Vector3(0, 50, 0)), (true, new(0, -50, 0))],
+            pages.Select(page => (page.ActiveSelf, page.Transform.LocalPosition))
+        );
     }
 
-    private void Bind(UiSelectorPopulator populator, params Component[] driven) => Show(Element("Driven").With(driven).Bound(populator, node));
+    private void Bind(UiSelectorPopulator populator, params Component[] driven) =>
+        Show(Element("Driven").With(driven).Bound(populator, node));
 
     private void Select(string state, double seconds)
     {

@@ -9,7 +9,11 @@ public sealed class TextPopulatorTests : PanelTest
     {
         (Ui.Translations["authored"], Ui.Translations["key"]) = ("Play", "Stop");
         var (node, label) = (new UiDataStorageNodeText(), Label<PlainText>("authored", 30));
-        Show(Element("Text").With(label).Bound(new UiTextPopulator { text = label, mode = UiTextPopulatorCommon.DisplayMode.UpperCase }, node));
+        Show(
+            Element("Text")
+                .With(label)
+                .Bound(new UiTextPopulator { text = label, mode = UiTextPopulatorCommon.DisplayMode.UpperCase }, node)
+        );
         Assert.Equal("PLAY", label.Text);
 
         (node.text.Value, node.fontScale.Value, node.colour.Value) = ("key", 0.95f, Colour.Red);
@@ -28,7 +32,13 @@ public sealed class TextPopulatorTests : PanelTest
     public void A_new_rich_text_is_revealed_after_its_delay(TextReveal reveal, string whole, string limits)
     {
         var (node, label) = (new UiDataStorageNodeRawText(), Label("", 30));
-        var populator = new UiRawRichTextPopulator { text = label, displayMode = reveal, displayRate = 2, displayDelay = 0.75f };
+        var populator = new UiRawRichTextPopulator
+        {
+            text = label,
+            displayMode = reveal,
+            displayRate = 2,
+            displayDelay = 0.75f,
+        };
         Show(Element("Text").With(label).Bound(populator, node));
         StepSeconds(3);
 
@@ -44,7 +54,9 @@ public sealed class TextPopulatorTests : PanelTest
     public void The_typewriter_types_each_new_text_once()
     {
         var (node, label) = (new UiDataStorageNodeText(), Label<PlainText>("", 30));
-        Show(Element("Text").With(label).Bound(new UiTypewriteTextPopulator { text = label, letterPause = 0.1f }, node));
+        Show(
+            Element("Text").With(label).Bound(new UiTypewriteTextPopulator { text = label, letterPause = 0.1f }, node)
+        );
         var seen = new List<string> { "" };
 
         foreach (var words in new[] { "abc", "xy" })

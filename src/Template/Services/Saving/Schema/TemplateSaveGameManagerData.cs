@@ -57,13 +57,13 @@ public sealed partial class TemplateSaveGameManagerData : Asset
     public static ValueType ObjectValueType(string key, object? value) =>
         value switch
         {
-            _ when SavedValues.IsInteger(value) => ValueType.Int,
+            _ when value.IsIntegerNumber() => ValueType.Int,
             bool => ValueType.Bool,
             string => ValueType.String,
             float => ValueType.Float,
             double => ValueType.Double,
             IDictionary => ValueType.Dictionary,
-            not null when SavedValues.IsHashSet(value) => ValueType.HashSet,
+            _ when value.IsHashSet() => ValueType.HashSet,
             IList => ValueType.List,
             _ => throw new ArgumentException(
                 $"Value for key: {key}: is not of a supported type ({value?.GetType().Name ?? "null"})"
