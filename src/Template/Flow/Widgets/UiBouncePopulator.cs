@@ -29,7 +29,7 @@ public sealed class UiBouncePopulator : UiPopulator
         if (bounceData is null)
             return false;
 
-        animationBehaviour = SceneObject.AddComponent(new ClipPlayer { PlaysOnEnable = false });
+        animationBehaviour = SceneObject.AddComponent(new ClipPlayer { PlaysOnEnable = false, UsesUnscaledTime = true });
         foreach (var bounce in Enum.GetValues<Bounce>())
             animationMap[bounce] = Resources.Load<AnimationClip>(ClipPath(bounce));
         return true;
@@ -46,8 +46,8 @@ public sealed class UiBouncePopulator : UiPopulator
             startedPlaying = false;
             bounceData.OnFinished();
         }
-        if (Player.IsPlaying && Time.Delta > float.Epsilon && bounceData.Manager is { } clock)
-            Player[Player.Clip!.Name]!.Speed = clock.DeltaTime / Time.Delta;
+        if (Player.IsPlaying && Time.UnscaledDelta > float.Epsilon && bounceData.Manager is { } clock)
+            Player[Player.Clip!.Name]!.Speed = clock.DeltaTime / Time.UnscaledDelta;
     }
 
     protected override void OnEnable()

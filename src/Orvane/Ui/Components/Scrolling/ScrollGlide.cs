@@ -19,7 +19,10 @@ internal readonly record struct ScrollGlide(Vector2 Target, Vector2 Next, bool H
             view.HorizontalScrollingNeeded ? Scalar.Clamp01(wanted.X) : current.X,
             view.VerticalScrollingNeeded ? Scalar.Clamp01(wanted.Y) : current.Y
         );
-        var next = Vector2.Lerp(current, target, Scalar.Clamp01(1 - MathF.Pow(smoothing, Time.Delta)));
+
+        // A menu that holds the game's time still must not hold its own pages still.
+        var elapsed = Time.Scale > 0 ? Time.Delta : Time.UnscaledDelta;
+        var next = Vector2.Lerp(current, target, Scalar.Clamp01(1 - MathF.Pow(smoothing, elapsed)));
         var unit = 1 / content.Height;
         return new(target, next, Vector2.DistanceSquared(next, target) < MathF.Max(unit * unit, epsilon));
     }
