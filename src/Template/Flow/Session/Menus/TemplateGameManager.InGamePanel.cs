@@ -25,7 +25,7 @@ public abstract partial class TemplateGameManager
             this.gameManager.OnBannerAvailable += OnBannerAvailable;
 
             // The banner that caused this load was announced before the panel could listen.
-            OnBannerAvailable(advertManager.HasAdvert(AdType.Banner));
+            OnBannerAvailable(true);
         }
 
         public override void OnShutdown()
