@@ -50,16 +50,24 @@ internal static class ContinueOffer
     private static SceneObject Countdown(UiDataPanelContinue data) =>
         Element("Countdown")
             .Sized(320)
-            .Holding(Picture("Emblem", "ui/disc", Mist).Sized(300).Holding(Picture("Maze", "publisher/maze").Sized(180)))
+            .Holding(
+                Picture("Emblem", "ui/disc", Mist).Sized(300).Holding(Picture("Maze", "publisher/maze").Sized(180))
+            )
             .Choosing(
                 data.layoutSelector,
-                (ContinueLayout.Layout01, Gauge("ui/ring", ImageFill.Radial360(), data).Sized(320)),
-                (ContinueLayout.Layout02, Gauge("ui/stroke", ImageFill.Horizontal(), data).Sized(700, 226))
+                (ContinueLayout.Layout01, Gauge("ui/ring", new(FillSweep.FullTurn, Origin: 2), data).Sized(320)),
+                (ContinueLayout.Layout02, Bar(data))
             )
-            .Holding(Figure(data.countdownText, 150).Sized(220, 200));
+            .Holding(Figure(data.countdownText, 110).Sized(180, 140).CentredOn(Anchor.Centre, 130, -80));
 
     private static SceneObject Gauge(string sprite, ImageFill fill, UiDataPanelContinue data) =>
         Picture("Gauge", sprite, Orange).FilledBy(data.countdownProgress, fill);
+
+    private static SceneObject Bar(UiDataPanelContinue data) =>
+        Gauge("ui/tag", new(FillSweep.Horizontal), data)
+            .Sized(620, 20)
+            .CentredOn(Anchor.Bottom, 0, -10)
+            .Also(bar => bar.RequireComponent<Image>().PreserveAspect = false);
 
     private static SceneObject Scores(UiDataPanelContinue data) =>
         Element("Scores")

@@ -13,8 +13,12 @@ internal static class InGameMenu
     public static SceneObject[] Roots()
     {
         var data = new UiDataPanelInGame { bannerSelector = { state = UiDataStorageNodeSelectorToggle.State.Off } };
-        var slot = Block("Banner slot", Ink).Stretched(new Edges(0, 0, 0, -Rim));
-        slot.RectTransform.AnchorMax = new Vector2(1, Vessikit.Settings.BannerShareOfHeight);
+        var slot = Block("Banner slot", Ink).Stretched(-Rim);
+        var share = Vessikit.Settings.BannerShareOfHeight;
+        if (RuntimeConfiguration.GetInstance()?.gameBannerSetting == RuntimeConfiguration.BannerSetting.Top)
+            slot.RectTransform.AnchorMin = new Vector2(0, 1 - share);
+        else
+            slot.RectTransform.AnchorMax = new Vector2(1, share);
         return Panel(PanelCanvas("In-game menu", MenuOrder).While(data.bannerSelector, slot));
     }
 }

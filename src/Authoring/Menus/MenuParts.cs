@@ -15,7 +15,12 @@ internal static class MenuParts
         Readout(node, Headline("", size, colour));
 
     /// <summary>A wide button that holds a caption.</summary>
-    public static SceneObject WideButton(string name, UiDataStorageNodeButton node, Colour colour, SceneObject caption) =>
+    public static SceneObject WideButton(
+        string name,
+        UiDataStorageNodeButton node,
+        Colour colour,
+        SceneObject caption
+    ) =>
         Picture(name, "ui/pill", colour)
             .Sized(620, 150)
             .Holding(caption.Stretched(new Edges(50, 34, 50, 20)))

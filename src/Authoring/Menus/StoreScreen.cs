@@ -14,9 +14,14 @@ internal static class StoreScreen
             backButton = { backButtonMode = UiDataStorageNodeButton.BackButtonMode.Back },
             currency = { animateCountDataStorage = new(), linearDuration = 0.6f },
             reward = { prefix = { Constant = "+" } },
+            unpurchasedProductMaterial = { value = Resources.Require<Material>(GreyscaleImage.MaterialPath) },
             purchaseEffectBounceAnimation = { value = UiDataStorageNodeBounce.Animation.Highlight },
         };
-        var arrival = Clip("Open", Fading(0).To(1, 0.2f), Shifting(0, -240).To(Vector2.Zero, 0.3f, Ease.Out).Of("Shop"));
+        var arrival = Clip(
+            "Open",
+            Fading(0).To(1, 0.2f),
+            Shifting(0, -240).To(Vector2.Zero, 0.3f, Ease.Out).Of("Shop")
+        );
         var screen = Element("Screen")
             .With(new CanvasGroup())
             .MovedBy(data.rootAnimate, arrival)
@@ -50,7 +55,7 @@ internal static class StoreScreen
         var prompt = Readout(data.productSelectText, Headline("", 58)).Sized(900, 100);
         return Element("Till")
             .Sized(1000, 150)
-            .InRow(spacing: 50)
+            .InRow(spacing: 70)
             .While(data.productSelectSelector, prompt, button.Bouncing(data.purchaseBounce))
             .While(data.costSelector, Purse("Cost", data.cost));
     }
@@ -69,9 +74,8 @@ internal static class StoreScreen
             .Sized(0)
             .Bound(new UiTransformPopulator { moveRectangle = true }, data.purchaseEffectTransform)
             .Holding(
-                Picture("Ring", "ui/ring", Gold)
-                    .Stretched()
-                    .With(new CanvasGroup { Alpha = 0 })
+                Element("Swell")
+                    .Holding(Picture("Glow", "ui/ring", Gold).Stretched().With(new CanvasGroup { Alpha = 0 }))
                     .Bound(new UiBouncePopulator(), data.purchaseEffectBounce)
             );
 

@@ -32,7 +32,10 @@ internal static class StoreShelf
         var view = Element("View")
             .Scrolling(pages, LayoutAxis.Horizontal, scroller)
             .With(snap)
-            .Bound(new UiScrollViewPageSnapPopulator { scrollViewPageSnap = snap, id = "shelf" }, data.productsPageSnap);
+            .Bound(
+                new UiScrollViewPageSnapPopulator { scrollViewPageSnap = snap, id = "shelf" },
+                data.productsPageSnap
+            );
         return Element("Shelf").Sized(PageWidth, Side).Holding(view, Dots(snap));
 
         void AddPages(UiDataStorageNodeList list, int columns)
@@ -50,7 +53,7 @@ internal static class StoreShelf
         data.gridList.element = data.productCell;
         data.productFooter.substitutionList =
         [
-            new UiDataStorageNodeStringValue { identifier = "currency_symbol", value = "<color=#FFB21E>●</color> " },
+            new UiDataStorageNodeStringValue { identifier = "currency_symbol", value = "<sprite=0> " },
         ];
 
         // A cloned cell finds its own copy of each node by the identifier.
@@ -91,6 +94,8 @@ internal static class StoreShelf
             ignoreMovement = true,
             ignoreRotation = true,
         };
+        var footer = Small();
+        footer.Sprites = [SpriteFiles.Load("ui/coin")];
         var cell = Element("Product")
             .PressedFor(data.productButton)
             .Bound(place, data.productTransform)
@@ -103,7 +108,7 @@ internal static class StoreShelf
             )
             .Holding(
                 Picture("Icon", "ui/star").Stretched(new Edges(70, 88, 70, 70)).PicturedBy(data.productIcon),
-                Readout(data.productFooter, Small()).Docked(RectEdge.Bottom, 56, inset: 26, margin: 24)
+                Readout(data.productFooter, footer).Docked(RectEdge.Bottom, 56, inset: 26, margin: 24)
             )
             .While(
                 data.productHeaderSelector,

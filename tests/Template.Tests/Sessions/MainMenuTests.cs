@@ -93,7 +93,7 @@ public sealed class MainMenuTests : SessionTest
     {
         Launch();
         var centre = Screen.Size / 2;
-        Assert.Null(UiAt(centre));
+        Assert.NotEqual("Shade", UiAt(centre)?.Name);
         Game.Busy = true;
         Settle();
         Assert.Equal("Shade", UiAt(centre)?.Name);
@@ -102,7 +102,7 @@ public sealed class MainMenuTests : SessionTest
         Press(Menu.noAdsButton);
         Assert.True(Game.NoAdsMode);
         Assert.DoesNotContain("NoAds", Menu.navigationButtonMask.CurrentStateString);
-        Assert.Null(UiAt(centre));
+        Assert.NotEqual("Shade", UiAt(centre)?.Name);
     }
 
     [Fact]

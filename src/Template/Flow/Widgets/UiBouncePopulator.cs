@@ -29,7 +29,9 @@ public sealed class UiBouncePopulator : UiPopulator
         if (bounceData is null)
             return false;
 
-        animationBehaviour = SceneObject.AddComponent(new ClipPlayer { PlaysOnEnable = false, UsesUnscaledTime = true });
+        animationBehaviour = SceneObject.AddComponent(
+            new ClipPlayer { PlaysOnEnable = false, UsesUnscaledTime = true }
+        );
         foreach (var bounce in Enum.GetValues<Bounce>())
             animationMap[bounce] = Resources.Load<AnimationClip>(ClipPath(bounce));
         return true;
