@@ -8,6 +8,9 @@ internal sealed partial class HudBlueprint
 {
     // Beneath the template's menus and the publisher's widgets.
     private const int SortOrder = 10;
+
+    // Dialogs are modal, so they also cover the cross-promotion tile.
+    private const int DialogOrder = PublisherSheets.CrossPromoOrder + 1;
     private const float TitleY = -150;
 
     private readonly UIController hud = new();
@@ -34,12 +37,20 @@ internal sealed partial class HudBlueprint
                 TitlePopup(),
                 OutOfMoves(),
                 BallMarker(),
-                Congratulations(),
-                NoAdvertsPopup(),
-                NewLevels(),
-                SkinDialogs.Picker("Skin picker", "loc_game_skins", hud.m_SkinSelectionDialog = new()),
-                SkinDialogs.Picker("Video skin picker", "loc_game_video_skins", hud.m_SkinSelectionDialogRvs = new()),
-                SkinDialogs.Unlocked()
+                Element("Dialogs")
+                    .With(new Canvas { OverrideSorting = true, SortOrder = DialogOrder })
+                    .Holding(
+                        Congratulations(),
+                        NoAdvertsPopup(),
+                        NewLevels(),
+                        SkinDialogs.Picker("Skin picker", "loc_game_skins", hud.m_SkinSelectionDialog = new()),
+                        SkinDialogs.Picker(
+                            "Video skin picker",
+                            "loc_game_video_skins",
+                            hud.m_SkinSelectionDialogRvs = new()
+                        ),
+                        SkinDialogs.Unlocked()
+                    )
             );
         hud.m_Canvas = root.RequireComponent<Canvas>();
         hud.m_PaintSplats = [.. splats];

@@ -6,6 +6,8 @@ namespace Authoring;
 /// <summary>All that is shown on the publisher's behalf: house adverts in the game's own art, and the notices.</summary>
 internal sealed class PublisherSheets(PublisherWords words)
 {
+    public const int CrossPromoOrder = 20;
+
     private const int AboveTheGame = 900;
     private const int AboveTheSplash = 2000;
     private const float VideoSeconds = 3;
@@ -83,7 +85,7 @@ internal sealed class PublisherSheets(PublisherWords words)
     public SceneObject CrossPromo()
     {
         var widget = new CrossPromoWidget();
-        return Overlay("Cross-promotion", AboveTheGame)
+        return Overlay("Cross-promotion", CrossPromoOrder)
             .Holding(
                 Picture("Tile", "publisher/maze")
                     .Sized(170)

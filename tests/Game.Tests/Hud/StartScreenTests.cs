@@ -79,6 +79,37 @@ public sealed class StartScreenTests : HudTest
     }
 
     [Fact]
+    public void A_picker_covers_the_cross_promotion_tile()
+    {
+        Launch();
+        Settle();
+        Assert.True(FindUi("Cross-promotion/Tile").IsReachable);
+
+        Hud.ShowSkinSelectionDialog();
+        Settle();
+
+        Assert.False(FindUi("Cross-promotion/Tile").IsReachable);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/", 1)]
+    [InlineData("file:///etc/passwd", 0)]
+    public void Only_a_web_link_in_a_text_opens(string link, int opened)
+    {
+        Launch();
+        var words = Build.Label($"<link=\"{link}\">terms</link>", 80);
+        Build
+            .Overlay("Notice", 5000)
+            .Holding(Build.Element("Link").With(words, new HyperLinkOpener()).BlocksTouches())
+            .Clone();
+        Settle();
+
+        this.Tap("Notice/Link");
+
+        Assert.Equal(opened, Host.OpenedLinks.Count);
+    }
+
+    [Fact]
     public void Groups_show_their_number_and_a_pip_for_each_finished_level()
     {
         Launch(() => GameManager.PossibleTestPlayerCohort = GameManager.PossibleTestCohort.BonusCoinLevels);

@@ -279,6 +279,45 @@ public sealed class SelectorPopulatorTests : PanelTest
         );
     }
 
+    [Fact]
+    public void Setting_a_state_scrolls_to_its_locator_even_when_it_is_the_same_state()
+    {
+        var (view, end) = (
+            new ScrollRect(),
+            new ScrollViewLocator
+            {
+                locatorId = "end",
+                overridePivot = true,
+                pivot = Anchor.Right,
+            }
+        );
+        var content = Element("Content")
+            .InRow()
+            .Holding(Element("Page").Sized(400), Element("Page").Sized(400).With(end));
+        var selector = new ScrollViewSelector
+        {
+            scrollRect = view,
+            content = content.RectTransform,
+            locatorList = [end],
+        };
+        node.CurrentStateString = "end";
+        Show(
+            Element("View")
+                .Sized(400)
+                .Scrolling(content, LayoutAxis.Horizontal, view)
+                .With(selector)
+                .Bound(new UiSelectorPopulatorScrollView { scrollViewSelector = selector }, node)
+        );
+
+        for (var round = 0; round < 2; round++)
+        {
+            StepUntil(() => view.HorizontalPosition > 0.99f, seconds: 1);
+            Step(5);
+            view.HorizontalPosition = 0;
+            node.StateSet();
+        }
+    }
+
     private void Bind(UiSelectorPopulator populator, params Component[] driven) =>
         Show(Element("Driven").With(driven).Bound(populator, node));
 

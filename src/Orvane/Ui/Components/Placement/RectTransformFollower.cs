@@ -32,12 +32,6 @@ public sealed class RectTransformFollower : Component
         var fraction = Scalar.Clamp01(1 - MathF.Pow(smoothing, Time.Delta));
         var distance = destination.Centre - own.Centre;
         var bent = own.Offset(new Vector2(distance.Y, distance.X) * displacement * fraction);
-        rectTransform.SetScreenRectangle(
-            canvas,
-            Rect.FromCorners(
-                Vector2.Lerp(bent.Min, destination.Min, fraction),
-                Vector2.Lerp(bent.Max, destination.Max, fraction)
-            )
-        );
+        rectTransform.SetScreenRectangle(canvas, RectHelper.Lerp(bent, destination, fraction));
     }
 }
