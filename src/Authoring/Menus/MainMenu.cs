@@ -86,53 +86,36 @@ internal static class MainMenu
             .InRow(spacing: 16, align: Anchor.Top)
             .Choosing(
                 data.navigationButtonMask,
-                (
-                    ButtonId.StoreCombined,
-                    Shop("Store", "icons/bag", Go, data.storeCombinedButton)
-                        .Holding(Subtitle(data.storeCombinedText, data.storeCombinedTextBackingImage))
-                        .Badged(data.storeCombinedButtonBadgeSelector, data.storeCombinedBadgeText)
-                        .Bouncing(data.storeCombinedBounce)
-                ),
-                (
-                    ButtonId.StoreBasic,
-                    Shop("Basic store", "icons/skins", Blue, data.storeBasicButton)
-                        .Holding(Subtitle(data.storeBasicText, data.storeBasicTextBackingImage))
-                        .Badged(data.storeBasicButtonBadgeSelector, data.storeBasicBadgeText)
-                        .Bouncing(data.storeBasicBounce)
-                ),
-                (
-                    ButtonId.StorePremium,
-                    Shop("Premium store", "ui/star", Sky, data.storePremiumButton)
-                        .Holding(Subtitle(data.storePremiumText, data.storePremiumTextBackingImage))
-                        .Badged(data.storePremiumButtonBadgeSelector, data.storePremiumBadgeText)
-                        .Bouncing(data.storePremiumBounce)
-                ),
-                (
-                    ButtonId.StoreSpecial,
-                    Shop("Special store", "icons/gift", Sky, data.storeSpecialButton)
-                        .Holding(Subtitle(data.storeSpecialText, data.storeSpecialTextBackingImage))
-                        .Badged(data.storeSpecialButtonBadgeSelector, data.storeSpecialBadgeText)
-                        .Bouncing(data.storeSpecialBounce)
-                ),
-                (
-                    ButtonId.StoreEnvironment,
-                    Shop("Environment store", "icons/scenery", Go, data.storeEnvironmentButton)
-                        .Holding(Subtitle(data.storeEnvironmentText, data.storeEnvironmentTextBackingImage))
-                        .Badged(data.storeEnvironmentButtonBadgeSelector, data.storeEnvironmentBadgeText)
-                        .Bouncing(data.storeEnvironmentBounce)
-                ),
-                (ButtonId.Reward, Reward(data))
+                [
+                    .. data.StoreButtons.Reverse().Select(nodes => ((Enum)nodes.Id, Shop(nodes))),
+                    (ButtonId.Reward, Reward(data)),
+                ]
             );
+
+    private static SceneObject Shop(UiDataPanelMainMenu.StoreButton nodes)
+    {
+        var (icon, colour) = nodes.Id switch
+        {
+            ButtonId.StoreBasic => ("icons/skins", Blue),
+            ButtonId.StorePremium => ("ui/star", Sky),
+            ButtonId.StoreSpecial => ("icons/gift", Sky),
+            ButtonId.StoreEnvironment => ("icons/scenery", Go),
+            _ => ("icons/bag", Go),
+        };
+        return Round($"{nodes.Class?.ToString() ?? "Combined"} store", icon, colour)
+            .PressedFor(nodes.Button)
+            .Holding(Subtitle(nodes.Text, nodes.TextBacking))
+            .Badged(nodes.BadgeSelector, nodes.BadgeText)
+            .Bouncing(nodes.Bounce);
+    }
 
     private static SceneObject Reward(UiDataPanelMainMenu data)
     {
         data.rewardAmountText.prefix.Constant = "+";
-        return Shop("Reward", "icons/video", Orange, data.rewardButton)
+        return Round("Reward", "icons/video", Orange)
+            .PressedFor(data.rewardButton)
             .Holding(Tag().Holding(Figure(data.rewardAmountText, 38, Gold)));
     }
-
-    private static SceneObject Shop(string name, string icon, Colour colour, UiDataStorageNodeButton button) =>
-        Round(name, icon, colour).PressedFor(button);
 
     private static SceneObject Subtitle(UiDataStorageNodeText text, UiDataStorageNodeImage backing) =>
         Tag().PicturedBy(backing).Holding(Readout(text, Headline("", 32)).Stretched(6));

@@ -1,7 +1,7 @@
 namespace Template;
 
 /// <summary>The nodes of the main menu, its navigation bar and its settings sheet.</summary>
-public sealed class UiDataPanelMainMenu : UiDataStorageNodePanel
+public sealed partial class UiDataPanelMainMenu : UiDataStorageNodePanel
 {
     [Authored]
     public UiDataStorageNodeCanvas rootCanvas = new();

@@ -1,5 +1,6 @@
 using static Template.TemplateStoreManager;
 using static Template.UiDataStorageNodeSelectorNavigationBarBitmask;
+using StoreButton = Template.UiDataPanelMainMenu.StoreButton;
 
 namespace Template;
 
@@ -12,63 +13,10 @@ public abstract partial class TemplateGameManager
 
         private TemplateStoreManager Store => gameManager.StoreManager;
 
-        // In the order of their claim to the one bounce.
-        private StoreButton[] StoreButtons =>
-            field ??= [
-                new(
-                    ProductClass.Environment,
-                    ButtonId.StoreEnvironment,
-                    PanelData.storeEnvironmentButton,
-                    PanelData.storeEnvironmentText,
-                    PanelData.storeEnvironmentTextBackingImage,
-                    PanelData.storeEnvironmentButtonBadgeSelector,
-                    PanelData.storeEnvironmentBadgeText,
-                    PanelData.storeEnvironmentBounce
-                ),
-                new(
-                    ProductClass.Special,
-                    ButtonId.StoreSpecial,
-                    PanelData.storeSpecialButton,
-                    PanelData.storeSpecialText,
-                    PanelData.storeSpecialTextBackingImage,
-                    PanelData.storeSpecialButtonBadgeSelector,
-                    PanelData.storeSpecialBadgeText,
-                    PanelData.storeSpecialBounce
-                ),
-                new(
-                    ProductClass.Premium,
-                    ButtonId.StorePremium,
-                    PanelData.storePremiumButton,
-                    PanelData.storePremiumText,
-                    PanelData.storePremiumTextBackingImage,
-                    PanelData.storePremiumButtonBadgeSelector,
-                    PanelData.storePremiumBadgeText,
-                    PanelData.storePremiumBounce
-                ),
-                new(
-                    ProductClass.Basic,
-                    ButtonId.StoreBasic,
-                    PanelData.storeBasicButton,
-                    PanelData.storeBasicText,
-                    PanelData.storeBasicTextBackingImage,
-                    PanelData.storeBasicButtonBadgeSelector,
-                    PanelData.storeBasicBadgeText,
-                    PanelData.storeBasicBounce
-                ),
-                new(
-                    null,
-                    ButtonId.StoreCombined,
-                    PanelData.storeCombinedButton,
-                    PanelData.storeCombinedText,
-                    PanelData.storeCombinedTextBackingImage,
-                    PanelData.storeCombinedButtonBadgeSelector,
-                    PanelData.storeCombinedBadgeText,
-                    PanelData.storeCombinedBounce
-                ),
-            ];
-
         private IEnumerable<StoreButton> ShownStoreButtons =>
-            StoreButtons.Where(entry => entry.Class is { } own ? Store.ShowProductClass(own) : Store.ShowCombined);
+            PanelData.StoreButtons.Where(entry =>
+                entry.Class is { } own ? Store.ShowProductClass(own) : Store.ShowCombined
+            );
 
         private void SetupStore()
         {
@@ -134,7 +82,7 @@ public abstract partial class TemplateGameManager
             if (!storeAvailable)
                 return;
 
-            foreach (var entry in StoreButtons)
+            foreach (var entry in PanelData.StoreButtons)
                 entry.Bounces = false;
         }
 
@@ -158,27 +106,6 @@ public abstract partial class TemplateGameManager
                     ShowCurrency();
                 }
             );
-        }
-
-        /// <summary>The nodes of one store button. The combined button has no class of its own.</summary>
-        private sealed record StoreButton(
-            ProductClass? Class,
-            ButtonId Id,
-            UiDataStorageNodeButton Button,
-            UiDataStorageNodeText Text,
-            UiDataStorageNodeImage TextBacking,
-            UiDataStorageNodeSelectorToggle BadgeSelector,
-            UiDataStorageNodeNumberText BadgeText,
-            UiDataStorageNodeBounce Bounce
-        )
-        {
-            public bool Bounces
-            {
-                set =>
-                    Bounce.animation.Value = value
-                        ? UiDataStorageNodeBounce.Animation.Attract
-                        : UiDataStorageNodeBounce.Animation.None;
-            }
         }
     }
 }
