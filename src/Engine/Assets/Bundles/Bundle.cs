@@ -64,7 +64,8 @@ public sealed class Bundle : IDisposable
         var (name, bytes) = (file.FullName, Unpack(file));
         EngineObject asset = Path.GetExtension(name).ToLowerInvariant() switch
         {
-            ".png" or ".jpg" or ".jpeg" => PixelTexture.Decode(bytes) ?? throw new ContentException(name, "not an image"),
+            ".png" or ".jpg" or ".jpeg" => PixelTexture.Decode(bytes)
+                ?? throw new ContentException(name, "not an image"),
             ".wav" => WavFile.Decode(name, bytes),
             BundleRecords.Extension => BundleRecords.Decode(name, bytes),
             _ => new TextAsset(bytes),

@@ -23,7 +23,10 @@ public sealed class BundleWriter
 
     /// <summary>Adds one of the <see cref="BundleRecords"/> under a name without an extension.</summary>
     public BundleWriter AddRecord(string name, string kind, JsonNode data) =>
-        Add(name + BundleRecords.Extension, new JsonObject { ["kind"] = kind, ["data"] = data.DeepClone() }.ToJsonString());
+        Add(
+            name + BundleRecords.Extension,
+            new JsonObject { ["kind"] = kind, ["data"] = data.DeepClone() }.ToJsonString()
+        );
 
     public byte[] ToBytes()
     {

@@ -10,5 +10,6 @@ public sealed class AssetMappingQuery(Dictionary<string, string> parameters)
 
     public void Add(string key, string value) => parameters.Add(key, value);
 
-    public bool TryGetValue(string key, [NotNullWhen(true)] out string? value) => parameters.TryGetValue(key, out value);
+    public bool TryGetValue(string key, [NotNullWhen(true)] out string? value) =>
+        parameters.TryGetValue(key, out value);
 }
