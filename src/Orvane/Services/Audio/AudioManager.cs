@@ -132,11 +132,13 @@ public partial class AudioManager : Manager
 
     private AudioSourceHandle Track(AudioSourceHandle handle)
     {
-        handle.onCancel += Forget;
-        handle.onComplete += Forget;
+        handle.onCancel += OnHandleCancelled;
+        handle.onComplete += OnHandleCompleted;
         handles.Add(handle);
         return handle;
     }
 
-    private void Forget(IAudioHandle handle) => handles.Remove(handle);
+    private void OnHandleCancelled(IAudioHandle handle) => handles.Remove(handle);
+
+    private void OnHandleCompleted(IAudioHandle handle) => handles.Remove(handle);
 }

@@ -179,6 +179,15 @@ public sealed class AssetBundleTests : FrameworkTest, BaseManager.IErrorHandler
         Assert.True(handle.Finalised);
     }
 
+    [Fact]
+    public void A_download_that_its_downloader_cancels_ends_the_loads_that_wait_for_it()
+    {
+        Start(withoutWords: true);
+
+        Assert.Equal(["cancel"], Load<TextAsset>("Greeting").Seen);
+        Assert.Throws<InvalidOperationException>(() => bundles.Setup(server.Root, 0));
+    }
+
     void BaseManager.IErrorHandler.OnError(Manager manager, string message, Action? recoveryAction) =>
         errors.Add((message, recoveryAction!));
 
@@ -198,7 +207,7 @@ public sealed class AssetBundleTests : FrameworkTest, BaseManager.IErrorHandler
             mapping.assetBundleMapping[file[0]] = new(name, file[1]);
     }
 
-    private void Start(uint checksumError = 0)
+    private void Start(uint checksumError = 0, bool withoutWords = false)
     {
         var names = new BundleWriter().AddRecord("data_assetbundle_mapping", AssetBundleMapping.Kind, mapping.ToJson());
         Publish("assetbundle_mapping", names.ToBytes(), []);
@@ -213,7 +222,8 @@ public sealed class AssetBundleTests : FrameworkTest, BaseManager.IErrorHandler
         );
         bundles = Boot<AssetBundleManager>();
         bundles.SetDownloadErrorHandler(this);
-        bundles.Setup(server.Root, BundleChecksum.Of(index) + checksumError);
+        Action<string, uint> setUp = withoutWords ? bundles.Setup<WordlessDownloader> : bundles.Setup;
+        setUp(server.Root, BundleChecksum.Of(index) + checksumError);
         StepUntilWorkDone(() => bundles.Ready || errors.Count > 0);
     }
 
@@ -224,5 +234,35 @@ public sealed class AssetBundleTests : FrameworkTest, BaseManager.IErrorHandler
         Initialiser.AssetManager.LoadAsset(name, outcomes);
         StepUntilWorkDone(() => outcomes.HasEnded);
         return outcomes;
+    }
+
+    /// <summary>Cancels the download of the bundle "words" before it returns.</summary>
+    private sealed class WordlessDownloader : AssetBundleManager.IDownloader
+    {
+        private readonly AssetBundleManager.DefaultDownloader inner = new();
+
+        public bool Ready => true;
+
+        public IHandle Download(
+            string baseUrl,
+            string assetBundleName,
+            uint crc,
+            IAsynchronousOperation<Bundle> operation
+        ) => inner.Download(baseUrl, assetBundleName, crc, operation);
+
+        public IHandle Download(
+            string baseUrl,
+            string assetBundleName,
+            string hash,
+            IAsynchronousOperation<Bundle> operation
+        )
+        {
+            var download = inner.Download(baseUrl, assetBundleName, hash, operation);
+            if (assetBundleName == "words")
+                download.Cancel();
+            return download;
+        }
+
+        public void Update() => inner.Update();
     }
 }

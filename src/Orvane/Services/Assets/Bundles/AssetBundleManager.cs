@@ -117,11 +117,15 @@ public partial class AssetBundleManager : Manager
                 "Cannot get an asset name before the asset mapping data has been loaded. Check 'Ready' before loading assets."
             );
 
+    private bool TryGetAssetExtension(string assetName, [NotNullWhen(true)] out string? extension)
+    {
+        var isMapped = assetName is not (ManifestAssetName or MappingAssetName);
+        extension = isMapped && TryGetAssetBundleMappingValue(assetName, out var value) ? value.extension : null;
+        return extension is not null;
+    }
+
     private string FileNameOf(string assetName) =>
-        assetName is not (ManifestAssetName or MappingAssetName)
-        && TryGetAssetBundleMappingValue(assetName, out var value)
-            ? $"{assetName}.{value.extension}"
-            : assetName;
+        TryGetAssetExtension(assetName, out var extension) ? $"{assetName}.{extension}" : assetName;
 
     /// <summary>The bundle that holds an asset, followed by all that it needs.</summary>
     public List<string> GetAssetBundleDependencies(string assetName)
