@@ -46,9 +46,30 @@ public static class Resources
         return [.. paths.Select(Load<T>).OfType<T>()];
     }
 
+    /// <summary>
+    /// Collects all garbage, and with it the resources that nothing else refers to; those are built afresh when next
+    /// asked for. It is slow, so keep it for moments when a hitch does not show.
+    /// </summary>
+    public static void ReleaseUnused()
+    {
+        var loosened = entries.Values.Select(entry => (Entry: entry, Hold: entry.Loosen())).ToList();
+        GC.Collect();
+        foreach (var (entry, hold) in loosened)
+            entry.Tighten(hold);
+    }
+
     private sealed class Entry(string path, Func<EngineObject> build)
     {
         private EngineObject? built;
+
+        public WeakReference Loosen()
+        {
+            var hold = new WeakReference(built);
+            built = null;
+            return hold;
+        }
+
+        public void Tighten(WeakReference hold) => built = (EngineObject?)hold.Target;
 
         public EngineObject? As(Type type)
         {
