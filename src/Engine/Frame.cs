@@ -23,6 +23,7 @@ internal static class Frame
         FrameHooks.RunStarts();
         ClipDriver.StepAll();
         FrameHooks.LateFrame.Run();
+        Widgets.RunPass();
         Selectable.StepFades();
         Canvases.UpdateAll();
         SoundSource.StepAll(App.Host.Sound);

@@ -83,6 +83,9 @@ public abstract partial class Component : EngineObject
 
     protected virtual void OnLateFrame() { }
 
+    /// <summary>Runs once a frame, after the late hooks; the only place to draw <see cref="Widgets"/> from.</summary>
+    protected virtual void OnWidgets() { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Runs once, and only if <see cref="OnCreate"/> has.</summary>
@@ -164,6 +167,7 @@ public abstract partial class Component : EngineObject
             case Hook.FixedStep: OnFixedStep(); break;
             case Hook.Frame: OnFrame(); break;
             case Hook.LateFrame: OnLateFrame(); break;
+            case Hook.Widgets: OnWidgets(); break;
             case Hook.Disable: OnDisable(); break;
             case Hook.Destroy: OnDestroy(); break;
             case Hook.ParentChanged: OnParentChanged(); break;

@@ -19,8 +19,9 @@ internal static class FrameHooks
     public static Pass FixedStep { get; } = new(Hook.FixedStep, "OnFixedStep");
     public static Pass Frame { get; } = new(Hook.Frame, "OnFrame");
     public static Pass LateFrame { get; } = new(Hook.LateFrame, "OnLateFrame");
+    public static Pass Widgets { get; } = new(Hook.Widgets, "OnWidgets");
 
-    private static Pass[] All => [FixedStep, Frame, LateFrame];
+    private static Pass[] All => [FixedStep, Frame, LateFrame, Widgets];
 
     public static void Join(Component component)
     {

@@ -10,6 +10,7 @@ internal enum Hook
     FixedStep,
     Frame,
     LateFrame,
+    Widgets,
     Disable,
     Destroy,
     ParentChanged,

@@ -43,8 +43,10 @@ public static class Canvases
     internal static void Add(Canvas canvas)
     {
         all.Add(canvas);
-        Drawing.Sources.Add(source);
+        JoinDrawing();
     }
+
+    internal static void JoinDrawing() => Drawing.Sources.Add(source);
 
     internal static void Remove(Canvas canvas) => all.Remove(canvas);
 
@@ -64,13 +66,23 @@ public static class Canvases
     {
         public void AddTo(CameraPass pass) => Draw(pass.Camera, pass.Transparent);
 
-        public void AddToOverlay(List<DrawCall> overlay) => Draw(null, overlay);
+        public void AddToOverlay(List<DrawCall> overlay)
+        {
+            Draw(null, overlay);
+            WidgetPainter.AddTo(overlay);
+            Draw(null, overlay, ofSystem: true);
+        }
 
-        private static void Draw(Camera? camera, List<DrawCall> calls)
+        private static void Draw(Camera? camera, List<DrawCall> calls, bool ofSystem = false)
         {
             using var lease = ListPool<Canvas>.Lease(out var seen);
             foreach (var canvas in all)
-                if (canvas.Sorter == canvas && canvas.IsShown && Sees(camera, canvas.Root))
+                if (
+                    canvas.Sorter == canvas
+                    && canvas.IsShown
+                    && canvas.Root.IsSystem == ofSystem
+                    && Sees(camera, canvas.Root)
+                )
                     seen.Add(canvas);
 
             seen.Sort(Canvas.CompareTurns);
