@@ -105,7 +105,7 @@ public abstract class GameTest : PlayTest
         }
     }
 
-    private Vector2 WhatAsksToBeTapped()
+    protected Vector2 WhatAsksToBeTapped()
     {
         if (SystemOverlay.Top is not null && UiActions.TryFindUi("Publisher/Close") is { } close)
             return close.ScreenRect.Centre;

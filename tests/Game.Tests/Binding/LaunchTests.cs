@@ -63,6 +63,24 @@ public sealed class LaunchTests : GameTest
         Assert.Equal(2, logged.Count(line => line.StartsWith("Progression", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void A_fall_into_a_hole_starts_the_same_level_number_again()
+    {
+        const int FirstWithHoles = 9;
+        Launch(() => Preferences.SetInt("GameManager_Level", FirstWithHoles));
+        GetToTheBall();
+        var (board, random) = (Play.Board, new Random(1));
+
+        while (Play.Ball.IsReady)
+            Play.Swipe($"{"URDL"[random.Next(4)]}");
+        Assert.Contains(Play.Ball.Coords, board.levelData.invisFloors!);
+        StepUntil(() => Play.Board != board);
+
+        Assert.Equal(FirstWithHoles, Manager.Level);
+        FinishLevel();
+        Assert.Equal(FirstWithHoles + 1, Manager.Level);
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 0)]
