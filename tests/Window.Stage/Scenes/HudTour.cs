@@ -40,6 +40,40 @@ internal sealed class HudTour : Component
         yield return Stop("start");
         yield return Dialogs();
         yield return Variants();
+        yield return Overlays();
+    }
+
+    private static IEnumerator Overlays()
+    {
+        var manager = (GameManager)Controller.m_GameManager!;
+        manager.Busy = true;
+        yield return Stop("busy");
+        manager.Busy = false;
+
+        Vessikit.Settings.InterstitialAvailable = true;
+        Vessikit.ShowInterstitial(ignoreConditions: true);
+        yield return StopAtSheet("interstitial");
+        Vessikit.ShowRewardedVideo(null);
+        yield return StopAtSheet("rewarded-video");
+        Vessikit.Purchase(InAppPurchaseHelper.NoAdsIap);
+        yield return StopAtSheet("purchase");
+        Vessikit.ShowPrivacySettings();
+        yield return StopAtSheet("privacy");
+
+        // The launch's own splash is gone within a few frames.
+        Template.RuntimeConfiguration.GetInstance()!.logoSplashBlueprint!.Clone();
+        yield return Stop("splash");
+    }
+
+    // Beneath a sheet the game has neither time nor keys.
+    private static IEnumerator StopAtSheet(string screen)
+    {
+        yield return Wait.RealSeconds(0.5f);
+        yield return null;
+        Console.WriteLine(screen);
+        yield return Wait.Until(() => RawInput.WentDown(Key.Enter));
+        Stage.Find<Sheet>()!.Close();
+        yield return null;
     }
 
     private static IEnumerator Dialogs()

@@ -7,7 +7,8 @@ public sealed class HudScreenTests : WindowTest
     [
         "first-start", "first-level", "complete", "start", "no-adverts", "skin-worn", "skin-locked", "video-skins",
         "new-levels", "skin-unlocked", "congratulations", "level-kinds", "stars", "complete-stars", "moves",
-        "out-of-moves", "bonus-title", "coin-run",
+        "out-of-moves", "bonus-title", "coin-run", "busy", "interstitial", "rewarded-video", "purchase", "privacy",
+        "splash",
     ];
 
     [WindowFact]
