@@ -16,6 +16,7 @@ public sealed class HeadlessHost : IHost, IClock, IInputSource, IDisplay, IDevic
     public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
     public Int2 Size { get; set; } = new(540, 960);
     public DeviceProfile Profile { get; set; } = new();
+    public NetworkReachability Reachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
 
     /// <summary>What the last frame drew.</summary>
     public DrawList LastFrame { get; private set; } = new();

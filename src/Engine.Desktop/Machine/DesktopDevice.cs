@@ -1,15 +1,41 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
+using System.Net.NetworkInformation;
 
 namespace Engine.Desktop;
 
-/// <summary>The desktop's language, and its handlers for links.</summary>
+/// <summary>The desktop's language, its network, and its handlers for links.</summary>
 internal sealed class DesktopDevice : IDevice
 {
     private const string PlainLocale = "en-US";
 
+    // Asking the system lists its interfaces, which is too dear for every frame.
+    private static readonly TimeSpan reachabilityLifetime = TimeSpan.FromSeconds(2);
+
+    private NetworkReachability reachability;
+    private long reachabilityTimestamp = long.MinValue;
+
     public DeviceProfile Profile { get; } = new() { Locale = ReadLocale() };
+
+    /// <summary>A desktop has no carrier network: any interface that is up, loopback aside, counts as local.</summary>
+    public NetworkReachability Reachability
+    {
+        get
+        {
+            if (
+                reachabilityTimestamp == long.MinValue
+                || Stopwatch.GetElapsedTime(reachabilityTimestamp) > reachabilityLifetime
+            )
+            {
+                reachability = NetworkInterface.GetIsNetworkAvailable()
+                    ? NetworkReachability.ReachableViaLocalAreaNetwork
+                    : NetworkReachability.NotReachable;
+                reachabilityTimestamp = Stopwatch.GetTimestamp();
+            }
+            return reachability;
+        }
+    }
 
     private static string Opener =>
         OperatingSystem.IsWindows() ? "explorer.exe"

@@ -7,6 +7,8 @@ public static class ThisDevice
 
     public static DeviceProfile Profile => App.Host.Device.Profile;
 
+    public static NetworkReachability Reachability => App.Host.Device.Reachability;
+
     /// <summary>A random identifier, made on first use and stored; it says nothing about the machine.</summary>
     public static string Identifier
     {

@@ -33,4 +33,7 @@ public abstract partial class BaseTemplateInitialiser
 
     /// <inheritdoc cref="RemoteConfig"/>
     public PushNotificationManager? PushNotificationManager { get; protected set; }
+
+    /// <inheritdoc cref="RemoteConfig"/>
+    public LoginManager? LoginManager { get; protected set; }
 }
