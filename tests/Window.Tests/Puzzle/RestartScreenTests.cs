@@ -12,15 +12,8 @@ public sealed class RestartScreenTests : WindowTest
         window.PressKey("Return");
         var after = ToTheLevel(window, "restart-after");
 
-        var changed = Enumerable
-            .Range(0, before.Width * before.Height)
-            .Count(index =>
-                !after.Shows(
-                    before[index % before.Width, index / before.Width],
-                    index % before.Width,
-                    index / before.Width
-                )
-            );
+        // Only the ball's droplets and the hint's hand move between the two.
+        var changed = after.Differences(before).Count;
         Assert.True(changed < before.Width * before.Height / 100, $"{changed} pixels differ after the restart.");
         Assert.DoesNotContain(window.Program.Errors, line => line.StartsWith("fault:", StringComparison.Ordinal));
     }
