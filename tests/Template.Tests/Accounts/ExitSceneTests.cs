@@ -5,13 +5,17 @@ public sealed class ExitSceneTests : FrameworkTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_exit_scene_quits_once_both_the_logout_and_its_loading_have_completed(bool logoutFirst)
+    public void The_exit_scene_shows_the_splash_and_quits_once_both_the_logout_and_its_loading_have_completed(
+        bool logoutFirst
+    )
     {
+        Authoring.Catalogue.Register();
         UseBlueprint(new ScriptedAccountManager { answersAtOnce = logoutFirst });
         var exit = BeginBoot(new TemplateExitInitialiser());
         var account = (ScriptedAccountManager)exit.SteamworksManager;
         Assert.Equal(logoutFirst, account.LoggedOut is null);
         Assert.False(App.QuitRequested);
+        Assert.NotNull(Stage.Find<LogoSplash>());
 
         StepUntil(() => !exit.SceneManager.Busy || App.QuitRequested);
         Assert.Equal(logoutFirst, App.QuitRequested);
