@@ -1,6 +1,6 @@
 namespace Template;
 
-/// <summary>An account back end of the engine's own cloud, with a leaderboard that stays empty; this build does not reach it.</summary>
+/// <summary>An account back end with a leaderboard that stays empty; this build does not reach its service.</summary>
 public class EngineCloudManager : PlaceholderLoginManager
 {
     /// <summary>Without a service the board never changes, so this is never raised.</summary>

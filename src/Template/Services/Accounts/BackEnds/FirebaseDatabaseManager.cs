@@ -1,4 +1,4 @@
 namespace Template;
 
-/// <summary>An account back end over a hosted database, which this build does not reach; open to a game's own.</summary>
+/// <summary>An account back end whose service this build does not reach; a game may derive its own from it.</summary>
 public class FirebaseDatabaseManager : PlaceholderLoginManager;
