@@ -26,7 +26,7 @@ public sealed class RestartTests : HudTest
             GetToTheBall();
             Assert.Equal(progress, Progress());
             var survey = Subscribers.Survey();
-            Assert.True(survey.Dead.Count == 0, $"{survey}");
+            Assert.Empty(survey.Dead);
             counts.Add(survey.Count);
         }
 
