@@ -19,6 +19,7 @@ public static class Catalogue
         UiMaterials.Register();
         LocalisationTables.Register();
         ButtonClips.Register();
+        LoginScreens.Register();
         Mixers.Register();
         Resources.Register(ApplicationHelper.ConfigurationName, AppConfig.Create);
     }

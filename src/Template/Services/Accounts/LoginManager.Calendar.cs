@@ -18,8 +18,7 @@ public abstract partial class LoginManager
     public const double UpdateGroupActivityInterval = 3600;
 
     /// <summary>The days since the first standard day; the time before it counts as day 0 too.</summary>
-    public static int StandardDay(double epochSeconds) =>
-        (int)((epochSeconds - StandardDayUtcOffset) / SecondsPerDay);
+    public static int StandardDay(double epochSeconds) => (int)((epochSeconds - StandardDayUtcOffset) / SecondsPerDay);
 
     /// <summary>The weeks since the first standard week; the time before it counts as week 0 too.</summary>
     public static int StandardWeek(double epochSeconds) =>
