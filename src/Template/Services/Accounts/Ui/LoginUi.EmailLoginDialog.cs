@@ -25,5 +25,13 @@ public partial class LoginUi
             passwordText?.Text = Localise(password);
             createAccountButtonText?.Text = Localise(ignore);
         }
+
+        /// <summary>Empties the password, which never waits in a hidden field, and the address unless it is kept.</summary>
+        public void ClearFields(bool keepAddress)
+        {
+            if (!keepAddress)
+                emailInputField?.Text = "";
+            passwordInputField?.Text = "";
+        }
     }
 }

@@ -63,7 +63,11 @@ public partial class LoginUi
             password = null;
         ShowElement(
             dialog,
-            onSetup: () => dialog.SetText(message, "emailaddress", "password", loginText, createText),
+            onSetup: () =>
+            {
+                dialog.SetText(message, "emailaddress", "password", loginText, createText);
+                dialog.ClearFields(keepAddress: true);
+            },
             onShown: () =>
             {
                 dialog.button?.Clicked += Login;

@@ -87,6 +87,7 @@ public partial class LoginUi
             void Retry()
             {
                 ShowResult("phonewrongcode");
+                dialog.codeInputField?.Text = "";
                 ShowStep();
             }
 

@@ -60,7 +60,7 @@ public partial class LoginUi
                     panel.facebookButtonObject?.SetActive(false);
                 },
                 onShown: Shown,
-                onProcess: () => closePanel && !showingDialog,
+                onProcess: () => closePanel && !showingDialog && !showingNotice && !showingResult,
                 onComplete: () =>
                 {
                     panel.closeButton?.Clicked -= Close;
@@ -104,7 +104,8 @@ public partial class LoginUi
                 ClosePanel();
         }
 
-        // Nothing of the panel may stay behind it, holding the UI open.
+        // Nothing of the panel may stay behind it, holding the UI open or hiding parts of its next opening; the panel
+        // waits for its notices to go.
         private void ClosePanel() => closePanel = closeNotice = closeDialog = true;
 
         private void Email()
@@ -172,7 +173,11 @@ public partial class LoginUi
             var dialog = panel.emailDialog;
             ShowSubDialog(
                 dialog,
-                setup: () => dialog.SetText("emailmessage", "emailaddress", "password", "emaillogin", "emailcreate"),
+                setup: () =>
+                {
+                    dialog.SetText("emailmessage", "emailaddress", "password", "emaillogin", "emailcreate");
+                    dialog.ClearFields(keepAddress: false);
+                },
                 shown: () =>
                 {
                     dialog.button?.Clicked += Login;
@@ -364,7 +369,7 @@ public partial class LoginUi
                 panel.information,
                 onSetup: () => panel.information.SetText(key),
                 onReady: () => !showingConfirmation,
-                onProcess: () => Time.Real - since > ui.informationDisplayDuration,
+                onProcess: () => closePanel || Time.Real - since > ui.informationDisplayDuration,
                 onComplete: () => showingResult = false
             );
         }
