@@ -40,6 +40,7 @@ internal sealed partial class LoginScreens
         };
         var template = Element("Field")
             .Preferring(height: 56)
+            .Flexible(width: 1)
             .With(field)
             .Holding(
                 Element("Title").With(field.title).Stretched(new Edges(0, 0, 300, 0)),

@@ -50,7 +50,7 @@ internal sealed partial class LoginScreens
             signOut
         );
 
-        var card = Card(IconSplat("icons/account", Sky), 1200, panel.notice.sceneObject!, buttons);
+        var card = Card(IconSplat("icons/account", Sky), 1080, panel.notice.sceneObject!, buttons);
         panel.sceneObject = Element("Account panel")
             .With(new CanvasGroup { Alpha = 0 }, panel.animation = Sampled(Opening(DialogSeconds)))
             .Holding(

@@ -94,7 +94,7 @@ internal sealed partial class LoginScreens
             }
         );
         var card = Card(
-            IconSplat("icons/signal", Sky),
+            IconSplat("icons/alert", Orange),
             720,
             Words(message.text!).Sized(760, 280).Pinned(Anchor.Top, 0, -150),
             Answer("OK", message.buttonText!, Go, message.button!).CentredOn(Anchor.Bottom, 0, 120)

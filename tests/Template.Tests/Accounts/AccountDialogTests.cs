@@ -175,6 +175,25 @@ public sealed class AccountDialogTests : AccountTest
     }
 
     [Fact]
+    public void A_login_error_and_the_update_notice_wait_their_turns_for_the_message()
+    {
+        Host.Reachability = NetworkReachability.NotReachable;
+        Start(deviceId: null);
+        Ui.ShowNetworkMessage("ok", "ok", null);
+        Accounts.Login("device-1");
+        Accounts.ForceUpdate();
+        StepSeconds(2);
+        Assert.Equal((1, 0), (Accounts.Logins.Count, Host.OpenedLinks.Count));
+
+        Choose("Network message/OK");
+        Assert.Equal("No connection. Check your network and try again. | Retry", Read("Network message"));
+        Choose("Network message/OK");
+
+        Assert.Equal("Huetrail needs an update before you can play. | Update", Read("Network message"));
+        Assert.Equal((2, 0), (Accounts.Logins.Count, Host.OpenedLinks.Count));
+    }
+
+    [Fact]
     public void The_debug_overlay_reads_the_back_end_every_second()
     {
         Start();

@@ -167,14 +167,16 @@ public abstract partial class LoginManager : Manager
     }
 
     /// <summary>
-    /// Waits until no other network message shows, then shows this one until the player closes it. A message that is
-    /// busy completes a request at once, which would otherwise retry or reopen without end.
+    /// Waits until no other network message shows, then shows this one until the player closes it. A request that
+    /// found the message busy would complete at once, and retry or reopen without end.
     /// </summary>
     private System.Collections.IEnumerator ShowNetworkMessageWhenFree(string message, string button)
     {
         var closed = false;
-        while (!Ui.TryShowNetworkMessage(message, button, () => closed = true))
-            yield return null;
+
+        // A frame's grace lets those that have waited longer go first: routines step in the order they began.
+        do yield return null;
+        while (!Ui.TryShowNetworkMessage(message, button, () => closed = true));
         yield return Wait.Until(() => closed);
     }
 

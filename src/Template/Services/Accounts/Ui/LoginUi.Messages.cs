@@ -8,8 +8,11 @@ public partial class LoginUi
     public bool ShowingNetworkMessage => networkMessage.Active;
 
     /// <summary>A message with one button; while another shows, this one completes at once and is not shown.</summary>
-    public void ShowNetworkMessage(string message, string buttonText, Action? onComplete) =>
-        TryShowNetworkMessage(message, buttonText, onComplete);
+    public void ShowNetworkMessage(string message, string buttonText, Action? onComplete)
+    {
+        if (!TryShowNetworkMessage(message, buttonText, onComplete))
+            onComplete.SafeInvoke();
+    }
 
     /// <summary>Like <see cref="ShowNetworkMessage(string, string, Action?)"/>, but completes a task instead.</summary>
     public Task ShowNetworkMessage(string message, string buttonText)
@@ -19,10 +22,13 @@ public partial class LoginUi
         return closed.Task;
     }
 
-    /// <summary>Like <see cref="ShowNetworkMessage(string, string, Action?)"/>, but says whether the message shows.</summary>
-    /// <returns>False when another message was showing, and the completion has already run.</returns>
+    /// <summary>Shows a message with one button, unless another shows; then nothing happens.</summary>
+    /// <returns>Whether the message shows, to complete once it is closed.</returns>
     public bool TryShowNetworkMessage(string message, string buttonText, Action? onComplete)
     {
+        if (ShowingNetworkMessage)
+            return false;
+
         var clicked = false;
         return ShowElement(
             networkMessage,
