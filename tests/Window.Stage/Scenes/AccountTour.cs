@@ -1,21 +1,22 @@
 using System.Collections;
 using Template;
+using Template.Tests;
 
 namespace WindowStage;
 
 /// <summary>
-/// Opens the login scene over a back end that never becomes ready, and shows each account screen in turn. At each it
-/// prints the screen's name and waits for the Enter key.
+/// Opens the login scene over a scripted back end that never becomes ready, and shows each account screen in turn. At
+/// each it prints the screen's name and waits for the Enter key.
 /// </summary>
 internal sealed class AccountTour : Component
 {
     private static LoginUi Ui => Accounts.SceneObject.FindInChildren<LoginUi>(includeInactive: true)!;
-    private static TourAccounts Accounts => Stage.Find<TourAccounts>()!;
+    private static ScriptedLoginManager Accounts => Stage.Find<ScriptedLoginManager>()!;
 
     [TestScene]
     public static IEnumerable<SceneObject> AccountScreens()
     {
-        var accounts = new TourAccounts();
+        var accounts = new ScriptedLoginManager { answersLater = true, unreachable = true };
         return
         [
             Make("Login")
@@ -32,7 +33,10 @@ internal sealed class AccountTour : Component
         Ui.statusAnimator!.SetBool(LoginUi.DisconnectedParameter, true);
         yield return Stop("offline");
         Ui.statusAnimator!.SetBool(LoginUi.DisconnectedParameter, false);
+        Accounts.unreachable = false;
         yield return Press("Network message/OK");
+        var ann = Accounts.Store.ForDevice("another device");
+        (ann.Email, ann.Password) = ("ann@example.com", "s3cret");
 
         Accounts.ShowLoginPanel(null);
         yield return Stop("panel");
@@ -58,12 +62,12 @@ internal sealed class AccountTour : Component
         yield return Stop("sign-out");
         yield return Press("Account panel/Sign out/Decline");
 
-        Accounts.email = "ann@example.com";
+        Accounts.Account.Email = "bob@example.com";
         yield return Press("Account panel/Email button");
         yield return Stop("details");
         yield return Press("Account panel/Account details/Okay");
         yield return Press("Account panel/Close");
-        Accounts.email = null;
+        Accounts.Account.Email = null;
 
         Accounts.ShowEmailLoginDialog(null);
         yield return Stop("email-dialog");
@@ -105,93 +109,5 @@ internal sealed class AccountTour : Component
         yield return Wait.RealSeconds(after);
         Console.WriteLine(screen);
         yield return Wait.Until(() => RawInput.WentDown(Key.Enter));
-    }
-
-    /// <summary>A back end that answers at once, and whose login fails once and then never ends.</summary>
-    private sealed class TourAccounts : LoginManager
-    {
-        public string? email;
-        private int logins;
-
-        public override bool Initialised => true;
-        public override string Id => "player-7f3a";
-        public override IReadOnlyList<(string Label, string Value)> DebugInformation => [("Service", "tour")];
-        public override bool LoggedIn => logins > 1;
-        public override bool Anonymous => email is null;
-        public override bool SupportsPlatformAccount => false;
-        public override bool PlatformAccountConnected => false;
-        public override bool SupportsEmailAccount => true;
-        public override bool SupportsEmailUnlink => true;
-        public override bool EmailAccountConnected => email is not null;
-        public override string EmailAccountId => email ?? "";
-        public override bool SupportsFacebookAccount => false;
-        public override bool FacebookAccountConnected => false;
-        public override bool SupportsPhoneAccount => true;
-        public override bool SupportsPhoneUnlink => true;
-        public override bool PhoneAccountConnected => false;
-        public override string PhoneAccountId => "";
-        public override bool SupportsSignOut => true;
-
-        public override void Initialise() { }
-
-        public override void Logout(Action onComplete) => onComplete();
-
-        public override void ConnectPlatformAccount(
-            string? authenticationCode,
-            Action<Action<string?>> regenerateAuthenticationCode,
-            Action<bool> onComplete
-        ) => onComplete(false);
-
-        protected override void Login()
-        {
-            if (++logins == 1)
-                OnError("noconnection");
-        }
-
-        protected override void ConnectEmailAccount(
-            bool create,
-            string email,
-            string password,
-            ConfirmationRequest onConfirmation,
-            Action<Error> onComplete
-        ) =>
-            onConfirmation(
-                new Confirmation(
-                    "switchaccountmessage",
-                    "switchaccount",
-                    "cancel",
-                    new Dictionary<string, string> { ["email"] = email }
-                ),
-                confirmed => onComplete(confirmed ? Error.AccountSwapped : Error.Cancelled)
-            );
-
-        protected override void UnlinkEmailAccount(ConfirmationRequest onConfirmation, Action<Error> onComplete) =>
-            onComplete(Error.None);
-
-        protected override void ConnectFacebookAccount(string token, Action<Error> onComplete) =>
-            onComplete(Error.OperationFailed);
-
-        protected override void ConnectPhoneAccount(
-            string phone,
-            Action<string> onVerify,
-            ConfirmationRequest? onConfirmation,
-            Action<Error, string> onComplete
-        ) => onVerify("tour");
-
-        protected override void ConnectPhoneAccount(
-            string phone,
-            string id,
-            string code,
-            ConfirmationRequest? onConfirmation,
-            Action<Error, string> onComplete
-        ) => onComplete(Error.InvalidVerificationCode, "");
-
-        protected override void CancelConnectPhoneAccount() { }
-
-        protected override void UnlinkPhoneAccount(ConfirmationRequest onConfirmation, Action<Error> onComplete) =>
-            onComplete(Error.None);
-
-        protected override void SignOut(ConfirmationRequest onConfirmation, Action<Error> onError) =>
-            onError(Error.Cancelled);
     }
 }

@@ -16,6 +16,9 @@ public sealed class AccountScreenTests : WindowTest
     public void Every_account_screen_is_drawn_in_Russian_in_the_smallest_window() => Tour("ru_RU", "360x640");
 
     [WindowFact]
+    public void Every_account_screen_is_drawn_in_German_whose_words_are_longest() => Tour("de_DE", "360x640");
+
+    [WindowFact]
     public void Every_account_screen_is_drawn_in_Japanese() => Tour("ja_JP", "540x960");
 
     private void Tour(string locale, string size)

@@ -56,13 +56,13 @@ public abstract partial class LoginManager
         string email,
         string password,
         ConfirmationRequest onConfirmation,
-        Action<string> onResult,
+        Action<string> onEmailLoginComplete,
         Action onAccountSwapped
     )
     {
         if (email.Length == 0 || password.Length == 0)
         {
-            onResult.SafeInvoke("invalidemailpassword");
+            onEmailLoginComplete.SafeInvoke("invalidemailpassword");
             return;
         }
 
@@ -76,7 +76,7 @@ public abstract partial class LoginManager
                 if (error == Error.AccountSwapped)
                     onAccountSwapped.SafeInvoke();
                 else
-                    onResult.SafeInvoke(EmailResultKey(error));
+                    onEmailLoginComplete.SafeInvoke(EmailResultKey(error));
             }
         );
     }

@@ -13,9 +13,13 @@ public sealed class ScriptedLoginManager : LoginManager
     [Authored]
     public bool requiresUpdate;
 
-    /// <summary>A login waits for <see cref="AnswerLogin"/>.</summary>
+    /// <summary>A login waits for <see cref="AnswerLogin"/> before it is ready.</summary>
     [Authored]
     public bool answersLater;
+
+    /// <summary>The service cannot be reached, whatever the device says of its network.</summary>
+    [Authored]
+    public bool unreachable;
 
     private string? pendingPhone;
     private AccountStore.Account? account;
@@ -47,17 +51,12 @@ public sealed class ScriptedLoginManager : LoginManager
     public override string PhoneAccountId => account?.Phone ?? "";
     public override bool SupportsSignOut => true;
 
-    private static bool Offline => ThisDevice.Reachability == NetworkReachability.NotReachable;
+    private bool Offline => unreachable || ThisDevice.Reachability == NetworkReachability.NotReachable;
 
     public override void Initialise() { }
 
     /// <summary>Ends a login that <see cref="answersLater"/> held.</summary>
-    public void AnswerLogin()
-    {
-        account = Store.ForDevice(DeviceId);
-        UpdateServerEpochSeconds(ServerStartSeconds);
-        OnReady();
-    }
+    public void AnswerLogin() => OnReady();
 
     /// <summary>A reading of the server's clock, as a response would carry.</summary>
     public void ReadServerClock(double serverEpochSeconds) => UpdateServerEpochSeconds(serverEpochSeconds);
@@ -84,10 +83,12 @@ public sealed class ScriptedLoginManager : LoginManager
             OnError("noconnection");
             return;
         }
+        account = Store.ForDevice(DeviceId);
+        UpdateServerEpochSeconds(ServerStartSeconds);
         if (requiresUpdate)
             ForceUpdate();
         if (!answersLater)
-            AnswerLogin();
+            OnReady();
     }
 
     protected override void ConnectEmailAccount(
