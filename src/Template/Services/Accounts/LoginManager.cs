@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Collections.ObjectModel;
+
 namespace Template;
 
 /// <summary>The template's player-account manager: the contract of every account back end, and the flows of its UI.</summary>
@@ -102,7 +105,7 @@ public abstract partial class LoginManager : Manager
         var text = TemplateDataManager.ConvertLocalisationText(
             LocalisationHelper.FormatLocalisationKey(LocalisationSheet, key)
         );
-        foreach (var (name, value) in substitutionMap ?? Empty.Substitutions)
+        foreach (var (name, value) in substitutionMap ?? ReadOnlyDictionary<string, string>.Empty)
             text = text.Replace($"{{{name}}}", value, StringComparison.Ordinal);
         return text;
     }
@@ -160,7 +163,7 @@ public abstract partial class LoginManager : Manager
     /// <summary>Starts the game afresh, when the scene's initialiser is the template's.</summary>
     protected virtual void Restart() => (Initialiser as BaseTemplateInitialiser)?.Restart();
 
-    private System.Collections.IEnumerator ShowErrorUntilClosed(string error)
+    private IEnumerator ShowErrorUntilClosed(string error)
     {
         yield return ShowNetworkMessageWhenFree(error, "Retry");
         Login();
@@ -170,7 +173,7 @@ public abstract partial class LoginManager : Manager
     /// Waits until no other network message shows, then shows this one until the player closes it. A request that
     /// found the message busy would complete at once, and retry or reopen without end.
     /// </summary>
-    private System.Collections.IEnumerator ShowNetworkMessageWhenFree(string message, string button)
+    private IEnumerator ShowNetworkMessageWhenFree(string message, string button)
     {
         var closed = false;
 
@@ -178,10 +181,5 @@ public abstract partial class LoginManager : Manager
         do yield return null;
         while (!Ui.TryShowNetworkMessage(message, button, () => closed = true));
         yield return Wait.Until(() => closed);
-    }
-
-    private static class Empty
-    {
-        public static readonly IReadOnlyDictionary<string, string> Substitutions = new Dictionary<string, string>();
     }
 }
