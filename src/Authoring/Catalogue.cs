@@ -20,6 +20,7 @@ public static class Catalogue
         UiMaterials.Register();
         LocalisationTables.Register();
         ButtonClips.Register();
+        LoginScreens.Register();
         Mixers.Register();
         MetaDataSheets.Register();
         Resources.Register(ApplicationHelper.ConfigurationName, AppConfig.Create);
