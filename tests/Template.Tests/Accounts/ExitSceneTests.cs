@@ -26,6 +26,7 @@ public sealed class ExitSceneTests : FrameworkTest
     [Fact]
     public void The_exit_scene_of_this_build_stops_at_its_logout()
     {
+        Authoring.Catalogue.Register();
         var exit = BeginBoot(new TemplateExitInitialiser());
         TakeFault<NotImplementedException>();
 
