@@ -28,16 +28,15 @@ internal static class StandaloneOverlay
         return Panel(
             PanelCanvas("Overlay", SortOrder)
                 .Holding(
-                    Backdrop(data).PicturedBy(data.bannerBackgroundImage),
+                    Backdrop().PicturedBy(data.bannerBackgroundImage),
                     Slot().EnabledBy(data.bannerEnable).Holding(TestBanner().EnabledBy(data.debugBannerEnable)),
                     Message(data)
                 )
         );
     }
 
-    // It reaches up past the banner, so that the game does not show in the gap above a banner narrower than the screen.
-    private static SceneObject Backdrop(UiDataPanelOverlay data) =>
-        Block("Banner backdrop", Mist).Also(backdrop => BannerBand(backdrop, 1.6f));
+    // A dock that the banner sits in, which also fills the sides of a banner narrower than the screen.
+    private static SceneObject Backdrop() => Block("Banner backdrop", Ink).Also(backdrop => BannerBand(backdrop, 1.4f));
 
     private static SceneObject Slot() => Block("Banner slot", Ink).Stretched(-Rim).Also(slot => BannerBand(slot, 1));
 
@@ -45,16 +44,16 @@ internal static class StandaloneOverlay
         Block("Test banner", Colour.White)
             .Stretched(new Edges(Rim * 2))
             .Holding(
-                Picture("Maze", "publisher/maze").Sized(90).CentredOn(Anchor.Left, 70),
-                Translated("loc_template_test_advert", Label("", 44, Ink).Fitted(wraps: false))
-                    .Stretched(new Edges(140, 8, 40, 8))
+                Picture("Maze", "publisher/maze").Sized(44).CentredOn(Anchor.Left, 44),
+                Translated("loc_template_test_advert", Label("", 40, Ink).Fitted(wraps: false))
+                    .Stretched(new Edges(90, 4, 24, 4))
             );
 
     private static SceneObject Message(UiDataPanelOverlay data)
     {
         var card = Sheet(TitleSplat(Sky).Holding(Heading(Readout(data.messageTitleText, Headline("", 92)))))
             .Holding(
-                Readout(data.messageBodyText, Label("", 50, Ink).Fitted()).Sized(760, 560),
+                Readout(data.messageBodyText, Label("", 50, Ink).Fitted()).Sized(760, 400),
                 WideButton("Close message", data.messageButton, Go, Readout(data.messageButtonText, Headline("", 62)))
             );
         var motion = ShowHide(MessageFlag, DialogOpening("Open"), DialogClosing("Close"));

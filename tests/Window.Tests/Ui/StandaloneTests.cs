@@ -1,0 +1,20 @@
+namespace WindowTests;
+
+public sealed class StandaloneTests : WindowTest
+{
+    [WindowTheory]
+    [InlineData("StandaloneScreens")]
+    [InlineData("SimulatedStandaloneScreens")]
+    public void The_standalone_line_runs_its_scene_and_shows_its_overlay(string tour)
+    {
+        var window = new GameWindow(Screen, StartStage(tour));
+        foreach (var screen in new[] { "standalone", "message", "banner" })
+        {
+            window.Program.AwaitLine(screen);
+            var picture = window.Capture($"{tour}-{screen}");
+            Assert.True(picture.Find(Colour.White).Count > 50, $"The screen {screen} shows no white type.");
+            window.PressKey("Return");
+        }
+        Assert.DoesNotContain(window.Program.Errors, line => line.StartsWith("fault:", StringComparison.Ordinal));
+    }
+}
