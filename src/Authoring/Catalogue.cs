@@ -21,6 +21,7 @@ public static class Catalogue
         LocalisationTables.Register();
         ButtonClips.Register();
         Mixers.Register();
+        MetaDataSheets.Register();
         Resources.Register(ApplicationHelper.ConfigurationName, AppConfig.Create);
     }
 }
