@@ -53,7 +53,8 @@ internal static class StandaloneOverlay
     {
         var card = Sheet(TitleSplat(Sky).Holding(Heading(Readout(data.messageTitleText, Headline("", 92)))))
             .Holding(
-                Readout(data.messageBodyText, Label("", 50, Ink).Fitted()).Sized(760, 400),
+                Element("Gap").Sized(1, 10),
+                Readout(data.messageBodyText, Label("", 50, Ink).Fitted()).Sized(760, 440),
                 WideButton("Close message", data.messageButton, Go, Readout(data.messageButtonText, Headline("", 62)))
             );
         var motion = ShowHide(MessageFlag, DialogOpening("Open"), DialogClosing("Close"));

@@ -79,12 +79,6 @@ public sealed class StandaloneOverlayTests : StandaloneTest
         Assert.Equal("ab", closed);
     }
 
-    private static string Read(string path) =>
-        string.Join(
-            " | ",
-            UiActions.FindUi(path).FindAllInChildren<RichText>().Select(text => text.Text).Where(text => text != "")
-        );
-
     private void HoldThreeFingers(double seconds)
     {
         Host.Send(InputEvent.Press(new Vector2(100, 400)), InputEvent.ExtraTouchDown(), InputEvent.ExtraTouchDown());

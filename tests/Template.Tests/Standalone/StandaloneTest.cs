@@ -35,6 +35,13 @@ public abstract class StandaloneTest : FrameworkTest
             Game.ExperimentManager.SetExperimentVariant(pair[0], pair[1]);
     }
 
+    /// <summary>The texts that an element shows, in order.</summary>
+    protected static string Read(string path) =>
+        string.Join(
+            " | ",
+            UiActions.FindUi(path).FindAllInChildren<RichText>().Select(text => text.Text).Where(text => text != "")
+        );
+
     /// <summary>Lets loads and the publisher's answers arrive.</summary>
     protected void Settle() => Step(10);
 }

@@ -6,7 +6,7 @@ using Template;
 namespace WindowStage;
 
 /// <summary>
-/// Runs the standalone line's scene and shows its overlay: the scene once loaded, a message, and the banner with its
+/// Runs the standalone line's scene and shows its overlay: the scene once loaded, the changelog in its message, and the banner with its
 /// backdrop. With simulated adverts the overlay draws a test banner in the banner's place. At each screen it prints the
 /// screen's name and waits for the Enter key.
 /// </summary>
@@ -39,12 +39,10 @@ internal sealed class StandaloneTour : Component
         yield return Wait.Until(() => Manager is { LoadingComplete: true });
         yield return Stop("standalone");
 
-        Manager.ShowMessage(
-            "loc_template_bonus",
-            "<b>Forty new levels</b> in the forest.<br>Snow scenery for the map, and a faster ball.",
-            "loc_template_claim"
-        );
-        yield return Stop("message");
+        // A player back from an old version.
+        Manager.ChangelogVersionNumber = new VersionNumber("0.8.0");
+        Manager.ShowChangelog(null);
+        yield return Stop("changelog");
         Manager.DebugHideTestMessage = true;
 
         // A simulated banner arrives some seconds after it was asked for.

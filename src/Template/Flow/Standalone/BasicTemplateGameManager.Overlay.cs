@@ -4,7 +4,6 @@ namespace Template;
 public abstract partial class BasicTemplateGameManager
 {
     public const string OverlayScene = "uiscene_overlay";
-    public const string ChangelogAssetName = "metadata_changelog";
 
     /// <summary>The overlay, once it has loaded.</summary>
     protected OverlayPanel? Overlay { get; private set; }
@@ -31,6 +30,12 @@ public abstract partial class BasicTemplateGameManager
         set => Overlay?.MessageVisible = false;
     }
 
+    [DebugManager.Option("Game Manager/Show Changelog", DebugManager.OptionFlag.HideValue)]
+    public bool DebugShowChangelog
+    {
+        set => ShowChangelog(null);
+    }
+
     public void ResetBannerBackgroundColour() => Overlay?.ResetBannerBackgroundColour();
 
     /// <inheritdoc cref="OverlayPanel.ShowMessage"/>
@@ -52,7 +57,7 @@ public abstract partial class BasicTemplateGameManager
             finaliseAction: () => Overlay?.Changelog = changelog
         );
         AssetManager.LoadAsset(
-            ChangelogAssetName,
+            ChangelogMetaDataName,
             new DefaultAsynchronousOperation<MetaDataStorageChangelog>(loaded => changelog = loaded),
             overlay
         );
