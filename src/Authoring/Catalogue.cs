@@ -13,6 +13,7 @@ public static class Catalogue
         Stage.Register(MapScene.Name, MapScene.Roots);
         TemplateScene.Register();
         StandaloneScene.Register();
+        RestartScene.Register();
         PublisherContent.Register();
         TemplateContent.Register();
         TemplatePanels.Register();

@@ -16,7 +16,7 @@ public abstract partial class LoginManager : Manager
     protected LoginUi Ui { get; private set; } = null!;
 
     public bool Ready { get; private set; }
-    public bool UpdateRequired { get; private set; }
+    public virtual bool UpdateRequired { get; private set; }
 
     public event Action<bool>? ConnectionStateHasChanged;
 
