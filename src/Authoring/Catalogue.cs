@@ -12,6 +12,7 @@ public static class Catalogue
         Stage.Register(PlayScene.Standalone, PlayScene.StandaloneRoots);
         Stage.Register(MapScene.Name, MapScene.Roots);
         TemplateScene.Register();
+        StandaloneScene.Register();
         RestartScene.Register();
         PublisherContent.Register();
         TemplateContent.Register();
