@@ -32,8 +32,6 @@ public sealed class TextLayoutTests : EngineTest
     [InlineData("<blink>a</blink><>", null)]
     [InlineData("<color=dull>a</color><size=NaN>b</size>", null)]
     [InlineData("<sprite index=3>", null)]
-    [InlineData("<alpha=#7f>a<size=50%>b<alpha=#FF></size>c", "abc")]
-    [InlineData("<alpha=half>a</alpha><alpha=#7f7>", null)]
     public void Only_sound_and_closed_tags_vanish(string text, string? shown) =>
         Assert.Equal(shown ?? text, Read(Set(text)));
 

@@ -47,17 +47,6 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
-    public void An_alpha_tag_fades_what_follows_until_the_next_one()
-    {
-        var text = Show("<alpha=#80>a<color=#ff000080>b<alpha=#ff>c</color>d");
-        text.Colour = Colour.White.WithAlpha(0.5f);
-        Step();
-
-        // In eighths: the text's half and the tag's, then the colour's too; after the reset the text's and the colour's.
-        Assert.Equal([2, 1, 2, 4], QuadColours(text).Select(colour => (int)MathF.Round(colour.A * 8)));
-    }
-
-    [Fact]
     public void Glyphs_are_drawn_again_for_the_canvas_scale_but_not_for_an_animated_one()
     {
         var text = Show("8");

@@ -12,7 +12,7 @@ internal static class TextScenes
     public static IEnumerable<SceneObject> Specimen()
     {
         var tagged = Label(
-            "Plain <b>bold</b> <i>italic</i> <color=#E83E8C>pink</color> <size=70%>small</size> <alpha=#80>faded<alpha=#ff> <sprite=0> \U0010FFFD<br><odd> and <b>unclosed tags stay, and a long line wraps.",
+            "Plain <b>bold</b> <i>italic</i> <color=#E83E8C>pink</color> <size=70%>small</size> <sprite=0> \U0010FFFD<br><odd> and <b>unclosed tags stay, and a long line wraps.",
             44,
             ink
         );

@@ -2,10 +2,7 @@ using System.Text;
 
 namespace Engine.Ui;
 
-/// <summary>
-/// Turns a text into letters, obeying its tags. A tag that is unknown or lacks its partner is just text, unless it is
-/// one that needs none.
-/// </summary>
+/// <summary>Turns a text into letters, obeying its tags. A tag that is unknown or lacks its partner is just text.</summary>
 internal static class Markup
 {
     private static readonly Rune spriteCharacter = new(0xFFFC);
@@ -43,11 +40,7 @@ internal static class Markup
         if (tag.Closes)
             TakeOpener(tag, open);
         else
-        {
-            if (tag.Switches)
-                open.RemoveAll(opener => opener.Name == tag.Name);
             open.Add(tag);
-        }
         return open.Aggregate(plain, (outer, opener) => opener.ApplyTo(outer) ?? outer);
     }
 
@@ -61,9 +54,6 @@ internal static class Markup
             switch (Tag.Read(text, at))
             {
                 case { StandsAlone: true } tag when tag.Name == "br" || tag.ChooseSprite(sprites) is not null:
-                    tags[at] = tag;
-                    break;
-                case { Switches: true } tag:
                     tags[at] = tag;
                     break;
                 case { Closes: true } tag when TakeOpener(tag, open) is { } opener:

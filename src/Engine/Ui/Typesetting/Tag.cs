@@ -13,9 +13,6 @@ internal sealed record Tag(string Name, string Value, int Start, int End, bool C
     /// <summary>Whether it stands for a character, rather than enclosing some.</summary>
     public bool StandsAlone => Name is "br" or "sprite";
 
-    /// <summary>Whether it needs no partner: it holds for what follows, until the next tag of its kind.</summary>
-    public bool Switches => Name is "alpha" && !Closes;
-
     /// <summary>Reads the tag whose angle bracket is at an index; null for anything that is to show as it stands.</summary>
     public static Tag? Read(string text, int start)
     {
@@ -39,7 +36,6 @@ internal sealed record Tag(string Name, string Value, int Start, int End, bool C
             "b" when Value == "" => outer with { Style = outer.Style | FontStyle.Bold },
             "i" when Value == "" => outer with { Style = outer.Style | FontStyle.Italic },
             "color" when ReadColour() is { } colour => outer with { Colour = colour },
-            "alpha" when ReadAlpha() is { } alpha => outer with { Alpha = alpha },
             "link" when Value != "" => outer with { Link = Value },
             "size" => Resize(outer),
             _ => null,
@@ -84,13 +80,6 @@ internal sealed record Tag(string Name, string Value, int Start, int End, bool C
             _ => outer with { Scale = 0, Addition = number },
         };
     }
-
-    // Two hexadecimal digits, as in <alpha=#7f>.
-    private float? ReadAlpha() =>
-        Value is ['#', _, _]
-        && byte.TryParse(Value.AsSpan(1), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var alpha)
-            ? alpha / 255f
-            : null;
 
     private Colour? ReadColour() =>
         Value.ToLowerInvariant() switch
