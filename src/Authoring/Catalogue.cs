@@ -12,6 +12,8 @@ public static class Catalogue
         Stage.Register(PlayScene.Standalone, PlayScene.StandaloneRoots);
         Stage.Register(MapScene.Name, MapScene.Roots);
         TemplateScene.Register();
+        StandaloneScene.Register();
+        RestartScene.Register();
         PublisherContent.Register();
         TemplateContent.Register();
         TemplatePanels.Register();
@@ -19,6 +21,7 @@ public static class Catalogue
         UiMaterials.Register();
         LocalisationTables.Register();
         ButtonClips.Register();
+        LoginScreens.Register();
         Mixers.Register();
         MetaDataSheets.Register();
         Resources.Register(ApplicationHelper.ConfigurationName, AppConfig.Create);

@@ -41,6 +41,16 @@ public abstract class GameTest : PlayTest
         Initialiser = Stage.Find<GameTemplateInitialiser>()!;
     }
 
+    /// <summary>Restarts through the restart scene, as the debug menu does, and runs to the next start screen.</summary>
+    protected void RestartThroughScene()
+    {
+        var previous = Initialiser;
+        previous.DebugRestart = true;
+        StepUntil(() => Stage.Find<GameTemplateInitialiser>() is { } next && next != previous);
+        Initialiser = Stage.Find<GameTemplateInitialiser>()!;
+        StepUntil(() => Initialiser.GameManager is { GameState: Template.TemplateGameManager.State.Started });
+    }
+
     /// <summary>Taps through the start screen, any advert and the map, until the ball answers to swipes.</summary>
     protected void GetToTheBall() => TapThroughUntil(() => Play.Ball.IsReady);
 

@@ -2,7 +2,7 @@ using Template;
 
 namespace Authoring;
 
-/// <summary>The panels that the template's session loads.</summary>
+/// <summary>The panels that the template's two lines of game managers load.</summary>
 public static class TemplatePanels
 {
     public static void Register()
@@ -14,6 +14,7 @@ public static class TemplatePanels
         Stage.Register(TemplateGameManager.BonusScene, BonusOffer.Roots);
         Stage.Register(TemplateGameManager.StoreScene, StoreScreen.Roots);
         Stage.Register(TemplateGameManager.BusyScene, BusyOverlay.Roots);
+        Stage.Register(BasicTemplateGameManager.OverlayScene, StandaloneOverlay.Roots);
     }
 
     private static SceneObject UiConfiguration() =>

@@ -26,16 +26,16 @@ internal static partial class Splash
             .With(splash)
             .Holding(
                 Block("Backdrop", Sky).BlocksTouches(),
-                Element("Logo")
-                    .With(Label(Painted(Title), 220).Outlined(Ink))
-                    .Sized(1040, 300)
-                    .CentredOn(Anchor.Centre, 0, 140),
+                Logo().CentredOn(Anchor.Centre, 0, 140),
                 Element("Loading").With(splash.loadingText).Sized(900, 90).CentredOn(Anchor.Centre, 0, -110),
                 Element("Version").With(splash.versionText).Sized(900, 60).Pinned(Anchor.Bottom, 0, 50),
                 splash.bootError.sceneObject!
             );
         return splash;
     }
+
+    /// <summary>The game's name, its first letters in paint.</summary>
+    public static SceneObject Logo() => Element("Logo").With(Label(Painted(Title), 220).Outlined(Ink)).Sized(1040, 300);
 
     private static string Painted(string word) =>
         string.Concat(word.Select((letter, i) => i < hues.Length ? $"<color={hues[i]}>{letter}</color>" : $"{letter}"));

@@ -63,6 +63,7 @@ public static partial class LocalisationTables
             "iap" => new LocalisationIap(),
             "idle" => new LocalisationIdle(),
             "loading" => new LocalisationLoading(),
+            "login" => new LocalisationLogin(),
             "notifications" => new LocalisationLocalNotifications(),
             "shared" => new LocalisationShared(),
             "template" => new LocalisationTemplate(),

@@ -47,6 +47,18 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
+    public void An_alpha_tag_fades_what_follows_up_to_the_next_one_through_other_tags()
+    {
+        const string Unsound = "</alpha><alpha=7f>";
+        var text = Show("a<alpha=#7f>b<color=#ff000080>c</color><alpha=#ff>d" + Unsound);
+        Step();
+
+        var alphas = QuadColours(text).Select(colour => MathF.Round(colour.A * 4) / 4).ToList();
+        Assert.Equal([1, 0.5f, 0.25f, 1], alphas[..4]);
+        Assert.Equal(4 + Unsound.Length, alphas.Count);
+    }
+
+    [Fact]
     public void Glyphs_are_drawn_again_for_the_canvas_scale_but_not_for_an_animated_one()
     {
         var text = Show("8");

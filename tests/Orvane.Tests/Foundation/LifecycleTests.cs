@@ -71,6 +71,17 @@ public sealed class LifecycleTests : FrameworkTest
     }
 
     [Fact]
+    public void A_manager_that_the_scene_holds_gets_its_hooks_under_the_type_that_it_is_acquired_as()
+    {
+        Probe? held = null;
+        Boot(scene => held = scene.AcquireManager<Probe>(new SceneObject("Held").AddComponent<Kept>()));
+
+        Assert.StartsWith("Kept initialise, Kept register, Kept activate", Diary.Take());
+        Assert.Same(held, Get<Probe>());
+        Assert.Same(Initialiser.Transform, held!.Transform.Parent);
+    }
+
+    [Fact]
     public void Two_blueprints_for_one_manager_fail_the_set_up()
     {
         UseBlueprint(new Kept());

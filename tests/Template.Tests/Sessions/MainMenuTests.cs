@@ -1,4 +1,5 @@
 using static Harness.UiActions;
+using static Template.BaseTemplateGameManager;
 using static Template.TemplateGameManager;
 using static Template.UiDataStorageNodeBounce;
 

@@ -1,3 +1,4 @@
+using static Template.BaseTemplateGameManager;
 using static Template.TemplateGameManager;
 
 namespace Template.Tests;

@@ -27,4 +27,13 @@ public sealed class Screenshot(PixelTexture picture)
                 .Select(index => new Int2(index % Width, index / Width))
                 .Where(point => Shows(colour, point.X, point.Y, tolerance)),
         ];
+
+    /// <summary>Every pixel that is not close to the one in the same place of another picture of the same size.</summary>
+    public List<Int2> Differences(Screenshot other, float tolerance = DefaultTolerance) =>
+        [
+            .. Enumerable
+                .Range(0, Width * Height)
+                .Select(index => new Int2(index % Width, index / Width))
+                .Where(point => !Shows(other[point.X, point.Y], point.X, point.Y, tolerance)),
+        ];
 }

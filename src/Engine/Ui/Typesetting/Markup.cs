@@ -30,6 +30,8 @@ internal static class Markup
                 letters.Add(letter with { Character = new Rune('\n') });
             else if (tag.StandsAlone)
                 letters.Add(letter with { Character = spriteCharacter, Sprite = tag.ChooseSprite(settings.Sprites) });
+            else if (tag.Sets)
+                emphasis = Within(open, plain = plain with { Alpha = tag.ReadAlpha()!.Value });
             else
                 emphasis = Follow(tag, open ??= [], plain);
         }
@@ -41,8 +43,11 @@ internal static class Markup
             TakeOpener(tag, open);
         else
             open.Add(tag);
-        return open.Aggregate(plain, (outer, opener) => opener.ApplyTo(outer) ?? outer);
+        return Within(open, plain);
     }
+
+    private static Emphasis Within(List<Tag>? open, Emphasis plain) =>
+        open?.Aggregate(plain, (outer, opener) => opener.ApplyTo(outer) ?? outer) ?? plain;
 
     /// <summary>The tags that count, by where they start.</summary>
     private static Dictionary<int, Tag> FindTags(string text, IReadOnlyList<Sprite>? sprites)
@@ -56,10 +61,13 @@ internal static class Markup
                 case { StandsAlone: true } tag when tag.Name == "br" || tag.ChooseSprite(sprites) is not null:
                     tags[at] = tag;
                     break;
+                case { Sets: true, Closes: false } tag:
+                    tags[at] = tag;
+                    break;
                 case { Closes: true } tag when TakeOpener(tag, open) is { } opener:
                     (tags[opener.Start], tags[at]) = (opener, tag);
                     break;
-                case { StandsAlone: false, Closes: false } tag:
+                case { StandsAlone: false, Sets: false, Closes: false } tag:
                     open.Add(tag);
                     break;
             }

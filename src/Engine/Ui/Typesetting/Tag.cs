@@ -13,6 +13,9 @@ internal sealed record Tag(string Name, string Value, int Start, int End, bool C
     /// <summary>Whether it stands for a character, rather than enclosing some.</summary>
     public bool StandsAlone => Name is "br" or "sprite";
 
+    /// <summary>Whether it changes a setting for all that follows, up to the next tag of its kind, and has no partner.</summary>
+    public bool Sets => Name == "alpha";
+
     /// <summary>Reads the tag whose angle bracket is at an index; null for anything that is to show as it stands.</summary>
     public static Tag? Read(string text, int start)
     {
@@ -41,6 +44,13 @@ internal sealed record Tag(string Name, string Value, int Start, int End, bool C
             _ => null,
         };
 
+    /// <summary>The opacity that an alpha tag gives, from two hexadecimal digits as in <c>&lt;alpha=#7f&gt;</c>.</summary>
+    public float? ReadAlpha() =>
+        Value is ['#', _, _]
+        && byte.TryParse(Value.AsSpan(1), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var alpha)
+            ? alpha / 255f
+            : null;
+
     /// <summary>The sprite that a sprite tag names, as <c>index=2</c>, <c>name="coin"</c> or the bare value.</summary>
     public Sprite? ChooseSprite(IReadOnlyList<Sprite>? sprites)
     {
@@ -57,6 +67,7 @@ internal sealed record Tag(string Name, string Value, int Start, int End, bool C
             {
                 "br" => Value is "" or "/",
                 "sprite" => true,
+                "alpha" => ReadAlpha() is not null,
                 _ => ApplyTo(default) is not null,
             };
 

@@ -85,7 +85,8 @@ internal readonly record struct TextMesher(
             var colour = sprite is null ? haloColour ?? (tagged ?? Colour).WithAlpha(1) : Colour.White;
             var slant = sprite is null && letter.Emphasis.Style.HasFlag(FontStyle.Italic) ? ItalicSlant : 0;
             var pen = TopLeft + letter.Pen + new Vector2(letter.Thickening * letter.Size, 0);
-            AddQuad(mesh, image, pen, letter.Size, slant, colour.WithAlpha(colour.A * Colour.A * (tagged?.A ?? 1)));
+            var alpha = colour.A * Colour.A * (tagged?.A ?? 1) * letter.Emphasis.Alpha;
+            AddQuad(mesh, image, pen, letter.Size, slant, colour.WithAlpha(alpha));
         }
         return true;
     }

@@ -40,6 +40,16 @@ public abstract partial class Initialiser
     /// cloned from its blueprint, or else made new.
     /// </summary>
     public TManager AcquireManager<TManager>()
+        where TManager : BaseManager => Acquire(CreateManager<TManager>);
+
+    /// <summary>
+    /// Like <see cref="AcquireManager{TManager}()"/>, for a manager that the scene holds already, such as one that its
+    /// author placed there. A manager of the type taken over from the previous scene is preferred to it.
+    /// </summary>
+    public TManager AcquireManager<TManager>(TManager sceneManager)
+        where TManager : BaseManager => Acquire(() => sceneManager);
+
+    private TManager Acquire<TManager>(Func<TManager> create)
         where TManager : BaseManager
     {
         if (!InInitialise)
@@ -49,7 +59,7 @@ public abstract partial class Initialiser
 
         transferedManagerMap?.Remove(typeof(TManager), out manager);
         var initial = manager is null;
-        manager ??= CreateManager<TManager>();
+        manager ??= create();
         var token = initial ? BeginActivation(manager) : activationMap[manager];
 
         manager.Transform.SetParent(Transform);

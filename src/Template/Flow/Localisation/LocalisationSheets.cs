@@ -26,3 +26,6 @@ public sealed class LocalisationShared : LocalisationDataStorageNode;
 
 /// <summary>A text of the template's menus.</summary>
 public sealed class LocalisationTemplate : LocalisationDataStorageNode;
+
+/// <summary>A text of the account UI.</summary>
+public sealed class LocalisationLogin : LocalisationDataStorageNode;

@@ -56,6 +56,9 @@ public abstract partial class BaseTemplateGameManager : Manager
     public GooglePlayPluginsManager GooglePlayPluginsManager { get; private set; } = null!;
     public abstract UiManager UiManager { get; }
 
+    /// <summary>The real time since the application started, by which all of the session is timed.</summary>
+    public static float SecondsSinceStartup => (float)Time.Real;
+
     public TemplateConfiguration? TemplateConfiguration => field ??= TemplateConfiguration.GetInstance();
 
     public string PlayerId => TemplateInitialiser.PlayerId;

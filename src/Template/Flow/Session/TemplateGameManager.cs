@@ -24,9 +24,6 @@ public abstract partial class TemplateGameManager : BaseTemplateGameManager
     public int GameExperimentLimit3 => ExperimentManager.GameLimit3.Value;
     public bool VessikReleaseMode => true;
 
-    /// <summary>The real time since the application started, by which all of the session is timed.</summary>
-    public static float SecondsSinceStartup => (float)Time.Real;
-
     public string ScoreLeaderboardId =>
         DeviceHelper.IsIos ? ApplicationHelper.Identifier + ".score"
         : DeviceHelper.IsAndroid ? RuntimeConfiguration.googleLeaderboardId ?? ""

@@ -1,7 +1,8 @@
+using System.Collections;
+using System.Collections.ObjectModel;
+
 namespace Template;
 
-// Outline of the account manager's surface, so that its UI, its scenes and the standalone line can be built against
-// it. Its flows are being written.
 /// <summary>The template's player-account manager: the contract of every account back end, and the flows of its UI.</summary>
 public abstract partial class LoginManager : Manager
 {
@@ -10,109 +11,175 @@ public abstract partial class LoginManager : Manager
     public const string PhoneIdKey = "LoginManager_PhoneId";
     public const string ShowingLoginPanelKey = "LoginManager_ShowingLoginPanel";
 
+    /// <summary>The sheet of the localisation tables that holds every text of the account UI.</summary>
+    public const string LocalisationSheet = "login";
+
+    /// <summary>The account UI, or none for the one in the resources at <see cref="LoginUi.BlueprintPath"/>.</summary>
     [Authored]
     public LoginUi? loginUi;
 
-    protected LoginUi Ui { get; private set; } = null!;
+    private string defaultDeviceId = "";
+    private Action? ReadyAction;
 
-    public bool Ready { get; private set; }
-    public bool UpdateRequired { get; private set; }
-
+    /// <summary>True = connected and ready; false = a transmission to the server is blocked.</summary>
     public event Action<bool>? ConnectionStateHasChanged;
 
-    protected virtual string DeviceId => throw new NotImplementedException();
+    /// <summary>The back end has logged in; this is never cleared.</summary>
+    public bool Ready { get; private set; }
 
-    public abstract bool Initialised { get; }
-    public abstract string Id { get; }
-    public abstract IReadOnlyList<(string Label, string Value)> DebugInformation { get; }
-    public abstract bool LoggedIn { get; }
-    public abstract bool Anonymous { get; }
-    public abstract bool SupportsPlatformAccount { get; }
-    public abstract bool PlatformAccountConnected { get; }
-    public abstract bool SupportsEmailAccount { get; }
-    public abstract bool SupportsEmailUnlink { get; }
-    public abstract bool EmailAccountConnected { get; }
-    public abstract string EmailAccountId { get; }
-    public abstract bool SupportsFacebookAccount { get; }
-    public abstract bool FacebookAccountConnected { get; }
-    public abstract bool SupportsPhoneAccount { get; }
-    public abstract bool SupportsPhoneUnlink { get; }
-    public abstract bool PhoneAccountConnected { get; }
-    public abstract string PhoneAccountId { get; }
-    public abstract bool SupportsSignOut { get; }
+    /// <summary>The service asks for a newer version of the game; this is never cleared.</summary>
+    public virtual bool UpdateRequired { get; private set; }
 
-    public abstract void Initialise();
-
-    protected abstract void Login();
-
-    public abstract void Logout(Action onComplete);
-
-    protected abstract void ConnectEmailAccount(
-        bool create,
-        string email,
-        string password,
-        ConfirmationRequest onConfirmation,
-        Action<Error> onComplete
-    );
-
-    protected abstract void UnlinkEmailAccount(ConfirmationRequest onConfirmation, Action<Error> onComplete);
-
-    protected abstract void ConnectFacebookAccount(string token, Action<Error> onComplete);
-
-    protected abstract void ConnectPhoneAccount(
-        string phone,
-        Action<string> onVerify,
-        ConfirmationRequest? onConfirmation,
-        Action<Error, string> onComplete
-    );
-
-    protected abstract void ConnectPhoneAccount(
-        string phone,
-        string id,
-        string code,
-        ConfirmationRequest? onConfirmation,
-        Action<Error, string> onComplete
-    );
-
-    protected abstract void CancelConnectPhoneAccount();
-
-    protected abstract void UnlinkPhoneAccount(ConfirmationRequest onConfirmation, Action<Error> onComplete);
-
-    protected abstract void SignOut(ConfirmationRequest onConfirmation, Action<Error> onError);
-
-    public abstract void ConnectPlatformAccount(
-        string? authenticationCode,
-        Action<Action<string?>> regenerateAuthenticationCode,
-        Action<bool> onComplete
-    );
-
-    protected virtual void Restart() => throw new NotImplementedException();
-
-    public string PhoneNumber => throw new NotImplementedException();
-    public bool PhoneVerificationSent => throw new NotImplementedException();
-
-    public bool ShowInformation
+    public string PhoneNumber
     {
-        get => throw new NotImplementedException();
-        set => throw new NotImplementedException();
+        get => Preferences.GetString(PhoneNumberKey) ?? "";
+        private set => Preferences.SetString(PhoneNumberKey, value);
     }
 
-    public void Login(string deviceId) => throw new NotImplementedException();
+    /// <summary>Whether a verification code was sent and is still waiting to be entered.</summary>
+    public bool PhoneVerificationSent => PhoneId.Length > 0;
 
-    public void RegisterReadyAction(Action readyAction) => throw new NotImplementedException();
+    /// <summary>Whether the debug overlay is shown.</summary>
+    public bool ShowInformation
+    {
+        get => Ui.ShowingInformation;
+        set
+        {
+            if (value)
+                Ui.ShowInformation();
+            else
+                Ui.HideInformation();
+        }
+    }
 
-    public string Localise(string key, IReadOnlyDictionary<string, string>? substitutionMap = null) =>
-        throw new NotImplementedException();
+    protected LoginUi Ui { get; private set; } = null!;
+    protected TemplateDataManager TemplateDataManager { get; private set; } = null!;
+    protected SceneManager SceneManager => SceneInitialiser.SceneManager;
+    protected DebugManager DebugManager => SceneInitialiser.DebugManager;
+    protected SaveGameManager? SaveGameManager => SceneInitialiser.SaveGameManager;
 
-    public void ForceUpdate() => UpdateRequired = true;
+    /// <summary>The device id last passed to <see cref="Login(string)"/>.</summary>
+    protected virtual string DeviceId => defaultDeviceId;
 
-    public void ShowLoginPanel(Action<Error>? onComplete) => throw new NotImplementedException();
+    /// <summary>The verification id of a code that was sent.</summary>
+    protected string PhoneId
+    {
+        get => Preferences.GetString(PhoneIdKey) ?? "";
+        private set => Preferences.SetString(PhoneIdKey, value);
+    }
 
+    // Survives a restart, so that a phone verification that was under way is taken up again.
+    private static bool ShowingLoginPanel
+    {
+        get => PlayerPrefsHelper.GetBoolean(ShowingLoginPanelKey);
+        set => PlayerPrefsHelper.SetBoolean(ShowingLoginPanelKey, value);
+    }
+
+    private SceneInitialiser SceneInitialiser => (SceneInitialiser)Initialiser;
+
+    private FacebookManager? FacebookManager => (Initialiser as BaseTemplateInitialiser)?.FacebookManager;
+
+    /// <summary>Stores the device id and logs in with it.</summary>
+    public void Login(string deviceId)
+    {
+        defaultDeviceId = deviceId;
+        Login();
+    }
+
+    /// <summary>Runs an action once the back end is ready: now, if it is already.</summary>
+    public void RegisterReadyAction(Action readyAction)
+    {
+        if (Ready)
+            readyAction.SafeInvoke();
+        else
+            ReadyAction += readyAction;
+    }
+
+    /// <summary>Connects the platform's own account, without an authentication code.</summary>
+    public void ConnectPlatformAccount(Action<bool> onComplete) =>
+        ConnectPlatformAccount(null, regenerate => regenerate(null), onComplete);
+
+    /// <summary>The text of a key of the login sheet, with each "{name}" of the map replaced by its value.</summary>
+    public string Localise(string key, IReadOnlyDictionary<string, string>? substitutionMap = null)
+    {
+        var text = TemplateDataManager.ConvertLocalisationText(
+            LocalisationHelper.FormatLocalisationKey(LocalisationSheet, key)
+        );
+        foreach (var (name, value) in substitutionMap ?? ReadOnlyDictionary<string, string>.Empty)
+            text = text.Replace($"{{{name}}}", value, StringComparison.Ordinal);
+        return text;
+    }
+
+    protected override void OnInitialise()
+    {
+        base.OnInitialise();
+        synchronisedSubsystemList.Clear();
+        var blueprint = loginUi ?? Resources.Require<LoginUi>(LoginUi.BlueprintPath);
+        Ui = blueprint.Clone(Transform);
+        Ui.Initialise(this);
+    }
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        TemplateDataManager = Initialiser.AcquireManager<TemplateDataManager>();
+    }
+
+    protected override void OnActivate(bool firstActivation)
+    {
+        base.OnActivate(firstActivation);
+        if (PhoneVerificationSent && ShowingLoginPanel)
+            ShowLoginPanel(null);
+    }
+
+    protected override void OnShutdown()
+    {
+        if (IsRegisteredForUpdate(UpdateType.Update))
+            UnregisterForUpdate(UpdateType.Update);
+        synchronisedSubsystemList.Clear();
+        base.OnShutdown();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        base.OnPause(paused);
+        foreach (var subsystem in synchronisedSubsystemList.ToArray())
+            subsystem.OnPause(paused);
+    }
+
+    /// <summary>Marks the back end ready and runs the actions that were waiting for it.</summary>
     protected void OnReady()
     {
         Ready = true;
-        ConnectionStateHasChanged?.Invoke(true);
+        var waiting = ReadyAction;
+        ReadyAction = null;
+        waiting.SafeInvoke();
+        ConnectionStateHasChanged.SafeInvoke(true);
     }
 
-    protected void OnError(string error) => throw new NotImplementedException();
+    /// <summary>Reports a failed login, and logs in again once the player has closed the message.</summary>
+    protected void OnError(string error) => StartRoutine(ShowErrorUntilClosed(error));
+
+    /// <summary>Starts the game afresh, when the scene's initialiser is the template's.</summary>
+    protected virtual void Restart() => (Initialiser as BaseTemplateInitialiser)?.Restart();
+
+    private IEnumerator ShowErrorUntilClosed(string error)
+    {
+        yield return ShowNetworkMessageWhenFree(error, "Retry");
+        Login();
+    }
+
+    /// <summary>
+    /// Waits until no other network message shows, then shows this one until the player closes it. A request that
+    /// found the message busy would complete at once, and retry or reopen without end.
+    /// </summary>
+    private IEnumerator ShowNetworkMessageWhenFree(string message, string button)
+    {
+        var closed = false;
+
+        // A frame's grace lets those that have waited longer go first: routines step in the order they began.
+        do yield return null;
+        while (!Ui.TryShowNetworkMessage(message, button, () => closed = true));
+        yield return Wait.Until(() => closed);
+    }
 }

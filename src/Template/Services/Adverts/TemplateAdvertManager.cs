@@ -3,6 +3,8 @@ namespace Template;
 /// <summary>The advert service over the publisher's adverts, which reports their clicks and revenue to analytics.</summary>
 public sealed class TemplateAdvertManager : AdvertManager
 {
+    private BaseTemplateExperimentManager? variableOwner;
+
     /// <summary>The player segments that see neither interstitials nor banners.</summary>
     public HashSet<string> NoInterstitialSegmentSet { get; } = [];
 
@@ -44,12 +46,14 @@ public sealed class TemplateAdvertManager : AdvertManager
 
     protected override void OnInitialise()
     {
-        AppTransparencyTrackingVersion = TemplateInitialiser.BaseExperimentManager.CreateVersionNumberVariable(
-            "att_ver",
-            new VersionNumber("14.5"),
-            useStoredValue: true
-        );
+        DeclareVariables();
         base.OnInitialise();
+    }
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        DeclareVariables();
     }
 
     protected override bool Activate(Action<bool> onActivated, out IAdvertPlatform advertPlatform)
@@ -67,5 +71,23 @@ public sealed class TemplateAdvertManager : AdvertManager
     {
         advertPlatform.ClickedEvent -= OnAdvertClicked;
         advertPlatform.RevenueEvent -= OnRevenue;
+    }
+
+    // A restart hands this manager through a scene without experiments on to a template scene with a new experiment
+    // manager, and the variable has to belong to that one; the one before is gone.
+    private void DeclareVariables()
+    {
+        if (
+            Initialiser is not BaseTemplateInitialiser { BaseExperimentManager: var experiments }
+            || experiments == variableOwner
+        )
+            return;
+
+        variableOwner = experiments;
+        AppTransparencyTrackingVersion = experiments.CreateVersionNumberVariable(
+            "att_ver",
+            new VersionNumber("14.5"),
+            useStoredValue: true
+        );
     }
 }

@@ -5,7 +5,6 @@ public abstract partial class TemplateGameManager
 {
     public const string MainMenuScene = "uiscene_main_menu";
     public const string InGameMenuScene = "uiscene_ingame_menu";
-    public const string BusyScene = "uiscene_busy";
     public const string UiConfigurationName = "configuration/blueprint_ui_configuration";
 
     private MainMenuPanel? mainMenuPanel;

@@ -1,10 +1,15 @@
 namespace Template;
 
-public abstract partial class TemplateGameManager
+public abstract partial class BaseTemplateGameManager
 {
-    /// <summary>Covers the screen while the player has to wait.</summary>
+    public const string BusyScene = "uiscene_busy";
+
+    /// <summary>Covers the screen while the player has to wait. Both lines of game managers show it.</summary>
     public sealed class BusyPanel : TemplateUiManager.Panel
     {
+        private const float SolidAlpha = 1,
+            ShadeAlpha = 0.5f;
+
         private bool disabled;
 
         public BusyPanel(SceneManager.IScene scene, UiDataStorage data, UiDataStorage[] secondaryDataList)
@@ -23,11 +28,24 @@ public abstract partial class TemplateGameManager
             }
         }
 
+        /// <summary>A solid panel hides the game altogether, and a shaded one only dims it.</summary>
+        public bool Solid
+        {
+            get => PanelData.backgroundImage.colour.Value.A == SolidAlpha;
+            set => PanelData.backgroundImage.colour.Value = Colour.Black.WithAlpha(value ? SolidAlpha : ShadeAlpha);
+        }
+
+        /// <summary>A localisation key.</summary>
+        public string Message
+        {
+            set => PanelData.messageText.text.Value = value;
+        }
+
         /// <param name="message">A localisation key.</param>
         public void Show(string message)
         {
             Visible = true;
-            PanelData.messageText.text.Value = message;
+            Message = message;
         }
 
         public override void Setup(bool recycled, BaseTemplateGameManager gameManager) => Visible = false;

@@ -1,0 +1,52 @@
+namespace Template;
+
+// The game's days begin at 09:00 UTC, and its weeks on Monday at that hour: 1970-01-01 was a Thursday, and 378000 s
+// is four days and nine hours.
+public abstract partial class LoginManager
+{
+    public const double SecondsPerMinute = 60;
+    public const double MinutesPerHour = 60;
+    public const double SecondsPerHour = 3600;
+    public const double HoursPerDay = 24;
+    public const double SecondsPerDay = 86400;
+    public const double DaysPerWeek = 7;
+    public const double SecondsPerWeek = 604800;
+    public const double StandardDayUtcOffset = 32400;
+    public const double StandardWeekUtcOffset = 378000;
+
+    /// <summary>For back ends that refresh a group's activity; nothing here reads it.</summary>
+    public const double UpdateGroupActivityInterval = 3600;
+
+    /// <summary>The days since the first standard day; the time before it counts as day 0 too.</summary>
+    public static int StandardDay(double epochSeconds) => (int)((epochSeconds - StandardDayUtcOffset) / SecondsPerDay);
+
+    /// <summary>The weeks since the first standard week; the time before it counts as week 0 too.</summary>
+    public static int StandardWeek(double epochSeconds) =>
+        (int)((epochSeconds - StandardWeekUtcOffset) / SecondsPerWeek);
+
+    /// <summary>The calendar months since January 1970, by standard days.</summary>
+    public static int StandardMonth(double epochSeconds)
+    {
+        var date = StandardDate(epochSeconds);
+        return (date.Year - DateTime.UnixEpoch.Year) * 12 + date.Month - 1;
+    }
+
+    /// <summary>The calendar years since 1970, by standard days.</summary>
+    public static int StandardYear(double epochSeconds) => StandardDate(epochSeconds).Year - DateTime.UnixEpoch.Year;
+
+    /// <summary>When a standard day begins.</summary>
+    public static double StandardDayEpochSeconds(int day) => day * SecondsPerDay + StandardDayUtcOffset;
+
+    public static double StandardWeekEpochSeconds(int week) => week * SecondsPerWeek + StandardWeekUtcOffset;
+
+    public static double StandardMonthEpochSeconds(int month) =>
+        SecondsSinceEpoch(DateTime.UnixEpoch.AddMonths(month)) + StandardDayUtcOffset;
+
+    public static double StandardYearEpochSeconds(int year) =>
+        SecondsSinceEpoch(DateTime.UnixEpoch.AddYears(year)) + StandardDayUtcOffset;
+
+    private static DateTime StandardDate(double epochSeconds) =>
+        DateTime.UnixEpoch.AddSeconds(epochSeconds - StandardDayUtcOffset);
+
+    private static double SecondsSinceEpoch(DateTime date) => (date - DateTime.UnixEpoch).TotalSeconds;
+}
