@@ -80,4 +80,32 @@ public sealed class SaleEntryTests
             Assert.Equal("2024-03-02 00:00", Local(entry.EndDateIn(zone), zone));
         }
     }
+
+    // Clocks that go forward at the start of 10 March, and back from 01:00 to the start of 3 November.
+    [Theory]
+    [InlineData("2024-03-09", "2024-03-09 03:00", "2024-03-10 03:00")]
+    [InlineData("2024-03-10", "2024-03-10 03:00", "2024-03-11 02:00")]
+    [InlineData("2024-11-02", "2024-11-02 02:00", "2024-11-03 02:00")]
+    [InlineData("2024-11-03", "2024-11-03 02:00", "2024-11-04 03:00")]
+    public void Days_whose_midnight_the_clocks_skip_or_repeat_begin_at_their_first_instant(
+        string day,
+        string startUtc,
+        string endUtc
+    )
+    {
+        var gaps = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            DateTime.MinValue.Date,
+            DateTime.MaxValue.Date,
+            TimeSpan.FromHours(1),
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(DateTime.MinValue, 3, 10),
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(DateTime.MinValue.AddHours(1), 11, 3)
+        );
+        var zone = TimeZoneInfo.CreateCustomTimeZone("Midnight shifts", TimeSpan.FromHours(-3), "", "", "", [gaps]);
+        var entry = Entry(day, None);
+
+        Assert.Equal(
+            (startUtc, endUtc),
+            (Local(entry.StartDateIn(zone), TimeZoneInfo.Utc), Local(entry.EndDateIn(zone), TimeZoneInfo.Utc))
+        );
+    }
 }
