@@ -160,4 +160,19 @@ public sealed class LaunchTests : GameTest
 
         Assert.Equal(heard, links.Count);
     }
+
+    [Fact]
+    public void A_damaged_link_is_taken_or_dropped_without_a_fault()
+    {
+        Launch();
+
+        Mutations.Try(
+            Mutations.Of("orvanehuetrail://open/level?n=3&from=%C3%A9#top"),
+            damaged =>
+            {
+                Links.Receive(damaged);
+                Assert.Empty(TakeFaults());
+            }
+        );
+    }
 }
