@@ -49,6 +49,28 @@ public sealed class LevelFileTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_damaged_list_is_read_or_refused_with_its_name()
+    {
+        var path = Path.Combine(DataFolder, "list.json");
+        var levels = Directory.GetFiles(Shipped.Folder).SelectMany(LevelFile.Read).ToList();
+        LevelWriter.Write(
+            path,
+            [levels[0], levels.First(level => level.Bonus), levels.First(level => level.BlockTracks.Length > 0)]
+        );
+        var sound = File.ReadAllBytes(path);
+
+        Mutations.Try(
+            Mutations.Of(sound),
+            damaged =>
+            {
+                File.WriteAllBytes(path, damaged);
+                Assert.All(LevelFile.Read(path), level => Assert.Null(LevelFile.FindFault(level)));
+            },
+            typeof(ContentException)
+        );
+    }
+
     private string Refusal(string json)
     {
         var path = Path.Combine(DataFolder, "list.json");
