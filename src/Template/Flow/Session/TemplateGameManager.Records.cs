@@ -15,10 +15,10 @@ public abstract partial class TemplateGameManager
     private int currentScore;
     private bool shouldDisplayReview;
 
-    /// <summary>The level counter, which the game advances.</summary>
+    /// <summary>The level counter, which the game advances. One stored below zero counts as the first level.</summary>
     public int Level
     {
-        get => SaveGameManager.GetInt(LevelKey);
+        get => Math.Max(SaveGameManager.GetInt(LevelKey), 0);
         set => SaveGameManager.SetInt(LevelKey, value);
     }
 
