@@ -12,12 +12,18 @@ public sealed class StoredDataTests : GameTest
         out var asked
     )
         ? asked
-        : 12;
+        : 6;
 
-    private static readonly int[] wrongInts = [-1, int.MinValue, int.MaxValue, 1_000_000];
-    private static readonly float[] wrongFloats = [float.NaN, float.NegativeInfinity, -1, 1e30f];
-    private static readonly string[] wrongStrings =
+    private static readonly object[] wrongValues =
     [
+        -1,
+        int.MinValue,
+        int.MaxValue,
+        1_000_000,
+        float.NaN,
+        float.NegativeInfinity,
+        -1f,
+        1e30f,
         "",
         "garbage",
         "-1",
@@ -30,6 +36,8 @@ public sealed class StoredDataTests : GameTest
         new string('é', 5000),
     ];
 
+    public StoredDataTests() => FrameTime = 0.1;
+
     [Fact]
     public void The_game_starts_and_a_level_is_won_whatever_type_or_garbage_each_stored_key_holds()
     {
@@ -40,20 +48,27 @@ public sealed class StoredDataTests : GameTest
         var keys = Preferences.Keys.Union(NamedKeys()).Order(StringComparer.Ordinal).ToArray();
         var random = new Random(1);
 
-        for (var launch = 0; launch < launches; launch++)
-        {
-            var spoilt = new List<string>();
+        // Each wrong value in every key at once, and then some in a random few.
+        var spoilings = wrongValues
+            .Select(value => keys.Select(key => (key, value)))
+            .Concat(
+                Enumerable
+                    .Range(0, launches)
+                    .Select(_ =>
+                        keys.Where(_ => random.Next(3) == 0).Select(key => (key, random.GetItems(wrongValues, 1)[0]))
+                    )
+            );
+        foreach (var spoiling in spoilings.Select(Enumerable.ToList))
             try
             {
-                Launch(() => spoilt = [.. keys.Where(_ => random.Next(3) == 0).Select(key => Spoil(key, random))]);
+                Launch(() => spoiling.ForEach(Spoil));
                 FinishLevel();
                 Assert.Empty(TakeFaults());
             }
             catch (Exception exception)
             {
-                throw new XunitException($"With {string.Join(", ", spoilt)}:\n{exception}");
+                throw new XunitException($"With {string.Join(", ", spoiling.Select(Describe))}:\n{exception}");
             }
-        }
     }
 
     // The keys that the code names, many of which a short game never writes.
@@ -68,26 +83,25 @@ public sealed class StoredDataTests : GameTest
             )
             .Select(field => (string)field.GetRawConstantValue()!);
 
-    private static string Spoil(string key, Random random)
+    private static void Spoil((string Key, object Value) spoiling)
     {
-        object value = random.Next(3) switch
-        {
-            0 => random.GetItems(wrongInts, 1)[0],
-            1 => random.GetItems(wrongFloats, 1)[0],
-            _ => random.GetItems(wrongStrings, 1)[0],
-        };
-        switch (value)
+        switch (spoiling.Value)
         {
             case int number:
-                Preferences.SetInt(key, number);
+                Preferences.SetInt(spoiling.Key, number);
                 break;
             case float number:
-                Preferences.SetFloat(key, number);
+                Preferences.SetFloat(spoiling.Key, number);
                 break;
             default:
-                Preferences.SetString(key, (string)value);
+                Preferences.SetString(spoiling.Key, (string)spoiling.Value);
                 break;
         }
-        return $"{key} = {string.Format(CultureInfo.InvariantCulture, "{0}", value)[..Math.Min(40, $"{value}".Length)]}";
+    }
+
+    private static string Describe((string Key, object Value) spoiling)
+    {
+        var value = string.Format(CultureInfo.InvariantCulture, "{0}", spoiling.Value);
+        return $"{spoiling.Key} = {value[..Math.Min(value.Length, 40)]}";
     }
 }
