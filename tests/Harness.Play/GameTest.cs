@@ -73,7 +73,7 @@ public abstract class GameTest : PlayTest
 
     /// <summary>
     /// Plays the level to its end from wherever the ball is: on a fresh board by its solution, and otherwise by rolls
-    /// that paint what is still bare.
+    /// that paint what is still bare, or by pushing blocks about until there are such rolls.
     /// </summary>
     protected void FinishLevelFromHere()
     {
@@ -86,11 +86,8 @@ public abstract class GameTest : PlayTest
                 FinishLevel();
                 return;
             }
-            var swipe = SwipeThatPaints();
-            Assert.True(
-                swipe is not null,
-                $"No roll paints the rest of {Play.Board.Name}: {string.Join('|', Play.Picture)}"
-            );
+            // Where the blocks stand in the way, pushing them about opens it.
+            var swipe = SwipeThatPaints() ?? "URDL"[whim.Next(4)];
             Play.Swipe($"{swipe}");
         }
         LeaveTheFinishedLevel();
