@@ -18,7 +18,7 @@ public sealed class KillTests : WindowTest
     private static readonly Int2 centre = new(270, 480);
 
     // What a player has gained outside the levels, which no kill may take away.
-    private static readonly Dictionary<string, JsonNode> belongings = new()
+    private readonly Dictionary<string, JsonNode> belongings = new()
     {
         ["ints"] = new JsonObject
         {
