@@ -15,25 +15,7 @@ public static class Mutations
     // Tokens that decoders give meaning to, so that damage reaches past their first checks.
     private static readonly byte[][] tokens =
     [
-        .. new[]
-        {
-            "\"",
-            "{",
-            "}",
-            "[",
-            "]",
-            ",",
-            ":",
-            "<",
-            ">",
-            "/",
-            "=",
-            "%",
-            "null",
-            "-1",
-            "1e999",
-            "\\u0000",
-        }.Select(Encoding.UTF8.GetBytes),
+        .. "\" { } [ ] , : < > / = % null -1 1e999 \\u0000".Split(' ').Select(Encoding.UTF8.GetBytes),
         [0],
         [0xFF],
         [0xC3],

@@ -5,8 +5,8 @@ namespace Engine.Tests.Assets;
 
 public sealed class BundleTests : EngineTest
 {
-    private static readonly byte[] sound = Convert.FromHexString(
-        "524946462C00000057415645666D7420100000000100010040" + "1F0000803E0000020010006461746108000000008000400000FF7F"
+    private static readonly byte[] beep = Convert.FromHexString(
+        "524946462C00000057415645666D74201000000001000100401F0000803E0000020010006461746108000000008000400000FF7F"
     );
 
     [Fact]
@@ -18,7 +18,7 @@ public sealed class BundleTests : EngineTest
         var files = new Dictionary<string, byte[]>
         {
             ["Star.png"] = new PixelTexture(3, 2).EncodePng(),
-            ["Beep.wav"] = sound,
+            ["Beep.wav"] = beep,
             ["Index.record"] = Encoding.UTF8.GetBytes(
                 new JsonObject { ["kind"] = BundleManifest.Kind, ["data"] = manifest.ToJson() }.ToJsonString()
             ),
