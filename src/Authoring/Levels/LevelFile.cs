@@ -13,7 +13,7 @@ public static class LevelFile
         try
         {
             var bytes = ContentFiles.ReadBytes(path);
-            // The parser checks the text of a string only when it is asked for it, and then throws otherwise.
+            // The parser checks the encoding of a string only once it is read, and then throws no JSON error.
             if (!Utf8.IsValid(bytes))
                 throw new ContentException(path, "the file is not UTF-8 text");
             using var document = JsonDocument.Parse(bytes);
