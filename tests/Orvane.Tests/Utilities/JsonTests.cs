@@ -46,6 +46,12 @@ public sealed class JsonTests : EngineTest
     }
 
     [Fact]
+    public void A_number_too_large_for_its_member_is_a_read_error() =>
+        Assert.Throws<JsonReaderException>(() =>
+            JsonHelper.DeserialiseObject<Marked>($$"""{"Shown": {{new string('4', 40)}}}""", rethrowException: true)
+        );
+
+    [Fact]
     public void Damaged_json_gives_an_object_or_a_read_error()
     {
         object[] values =
