@@ -78,6 +78,33 @@ public abstract class GameTest : PlayTest
     protected void FinishLevel()
     {
         Solve();
+        LeaveTheFinishedLevel();
+    }
+
+    /// <summary>
+    /// Plays the level to its end from wherever the ball is: on a fresh board by its solution, and otherwise by rolls
+    /// that paint what is still bare, or by pushing blocks about until there are such rolls.
+    /// </summary>
+    protected void FinishLevelFromHere()
+    {
+        for (var swipes = 0; !LevelController.levelComplete; swipes++)
+        {
+            Assert.True(swipes < 1000, $"{Play.Board.Name} was never finished: {string.Join('|', Play.Picture)}");
+            GetToTheBall();
+            if (Play.Ball.Coords == Play.Board.StartPos && Play.Board.TilesPainted <= 1)
+            {
+                FinishLevel();
+                return;
+            }
+            // Where the blocks stand in the way, pushing them about opens it.
+            var swipe = SwipeThatPaints() ?? "URDL"[whim.Next(4)];
+            Play.Swipe($"{swipe}");
+        }
+        LeaveTheFinishedLevel();
+    }
+
+    private void LeaveTheFinishedLevel()
+    {
         var finished = Play.Board;
         for (var swipes = 0; Play.Board == finished && Play.Ball.IsReady; swipes++)
         {
@@ -85,6 +112,35 @@ public abstract class GameTest : PlayTest
             Play.Flick("URDL"[whim.Next(4)]);
         }
         TapThroughUntil(() => Play.Board != finished);
+    }
+
+    // The first swipe of the fewest that paint a bare tile without a fall. Blocks count as walls: the plan is made
+    // again after every roll.
+    private char? SwipeThatPaints()
+    {
+        var (board, data) = (Play.Board, Play.Board.levelData);
+        var firstSwipes = new Dictionary<Int2, char?> { [Play.Ball.Coords] = null };
+        for (var frontier = new Queue<Int2>([Play.Ball.Coords]); frontier.TryDequeue(out var from); )
+            foreach (var (index, step) in Compass.Steps.Index())
+            {
+                var (cell, paints) = (from, false);
+                while (IsOpen(cell + step))
+                {
+                    cell += step;
+                    paints |= board.TileAt(cell) is { Painted: false };
+                }
+                if (data.bonus && data.IsHole(cell + step) && !data.IsWall(cell + step))
+                    continue;
+                var first = firstSwipes[from] ?? "URDL"[index];
+                if (paints)
+                    return first;
+                if (firstSwipes.TryAdd(cell, first))
+                    frontier.Enqueue(cell);
+            }
+        return null;
+
+        bool IsOpen(Int2 cell) =>
+            data.Contains(cell) && !data.IsWall(cell) && !board.MovingBlocks.ContainsKey(cell) && !data.IsHole(cell);
     }
 
     private static char Mirror(char swipe, bool hFlip, bool vFlip) =>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Authoring;
 
@@ -11,7 +12,11 @@ public static class LevelFile
     {
         try
         {
-            using var document = JsonDocument.Parse(ContentFiles.ReadBytes(path));
+            var bytes = ContentFiles.ReadBytes(path);
+            // The parser checks the encoding of a string only once it is read, and then throws no JSON error.
+            if (!Utf8.IsValid(bytes))
+                throw new ContentException(path, "the file is not UTF-8 text");
+            using var document = JsonDocument.Parse(bytes);
             var levels = document.RootElement;
             if (levels.ValueKind != JsonValueKind.Array || levels.GetArrayLength() == 0)
                 throw new ContentException(path, "expected an array of at least one level");

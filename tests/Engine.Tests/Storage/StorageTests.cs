@@ -52,6 +52,35 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
+    public void Damaged_preferences_are_read_or_set_aside_and_the_engine_starts_on_them()
+    {
+        Preferences.SetInt("level", 3);
+        Preferences.SetFloat("volume", float.NaN);
+        Preferences.SetString("name", "Ёж \"é\"");
+        Preferences.Save();
+        var sound = File.ReadAllBytes(PreferencesPath);
+
+        Mutations.Try(
+            Mutations.Of(sound),
+            damaged =>
+            {
+                Restart(
+                    kill: true,
+                    whileDown: () =>
+                    {
+                        Array.ForEach(Directory.GetFiles(DataFolder, "*unreadable*"), File.Delete);
+                        File.WriteAllBytes(PreferencesPath, damaged);
+                    }
+                );
+                Preferences.GetInt("level");
+                Preferences.GetFloat("volume");
+                Preferences.GetString("name");
+                Preferences.Save();
+            }
+        );
+    }
+
+    [Fact]
     public void A_failed_write_is_reported_and_tried_again_by_the_next_save()
     {
         var obstacle = Directory.CreateDirectory(Path.Combine(DataFolder, "preferences.tmp"));

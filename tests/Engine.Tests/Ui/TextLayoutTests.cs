@@ -144,6 +144,16 @@ public sealed class TextLayoutTests : EngineTest
         Assert.Equal("title.ttf", Assert.Throws<ContentException>(() => Font.Load("title.ttf")).File);
     }
 
+    [Fact]
+    public void Damaged_markup_is_laid_out_as_letters() =>
+        Mutations.Try(
+            Mutations.Of(
+                "<b>a<i>b</b>c</i><size=75%>d</size><color=#f00a>e</color><br/><sprite name=\"x\"><link=\"y\">f</link>"
+            ),
+            damaged =>
+                Assert.InRange(Set(damaged, Rich with { Extents = new(200, 1000) }).LineCount, 1, damaged.Length + 1)
+        );
+
     private static TextLayout Set(string text, TextSettings? settings = null)
     {
         var layout = new TextLayout();

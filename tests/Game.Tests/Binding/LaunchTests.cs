@@ -160,4 +160,64 @@ public sealed class LaunchTests : GameTest
 
         Assert.Equal(heard, links.Count);
     }
+
+    public static TheoryData<string> ContentData =>
+        [.. new[] { "configuration", "text" }.SelectMany(folder => ContentFiles.List(folder, "*.json"))];
+
+    [Theory]
+    [MemberData(nameof(ContentData))]
+    public void A_damaged_content_file_gives_a_game_or_a_content_error_that_names_it(string file)
+    {
+        FrameTime = 0.1;
+        var copy = Path.Combine(DataFolder, "content");
+        foreach (var path in Directory.EnumerateFiles(ContentFiles.Root, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(ContentFiles.Root, path));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(path, target);
+        }
+        var sound = File.ReadAllBytes(ContentFiles.PathOf(file));
+
+        Mutations.Try(
+            Mutations.Of(sound).Take(Mutations.Count / 30),
+            damaged =>
+            {
+                File.WriteAllBytes(Path.Combine(copy, file), damaged);
+                BeginLaunch(() => ContentFiles.Root = copy, kill: true);
+                StepUntil(IsOver);
+            },
+            typeof(ContentException)
+        );
+        File.WriteAllBytes(Path.Combine(copy, file), sound);
+        Launch(() => ContentFiles.Root = copy, kill: true);
+
+        bool IsOver()
+        {
+            if (TakeFaults() is not [var fault, ..])
+                return Stage.Find<GameTemplateInitialiser>()?.GameManager
+                    is { GameState: TemplateGameManager.State.Started };
+            Assert.True(IsContentFault(fault), $"{fault}");
+            return true;
+        }
+
+        bool IsContentFault(Exception fault) =>
+            fault is ContentException { File: var named }
+                ? named == file
+                : fault.InnerException is { } cause && IsContentFault(cause);
+    }
+
+    [Fact]
+    public void A_damaged_link_is_taken_or_dropped_without_a_fault()
+    {
+        Launch();
+
+        Mutations.Try(
+            Mutations.Of("orvanehuetrail://open/level?n=3&from=%C3%A9#top"),
+            damaged =>
+            {
+                Links.Receive(damaged);
+                Assert.Empty(TakeFaults());
+            }
+        );
+    }
 }

@@ -49,6 +49,40 @@ public sealed class LevelFileTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_file_that_is_not_utf8_is_refused()
+    {
+        var path = Path.Combine(DataFolder, "list.json");
+        File.WriteAllBytes(path, [.. "[{\"name\": \"Caf"u8, 0xE9, .. "\", \"rows\": []}]"u8]);
+
+        Assert.EndsWith(
+            "list.json: the file is not UTF-8 text",
+            Assert.Throws<ContentException>(() => LevelFile.Read(path)).Message
+        );
+    }
+
+    [Fact]
+    public void A_damaged_list_is_read_or_refused_with_its_name()
+    {
+        var path = Path.Combine(DataFolder, "list.json");
+        var levels = Directory.GetFiles(Shipped.Folder).SelectMany(LevelFile.Read).ToList();
+        LevelWriter.Write(
+            path,
+            [levels[0], levels.First(level => level.Bonus), levels.First(level => level.BlockTracks.Length > 0)]
+        );
+        var sound = File.ReadAllBytes(path);
+
+        Mutations.Try(
+            Mutations.Of(sound),
+            damaged =>
+            {
+                File.WriteAllBytes(path, damaged);
+                Assert.All(LevelFile.Read(path), level => Assert.Null(LevelFile.FindFault(level)));
+            },
+            typeof(ContentException)
+        );
+    }
+
     private string Refusal(string json)
     {
         var path = Path.Combine(DataFolder, "list.json");

@@ -53,6 +53,22 @@ public sealed class FileEncodingTests
             });
 
     [Fact]
+    public void Damaged_scrambled_or_compressed_bytes_come_back_as_bytes_or_as_a_refusal()
+    {
+        var text = """{"level": 12, "skins": ["Ёж", "ball"]}""";
+        Mutations.Try(
+            Mutations.Of(FileManager.Obfuscate(FileManager.Compress(JsonHelper.EscapeWideCharacters(text)))),
+            damaged => FileManager.Decompress(FileManager.Deobfuscate(damaged)),
+            typeof(InvalidDataException)
+        );
+        Mutations.Try(
+            Mutations.Of(FileManager.Compress(text[..10])),
+            damaged => FileManager.Decompress(damaged),
+            typeof(InvalidDataException)
+        );
+    }
+
+    [Fact]
     public void A_file_scrambled_by_an_earlier_build_still_reads() =>
         Assert.Equal("Huetrail"u8, FileManager.Deobfuscate(Convert.FromHexString("543C00480E793352F03FFE18")));
 }

@@ -46,6 +46,38 @@ public sealed class JsonTests : EngineTest
     }
 
     [Fact]
+    public void A_number_too_large_for_its_member_is_a_read_error() =>
+        Assert.Throws<JsonReaderException>(() =>
+            JsonHelper.DeserialiseObject<Marked>($$"""{"Shown": {{new string('4', 40)}}}""", rethrowException: true)
+        );
+
+    [Fact]
+    public void Damaged_json_gives_an_object_or_a_read_error()
+    {
+        object[] values =
+        [
+            new Dictionary<string, object?>
+            {
+                ["a"] = new List<Marked>
+                {
+                    new() { Shown = 8, Day = DayOfWeek.Friday },
+                },
+            },
+            new[] { 1.5, -2 },
+            "Ёж",
+            null!,
+        ];
+        var whole = JsonHelper.SerialiseObject(values, includePrivateVariables: true);
+
+        Mutations.Try(
+            Mutations.Of(whole),
+            damaged =>
+                JsonHelper.DeserialiseObject<object[]>(damaged, includePrivateVariables: true, rethrowException: true),
+            typeof(JsonException)
+        );
+    }
+
+    [Fact]
     public void An_asset_is_made_through_the_engine_and_written_without_the_engines_members()
     {
         var asset = JsonHelper.DeserialiseObject<Tuning>("""{"Speed":3}""")!;

@@ -46,6 +46,41 @@ public sealed class LaunchTests : WindowTest
         AssertRefused(StartGame("--data-dir", Path.Combine(file, "saves")), "data folder");
     }
 
+    [SmallDiskTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_a_full_data_folder_the_game_runs_keeping_its_save_and_on_a_read_only_one_says_why_not_in_one_line(
+        bool readOnly
+    )
+    {
+        using var disk = new SmallDisk();
+        var preferences = Path.Combine(disk.Folder, "preferences.json");
+        const string Saved = """{"ints": {"GameManager_Level": 1}, "floats": {}, "strings": {}}""";
+        File.WriteAllText(preferences, Saved);
+        if (readOnly)
+            disk.MakeReadOnly();
+        else
+            disk.Fill();
+
+        var game = StartGame("--data-dir", disk.Folder);
+        if (readOnly)
+        {
+            AssertRefused(game, "cannot write to the data folder");
+            return;
+        }
+        var window = new GameWindow(Screen, game);
+        for (var tap = 0; tap < 20; tap++)
+            window.Click(270, 480);
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.All(
+            game.Errors.Where(line => line.StartsWith("fault: ", StringComparison.Ordinal)),
+            fault => Assert.Contains("No space left on device", fault, StringComparison.Ordinal)
+        );
+        Assert.Equal(Saved, File.ReadAllText(preferences));
+    }
+
     [WindowFact]
     public void The_game_opens_at_the_size_asked_for_and_keeps_a_second_process_out_of_its_folder()
     {

@@ -11,3 +11,9 @@ public sealed class WindowTheoryAttribute : TheoryAttribute
 {
     public WindowTheoryAttribute() => Skip = VirtualScreen.ReasonToSkip;
 }
+
+/// <summary>A table of window tests that each mount a <see cref="SmallDisk"/>, skipped where that is not allowed.</summary>
+public sealed class SmallDiskTheoryAttribute : TheoryAttribute
+{
+    public SmallDiskTheoryAttribute() => Skip = VirtualScreen.ReasonToSkip ?? SmallDisk.ReasonToSkip;
+}

@@ -10,8 +10,11 @@ public readonly record struct BundleHash(UInt128 Value)
     public static BundleHash Of(ReadOnlySpan<byte> bytes) =>
         new(BinaryPrimitives.ReadUInt128BigEndian(SHA256.HashData(bytes)));
 
+    /// <exception cref="FormatException">The text is not a hash.</exception>
     public static BundleHash Parse(string text) =>
-        new(UInt128.Parse(text, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture));
+        UInt128.TryParse(text, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value)
+            ? new(value)
+            : throw new FormatException($"\"{text}\" is not a bundle's hash.");
 
     public override string ToString() => Value.ToString("x32", CultureInfo.InvariantCulture);
 }

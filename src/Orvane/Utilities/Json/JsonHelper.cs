@@ -85,6 +85,12 @@ public static partial class JsonHelper
             Log.Exception(exception);
             return default;
         }
+        catch (OverflowException exception)
+        {
+            // The reader lets a number too large for its member out as this, where it means a read error.
+            Log.Error(exception);
+            throw new JsonReaderException(exception.Message, exception);
+        }
         catch (Exception exception)
         {
             Log.Error(exception);

@@ -11,14 +11,18 @@ public abstract partial class TemplateGameManager
     private const string TotalRewardedWatchedKey = "GameManager_TotalRewardedWatched";
     private const string DebugMarketingKey = "GameManager_DebugMarketing";
     private const string ReviewLastSeenDayKey = "GameManager_ReviewLastSeenDay";
+    private const int HighestLevel = 1_000_000_000;
 
     private int currentScore;
     private bool shouldDisplayReview;
 
-    /// <summary>The level counter, which the game advances.</summary>
+    /// <summary>
+    /// The level counter, which the game advances. A stored one below zero or beyond the reach of any play is
+    /// garbage, and counts as the first level.
+    /// </summary>
     public int Level
     {
-        get => SaveGameManager.GetInt(LevelKey);
+        get => SaveGameManager.GetInt(LevelKey) is var level and >= 0 and <= HighestLevel ? level : 0;
         set => SaveGameManager.SetInt(LevelKey, value);
     }
 

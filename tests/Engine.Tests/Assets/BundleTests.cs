@@ -1,0 +1,44 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Engine.Tests.Assets;
+
+public sealed class BundleTests : EngineTest
+{
+    private static readonly byte[] beep = Convert.FromHexString(
+        "524946462C00000057415645666D74201000000001000100401F0000803E0000020010006461746108000000008000400000FF7F"
+    );
+
+    [Fact]
+    public void A_damaged_bundle_or_file_in_one_is_refused_as_broken()
+    {
+        var manifest = new BundleManifest();
+        manifest.Add("art", BundleHash.Of([1, 2]), "words");
+        manifest.Add("words", BundleHash.Of([3]));
+        var files = new Dictionary<string, byte[]>
+        {
+            ["Star.png"] = new PixelTexture(3, 2).EncodePng(),
+            ["Beep.wav"] = beep,
+            ["Index.record"] = Encoding.UTF8.GetBytes(
+                new JsonObject { ["kind"] = BundleManifest.Kind, ["data"] = manifest.ToJson() }.ToJsonString()
+            ),
+            ["Greeting.txt"] = "hello"u8.ToArray(),
+        };
+        var whole = files.Aggregate(new BundleWriter(), (writer, file) => writer.Add(file.Key, file.Value)).ToBytes();
+
+        Mutations.Try(Mutations.Of(whole), LoadAll, typeof(InvalidDataException), typeof(ContentException));
+        foreach (var (name, file) in files)
+            Mutations.Try(
+                Mutations.Of(file),
+                damaged => LoadAll(new BundleWriter().Add(name, damaged).ToBytes()),
+                typeof(ContentException)
+            );
+
+        void LoadAll(byte[] bytes)
+        {
+            using var bundle = new Bundle(bytes);
+            foreach (var name in files.Keys)
+                bundle.Load(name);
+        }
+    }
+}
