@@ -2,11 +2,17 @@ using Raylib_cs;
 
 namespace Engine.Desktop;
 
-/// <summary>Turns the mouse and the keyboard into the engine's queue of input events.</summary>
+/// <summary>Turns the mouse and the keyboard into the engine's queue of input events, in the order they came.</summary>
 internal sealed class DesktopInput(Window window) : IInputSource
 {
     private readonly Queue<InputEvent> events = [];
     private readonly List<KeyboardKey> heldKeys = [];
+
+    // What the X server brought since the last poll, in order: a press or release of the button, or a key press whose
+    // key Raylib names in its own queue.
+    private readonly List<Arrival> arrivals = [];
+    private readonly List<KeyboardKey> keyPresses = [];
+    private readonly Queue<int> characters = [];
     private Vector2 lastPosition;
     private bool wasDown;
     private bool hearsEveryPress;
@@ -14,15 +20,39 @@ internal sealed class DesktopInput(Window window) : IInputSource
     public bool TryTake(out InputEvent inputEvent) => events.TryDequeue(out inputEvent);
 
     /// <summary>Starts listening to the window, which must be open.</summary>
-    public void Attach() => hearsEveryPress = OperatingSystem.IsLinux() && X11Buttons.TryListen(AddButton);
+    public void Attach() =>
+        hearsEveryPress =
+            OperatingSystem.IsLinux()
+            && X11Arrivals.TryListen(
+                (isDown, position) => arrivals.Add(new(isDown, position)),
+                () => arrivals.Add(new())
+            );
 
     /// <summary>Queues what the window's last poll brought.</summary>
     public void Collect()
     {
-        CollectPointer();
-        CollectKeys();
+        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
+            keyPresses.Add(pressed);
         while (Raylib.GetCharPressed() is > 0 and var character)
+            characters.Enqueue(character);
+
+        var next = 0;
+        foreach (var arrival in arrivals)
+        {
+            if (arrival.IsKey && next < keyPresses.Count)
+                AddKey(keyPresses[next++]);
+            else if (!arrival.IsKey)
+                AddButton(arrival.IsDown, arrival.Position);
+        }
+        while (next < keyPresses.Count)
+            AddKey(keyPresses[next++]);
+        while (characters.TryDequeue(out var character))
             events.Enqueue(InputEvent.Typed(character));
+        arrivals.Clear();
+        keyPresses.Clear();
+
+        CollectPointer();
+        CollectReleases();
     }
 
     private static Key Translate(KeyboardKey key) =>
@@ -65,19 +95,30 @@ internal sealed class DesktopInput(Window window) : IInputSource
         events.Enqueue(isDown ? InputEvent.Press(point) : InputEvent.Release(point));
     }
 
-    private void CollectKeys()
+    // A key that types is followed by what it typed, so that a character and the Enter after it keep their order.
+    private void AddKey(KeyboardKey pressed)
     {
-        // Presses come from a queue, so a key that is already up again is still seen.
-        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
+        if (Translate(pressed) is not Key.None and var key)
         {
-            if (Translate(pressed) == Key.None)
-                continue;
-
-            events.Enqueue(InputEvent.KeyDown(Translate(pressed)));
+            events.Enqueue(InputEvent.KeyDown(key));
             if (!heldKeys.Contains(pressed))
                 heldKeys.Add(pressed);
         }
+        if (Types(pressed) && characters.TryDequeue(out var character))
+            events.Enqueue(InputEvent.Typed(character));
+    }
 
+    private static bool Types(KeyboardKey key) =>
+        key
+            is KeyboardKey.Space
+                or >= KeyboardKey.Apostrophe
+                and <= KeyboardKey.Grave
+                or >= KeyboardKey.Kp0
+                and <= KeyboardKey.KpEqual
+                and not KeyboardKey.KpEnter;
+
+    private void CollectReleases()
+    {
         for (var i = heldKeys.Count - 1; i >= 0; i--)
         {
             var key = heldKeys[i];
@@ -89,5 +130,12 @@ internal sealed class DesktopInput(Window window) : IInputSource
             events.Enqueue(InputEvent.KeyUp(Translate(key)));
             heldKeys.RemoveAt(i);
         }
+    }
+
+    /// <summary>A press or release of the button where it happened, or a key press.</summary>
+    private readonly record struct Arrival(bool IsDown, Vector2 Position, bool IsKey = false)
+    {
+        public Arrival()
+            : this(false, default, IsKey: true) { }
     }
 }

@@ -3,37 +3,44 @@ using System.Runtime.InteropServices;
 namespace Engine.Desktop;
 
 /// <summary>
-/// Hears each press and release of the left button as it arrives from the X server. Raylib keeps only the button's
-/// state at each poll, so it loses a click or flick that begins and ends between two frames.
+/// Hears each press and release of the left button, and each key press, as they arrive from the X server. Raylib
+/// keeps only the button's state at each poll, so it loses a click or flick that begins and ends between two frames;
+/// and it queues keys apart from the button, so the order of a key and a click in one poll is known only here.
 /// </summary>
-internal static unsafe partial class X11Buttons
+internal static unsafe partial class X11Arrivals
 {
+    private const int KeyPress = 2;
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
     private const int LeftButton = 1;
 
     private static delegate* unmanaged<nint, nint, WireEvent*, int> decode;
-    private static Action<bool, Vector2>? listener;
+    private static Action<bool, Vector2>? buttonListener;
+    private static Action? keyListener;
 
     /// <param name="onButton">Is told whether the button went down, and where in the window.</param>
-    public static bool TryListen(Action<bool, Vector2> onButton)
+    /// <param name="onKeyPress">Is told that a key went down; Raylib says which.</param>
+    public static bool TryListen(Action<bool, Vector2> onButton, Action onKeyPress)
     {
         var display = glXGetCurrentDisplay();
         if (display == 0)
             return false;
 
-        listener = onButton;
+        (buttonListener, keyListener) = (onButton, onKeyPress);
         // Xlib has one decoder for all of its core events.
         decode = XESetWireToEvent(display, ButtonPress, &Overhear);
         XESetWireToEvent(display, ButtonRelease, &Overhear);
+        XESetWireToEvent(display, KeyPress, &Overhear);
         return true;
     }
 
     [UnmanagedCallersOnly]
     private static int Overhear(nint display, nint decoded, WireEvent* wire)
     {
-        if (wire->Button == LeftButton)
-            listener?.Invoke(wire->IsPress, new Vector2(wire->X, wire->Y));
+        if (wire->Kind == KeyPress)
+            keyListener?.Invoke();
+        else if (wire->Button == LeftButton)
+            buttonListener?.Invoke(wire->Kind == ButtonPress, new Vector2(wire->X, wire->Y));
         return decode(display, decoded, wire);
     }
 
@@ -47,7 +54,7 @@ internal static unsafe partial class X11Buttons
         delegate* unmanaged<nint, nint, WireEvent*, int> decoder
     );
 
-    /// <summary>A button event as the X protocol lays it out.</summary>
+    /// <summary>A button or key event as the X protocol lays it out; a key's code stands where a button's number does.</summary>
     [StructLayout(LayoutKind.Explicit)]
     private struct WireEvent
     {
@@ -64,6 +71,6 @@ internal static unsafe partial class X11Buttons
         public short Y;
 
         // The top bit only marks an event that another client sent.
-        public readonly bool IsPress => (Type & 0x7F) == ButtonPress;
+        public readonly int Kind => Type & 0x7F;
     }
 }
