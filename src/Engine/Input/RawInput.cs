@@ -11,6 +11,7 @@ public static class RawInput
     private static readonly List<InputEvent> keyEvents = [];
     private static readonly HashSet<Key> heldKeys = [];
     private static readonly HashSet<Key> hiddenKeys = [];
+    private static InputEvent? waiting;
     private static bool isPressHidden;
     private static bool isFrameHidden;
 
@@ -20,7 +21,7 @@ public static class RawInput
             keyEvents.Clear();
             heldKeys.Clear();
             hiddenKeys.Clear();
-            (Pointer, ExtraTouches) = (default, 0);
+            (Pointer, ExtraTouches, waiting) = (default, 0, null);
             isPressHidden = isFrameHidden = false;
         });
 
@@ -59,7 +60,8 @@ public static class RawInput
 
     /// <summary>
     /// Takes events up to the first press or release. What follows waits a frame, so that even the quickest click or
-    /// flick is seen as a press in one place and then a release in another.
+    /// flick is seen as a press in one place and then a release in another. A press or release behind keys waits too:
+    /// it may move the focus, and the keys belong where the focus was when they were typed.
     /// </summary>
     internal static void Read(IInputSource source)
     {
@@ -69,12 +71,29 @@ public static class RawInput
         isFrameHidden = false;
         hiddenKeys.IntersectWith(heldKeys);
 
-        while (now is { WentDown: false, WentUp: false } && source.TryTake(out var next))
+        while (now is { WentDown: false, WentUp: false } && Take(source, out var next))
+        {
+            if (next.Kind is InputKind.PointerDown or InputKind.PointerUp && keyEvents.Count > 0)
+            {
+                waiting = next;
+                break;
+            }
             now = Apply(next, now);
+        }
 
         if (now.WentDown)
             isPressHidden = Modal.IsActive;
         Pointer = now with { Delta = now.WentDown ? Vector2.Zero : now.Position - before.Position };
+    }
+
+    private static bool Take(IInputSource source, out InputEvent next)
+    {
+        if (waiting is { } held)
+        {
+            (next, waiting) = (held, null);
+            return true;
+        }
+        return source.TryTake(out next);
     }
 
     private static PointerState Apply(InputEvent next, PointerState pointer)

@@ -78,6 +78,25 @@ public sealed class InputFieldTests : EngineTest
     }
 
     [Fact]
+    public void What_a_slow_frame_brings_before_a_click_elsewhere_is_typed_before_the_click_ends_the_edit()
+    {
+        var field = Edit(new InputField());
+        Step();
+
+        Host.Send(
+            InputEvent.Typed('a'),
+            InputEvent.KeyDown(Key.Backspace),
+            InputEvent.KeyUp(Key.Backspace),
+            InputEvent.Typed('b'),
+            InputEvent.Press(Vector2.Zero),
+            InputEvent.Release(Vector2.Zero)
+        );
+        Step(3);
+
+        Assert.Equal(["changed a", "changed ", "changed b", "ended b"], heard);
+    }
+
+    [Fact]
     public void A_click_places_the_caret_and_a_click_elsewhere_or_disabling_ends_the_edit()
     {
         var field = Edit(new InputField { Text = "0000" });
