@@ -104,12 +104,15 @@ public sealed class FrameTests : EngineTest
         var before = Time.Game;
         var overlay = Modal.Begin();
 
-        Host.Send(InputEvent.KeyDown(Key.Escape));
-        Press(new(5, 5));
-        Assert.True(RawInput.Pointer.WentDown && RawInput.WentDown(Key.Escape) && Time.RealDelta > 0);
+        // A press behind keys waits a frame, so the key and the press are seen one after the other.
+        Host.Send(InputEvent.KeyDown(Key.Escape), InputEvent.Press(new(5, 5)));
+        Step();
+        Assert.True(RawInput.WentDown(Key.Escape) && !Keys.WentDown(Key.Escape) && Time.RealDelta > 0);
+        Step();
+        Assert.True(RawInput.Pointer.WentDown);
         Assert.Equal(before, Time.Game);
         overlay.Dispose();
-        Assert.False(Touch.WentDown || Keys.WentDown(Key.Escape));
+        Assert.False(Touch.WentDown);
 
         Release();
         Assert.False(Touch.WentUp);
