@@ -83,7 +83,7 @@ internal sealed class Probe : Component
         boards = task == Task.Play ? Boards.Largest(4) : Boards.Spread(100);
     }
 
-    /// <summary>Waits for the benchmark to tap its way to the ball, and then plays the boards in its own play scene.</summary>
+    /// <summary>Waits for the benchmark to tap its way to the ball; the boards are then played in the game's own scene.</summary>
     private void AwaitBall()
     {
         if (LevelController.instance.OrNull()?.Player.OrNull() is not { IsReady: true })
@@ -139,7 +139,7 @@ internal sealed class Probe : Component
             if (boardsLoaded == 1000)
                 Enabled = false;
         }
-        else if (frames > 0 && !(frames <= settleUntil) && frames % FramesPerQuickBoard == 0)
+        else if (frames > 0 && !(frames < settleUntil) && frames % FramesPerQuickBoard == 0)
         {
             LoadNextBoard();
             if (boardsLoaded is 100 or 1000)
