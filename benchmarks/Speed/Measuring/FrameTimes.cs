@@ -6,7 +6,7 @@ namespace Speed;
 /// <summary>The times between one frame and the next, and how they are told from one process to another.</summary>
 internal sealed class FrameTimes
 {
-    private const string Heading = "frames";
+    public const string Heading = "frames";
 
     private readonly Stopwatch watch = new();
     private readonly List<double> milliseconds = [];

@@ -32,7 +32,7 @@ internal static class WindowBenchmarks
             child.Await(Measures.ProcessorLine).Line.Split(' ')[1],
             CultureInfo.InvariantCulture
         );
-        var frames = FrameTimes.Parse(child.Await("frames").Line);
+        var frames = FrameTimes.Parse(child.Await(FrameTimes.Heading).Line);
         return new Run(frames, Median(firsts), child.PeakMegabytes, processor);
     }
 
@@ -89,7 +89,7 @@ internal static class WindowBenchmarks
             game.Await(Measures.ProcessorLine).Line.Split(' ')[1],
             CultureInfo.InvariantCulture
         );
-        var frames = FrameTimes.Parse(game.Await("frames").Line);
+        var frames = FrameTimes.Parse(game.Await(FrameTimes.Heading).Line);
         swiping.Cancel();
         swipes.Wait();
         return new Run(frames, ready, game.PeakMegabytes, processor);
