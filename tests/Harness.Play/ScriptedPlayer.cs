@@ -36,6 +36,20 @@ public sealed class ScriptedPlayer(EngineTest test)
         return this;
     }
 
+    /// <summary>A square board of open floor, but for a post in every fourth cell of every fourth row.</summary>
+    public static LevelRecord OpenBoard(int side)
+    {
+        var posts = string.Concat(
+            Enumerable.Range(0, side).Select(x => x % 4 == 2 ? LevelRecord.Wall : LevelRecord.Floor)
+        );
+        var rows = Enumerable
+            .Range(0, side)
+            .Select(y => y % 4 == 0 ? posts : new string(LevelRecord.Floor, side))
+            .ToArray();
+        rows[^1] = LevelRecord.Start + rows[^1][1..];
+        return new LevelRecord { Name = $"Open {side}", Rows = rows };
+    }
+
     /// <summary>Starts a level named "Test", drawn as in a level file.</summary>
     public ScriptedPlayer Level(params string[] rows) =>
         Level(
@@ -102,6 +116,19 @@ public sealed class ScriptedPlayer(EngineTest test)
             test.StepUntil(() => !Ball.IsMoving);
         }
         return this;
+    }
+
+    /// <summary>Swipes up, right, down and left in turn, each time until the roll ends, and counts the frames rolled.</summary>
+    public int Roll(int swipes)
+    {
+        var frames = 0;
+        for (var swipe = 0; swipe < swipes; swipe++)
+        {
+            Flick("URDL"[swipe % 4]);
+            for (; Ball.IsMoving; frames++)
+                test.Step();
+        }
+        return frames;
     }
 
     /// <summary>Makes one swipe and leaves the ball rolling.</summary>

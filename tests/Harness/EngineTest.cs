@@ -30,6 +30,14 @@ public abstract class EngineTest : IDisposable
         }
     }
 
+    /// <summary>The bytes that some work allocates on this thread.</summary>
+    public static long AllocatedBy(Action work)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        work();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     public void StepSeconds(double seconds) => Step((int)Math.Ceiling(seconds / FrameTime - 1e-6));
 
     /// <summary>Steps until a condition holds, and fails if that takes longer than a span of stepped time.</summary>

@@ -12,6 +12,13 @@ public sealed class Mesh : Asset
     private readonly List<int> indices = [];
     private Bounds? bounds;
 
+    /// <summary>
+    /// Whether the triangles close around a solid. Where two closed meshes touch in a batch, the faces between them
+    /// cannot be seen, and are left out.
+    /// </summary>
+    [Authored]
+    public bool IsClosed { get; set; }
+
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     /// <summary>Three vertex numbers for each triangle.</summary>
@@ -76,6 +83,21 @@ public sealed class Mesh : Asset
         var source = other.Indices;
         for (var i = 0; i < source.Length; i++)
             indices.Add(first + source[mirrored ? source.Length - 1 - i : i]);
+        Edited();
+    }
+
+    /// <summary>Removes the triangles whose first index is at a marked place, keeping every vertex.</summary>
+    internal void RemoveTriangles(ReadOnlySpan<bool> marked)
+    {
+        var kept = 0;
+        for (var i = 0; i < indices.Count; i += 3)
+        {
+            if (marked[i / 3])
+                continue;
+            (indices[kept], indices[kept + 1], indices[kept + 2]) = (indices[i], indices[i + 1], indices[i + 2]);
+            kept += 3;
+        }
+        indices.RemoveRange(kept, indices.Count - kept);
         Edited();
     }
 

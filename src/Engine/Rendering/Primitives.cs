@@ -6,6 +6,7 @@ public static class Primitives
     /// <summary>A square in the x-y plane that faces -z, towards an unrotated camera.</summary>
     public static Mesh Quad { get; } = Faces("Quad", 0, Vector3.Back);
 
+    /// <summary>A closed cube, whose faces are split so that those of two cubes side by side meet corner to corner.</summary>
     public static Mesh Cube { get; } =
         Faces("Cube", 0.5f, Vector3.Back, Vector3.Forward, Vector3.Left, Vector3.Right, Vector3.Up, Vector3.Down);
 
@@ -46,12 +47,17 @@ public static class Primitives
 
     private static Mesh Faces(string name, float distance, params Vector3[] normals)
     {
-        var mesh = new Mesh { Name = name };
+        // Only the cube has all six faces, and with them no gap.
+        var mesh = new Mesh { Name = name, IsClosed = normals.Length == 6 };
         foreach (var normal in normals)
         {
             var up = normal.Y == 0 ? Vector3.Up : Vector3.Forward;
             var right = Vector3.Cross(normal, up);
-            mesh.AddQuad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
+            // A face that looks down an axis starts a corner later, so that its diagonal lies as its opposite's does.
+            if (normal.X + normal.Y + normal.Z < 0)
+                mesh.AddQuad(Corner(0, 1), Corner(1, 1), Corner(1, 0), Corner(0, 0));
+            else
+                mesh.AddQuad(Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0));
 
             Vertex Corner(float u, float v) =>
                 new(normal * distance + right * (u - 0.5f) + up * (v - 0.5f), normal, new Vector2(u, v));

@@ -29,7 +29,8 @@ public sealed class DrawingTests : EngineTest
         [
             (cube, n) => cube.Transform.LocalPosition = new(n * 7, 0, n),
             (cube, n) => cube.Transform.SetParent(n == 0 ? null : parent, keepWorldPlacement: false),
-            (_, n) => parent.Position = new(0, n, 0),
+            // Cubes that touch would hide faces from each other, so none comes to rest a whole unit from another.
+            (_, n) => parent.Position = new(0, n * 1.5f, 0),
             (cube, n) => cube.OwnMaterial.Colour = colours[n],
             (cube, n) => cube.OwnMaterial.SetFloat(Material.Gloss, n),
             (cube, n) => cube.OwnMaterial.Blend = (Blend)n,
@@ -97,6 +98,27 @@ public sealed class DrawingTests : EngineTest
                 Step();
             }
         }
+    }
+
+    [Fact]
+    public void Faces_between_cubes_that_touch_are_left_out_until_they_part()
+    {
+        var row = Enumerable.Range(0, 3).Select(x => NewCube(x, 0)).ToList();
+        var top = NewCube(1, 0);
+        top.Transform.Position += Vector3.Up;
+        // Two squares back to back are a card, seen from both sides, and no solid.
+        var card = new SceneObject().AddComponent(new MeshRenderer { Mesh = Primitives.Quad, SharedMaterial = new() });
+        card.Transform.Position = new(-3, 0, 0);
+        var back = new SceneObject().AddComponent(new MeshRenderer { Mesh = Primitives.Quad, SharedMaterial = new() });
+        (back.Transform.Position, back.Transform.EulerAngles) = (new(-3, 0, 0), new(0, 180, 0));
+        Step();
+        Assert.Equal(4 * 12 - 2 * 2 * 2 - 2 * 2 + 2 * 2, Triangles());
+
+        top.Transform.Position += Vector3.Up;
+        Step(FramesToSettle);
+        Assert.Equal(4 * 12 - 2 * 2 * 2 + 2 * 2, Triangles());
+
+        int Triangles() => Pass.Opaque.Sum(call => call.Mesh.Indices.Length / 3);
     }
 
     [Fact]

@@ -1,0 +1,79 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Speed;
+
+/// <summary>A program that a benchmark starts and listens to, timed from the moment that it is asked to start.</summary>
+internal sealed class Child : IDisposable
+{
+    private static readonly TimeSpan patience = TimeSpan.FromMinutes(3);
+
+    private readonly Process process;
+    private readonly Stopwatch sinceStart = Stopwatch.StartNew();
+    private readonly BlockingCollection<(string Line, TimeSpan At)> lines = [];
+
+    /// <param name="assembly">The file name of an assembly beside this one, run by the dotnet host.</param>
+    /// <param name="arguments">Its arguments.</param>
+    /// <param name="environment">Variables to add.</param>
+    public Child(
+        string assembly,
+        IEnumerable<string> arguments,
+        IReadOnlyDictionary<string, string>? environment = null
+    )
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            // A child that has said all it has to waits on its input, so that its peak can still be read.
+            RedirectStandardInput = true,
+        };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
+
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+                lines.Add((text, sinceStart.Elapsed));
+        };
+        process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+                Console.Error.WriteLine($"{assembly}: {text}");
+        };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public int Id => process.Id;
+
+    /// <summary>Waits for a line that starts in a given way, and returns it with the time since the start.</summary>
+    public (string Line, TimeSpan At) Await(string start) =>
+        Await(start, patience)
+        ?? throw new TimeoutException(
+            $"No line \"{start}\" came from the process {process.StartInfo.ArgumentList[0]}."
+        );
+
+    /// <summary>Waits a while for a line that starts in a given way; null when none came.</summary>
+    public (string Line, TimeSpan At)? Await(string start, TimeSpan wait)
+    {
+        var deadline = DateTime.UtcNow + wait;
+        while (lines.TryTake(out var line, Max(deadline - DateTime.UtcNow, TimeSpan.Zero)))
+            if (line.Line.StartsWith(start, StringComparison.Ordinal))
+                return line;
+        return null;
+
+        static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;
+    }
+
+    public double PeakMegabytes => Measures.PeakMegabytes(process.Id);
+
+    public void Dispose()
+    {
+        if (!process.HasExited)
+            process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

@@ -1,0 +1,28 @@
+using System.Globalization;
+using Speed;
+
+// Prints the table of figures; the other forms are the parts that it runs in processes of their own.
+return args switch
+{
+    [] => Report.Run(),
+    ["reference", var size, .. var rest] => ReferenceScene.Run(ParseSize(size), rest is ["first"]),
+    ["shot", var file] => Shoot(file),
+    _ => Usage(),
+};
+
+static Int2 ParseSize(string text) =>
+    text.Split('x') is [var across, var down]
+        ? new Int2(int.Parse(across, CultureInfo.InvariantCulture), int.Parse(down, CultureInfo.InvariantCulture))
+        : throw new FormatException($"A size is WIDTHxHEIGHT, not {text}.");
+
+static int Shoot(string file)
+{
+    WindowBenchmarks.Shoot(file);
+    return 0;
+}
+
+static int Usage()
+{
+    Console.Error.WriteLine("Usage: Speed   (on an X display; xvfb-run gives one)");
+    return 2;
+}

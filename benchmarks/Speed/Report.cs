@@ -1,0 +1,123 @@
+using System.Globalization;
+using System.Text;
+
+namespace Speed;
+
+/// <summary>Runs every benchmark and prints one table of the figures beside their targets.</summary>
+internal static class Report
+{
+    private static readonly CompositeFormat row = CompositeFormat.Parse(
+        "| {0,-52} | {1,10} | {2,10} | {3,-26} | {4,-4} |"
+    );
+
+    public static int Run()
+    {
+        if (Environment.GetEnvironmentVariable("DISPLAY") is null or "")
+        {
+            Console.Error.WriteLine("Speed: there is no display; run it under xvfb-run.");
+            return 1;
+        }
+
+        var board = Boards.LargestSize();
+        var reference = WindowBenchmarks.Reference(board);
+        var launch = WindowBenchmarks.GameLaunch();
+        var play = WindowBenchmarks.GamePlay();
+        var remains = WindowBenchmarks.GameLevels();
+        var (idle, rolling, sizes) = Headless();
+
+        Console.WriteLine(
+            $"Board {board.X} x {board.Y}, window {Measures.WindowSize.X} x {Measures.WindowSize.Y}, load {Load()}"
+        );
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, row, "", "reference", "game", "target", "met"));
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, row, "---", "---", "---", "---", "---"));
+        var (median, referenceMedian) = (play.Frames.Percentile(0.5), reference.Frames.Percentile(0.5));
+        Print(
+            "median frame, ms",
+            referenceMedian,
+            median,
+            "<= 2 x and <= 16.7",
+            median <= 2 * referenceMedian && median <= 1000 / 60.0
+        );
+        var (p99, referenceP99) = (play.Frames.Percentile(0.99), reference.Frames.Percentile(0.99));
+        Print(
+            "99th percentile frame, level changes included, ms",
+            referenceP99,
+            p99,
+            "<= 2 x",
+            p99 <= 2 * referenceP99
+        );
+        Print("processor time a frame, all threads, ms", reference.ProcessorMs, play.ProcessorMs, "", null);
+        Print(
+            "launch to first frame / to a start screen, ms",
+            reference.FirstFrameMs,
+            launch.ReadyMs,
+            "<= 4 x",
+            launch.ReadyMs <= 4 * reference.FirstFrameMs
+        );
+        var peak = Math.Max(launch.PeakMegabytes, play.PeakMegabytes);
+        Print("peak memory, MB", reference.PeakMegabytes, peak, "<= 2 x", peak <= 2 * reference.PeakMegabytes);
+        Print("minimised, processor %", "", launch.MinimisedPercent, "next to none (< 1)", launch.MinimisedPercent < 1);
+        Print("headless idle frame, bytes allocated", "", idle, "0", idle == 0);
+        Print("headless rolling frame, bytes allocated", "", rolling, "< 1024", rolling < 1024);
+        foreach (var size in sizes)
+        {
+            var cells = size.Side * size.Side / (float)(sizes[0].Side * sizes[0].Side);
+            Print(
+                $"headless frame / load on {size.Side} x {size.Side}, µs / ms",
+                size.FrameMicroseconds,
+                size.LoadMilliseconds,
+                $"x {cells:F0} at most",
+                size.FrameMicroseconds <= cells * sizes[0].FrameMicroseconds
+                    && size.LoadMilliseconds <= cells * sizes[0].LoadMilliseconds
+            );
+        }
+        string[] names = ["managed heap, KB", "scene objects", "materials in use", "GPU resources"];
+        foreach (var (name, (early, late)) in names.Zip(remains.After100.Zip(remains.After1000)))
+        {
+            var (before, after) = (
+                double.Parse(early, CultureInfo.InvariantCulture),
+                double.Parse(late, CultureInfo.InvariantCulture)
+            );
+            Print($"after 100 / after 1,000 levels: {name}", before, after, "within 5 %", after <= before * 1.05);
+        }
+        return 0;
+    }
+
+    private static (long Idle, long Rolling, List<HeadlessBenchmarks.Size> Sizes) Headless()
+    {
+        (long, long) allocations;
+        using (var run = new HeadlessBenchmarks())
+            allocations = run.Allocations();
+        var sizes = new List<HeadlessBenchmarks.Size>();
+        // A first, untimed round lets the runtime compile the code fully.
+        foreach (var side in (int[])[.. HeadlessBenchmarks.Sides, .. HeadlessBenchmarks.Sides])
+        {
+            using var run = new HeadlessBenchmarks();
+            sizes.Add(run.Measure(side));
+        }
+        return (allocations.Item1, allocations.Item2, sizes[HeadlessBenchmarks.Sides.Length..]);
+    }
+
+    private static string Load() => File.ReadAllText("/proc/loadavg").Split(' ')[0];
+
+    private static void Print(string what, object reference, object game, string target, bool? met) =>
+        Console.WriteLine(
+            string.Format(
+                CultureInfo.InvariantCulture,
+                row,
+                what,
+                Figure(reference),
+                Figure(game),
+                target,
+                met switch
+                {
+                    true => "yes",
+                    false => "no",
+                    null => "",
+                }
+            )
+        );
+
+    private static string Figure(object value) =>
+        value is double number ? number.ToString(number < 10 ? "F2" : "F0", CultureInfo.InvariantCulture) : $"{value}";
+}
