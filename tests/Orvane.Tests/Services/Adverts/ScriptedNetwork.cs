@@ -3,16 +3,6 @@ namespace Orvane.Tests;
 /// <summary>An advert network that answers only when a test makes it.</summary>
 public sealed class ScriptedNetwork : IAdvertPlatform
 {
-    public event Action<AdType, string?>? ClickedEvent
-    {
-        add { }
-        remove { }
-    }
-    public event Action<AnalyticsManager.RevenueData>? RevenueEvent
-    {
-        add { }
-        remove { }
-    }
     public event Action<AdType, bool>? AvailabilityEvent;
     public event Action<float>? BannerHeightEvent;
 
@@ -111,16 +101,4 @@ public sealed class ScriptedNetwork : IAdvertPlatform
         );
 
     public void HideAd(AdType adType, bool hidden) => States[adType] = hidden ? AdState.Hidden : AdState.Displaying;
-
-    public void CloseAd(AdType adType) { }
-
-    public void Update() { }
-
-    public void ShowDebugger() { }
-
-    public void SetUserId(string userId) { }
-
-    public void SetSegment(bool paying, double value, string customSegment) { }
-
-    public void AddTestDevice(AdTestDeviceType type, string deviceId) { }
 }

@@ -6,14 +6,22 @@ namespace Orvane.Utilities.Adverts;
 /// </summary>
 public interface IAdvertPlatform
 {
-    /// <summary>The player has clicked an advert at a placement.</summary>
-    event Action<AdType, string?>? ClickedEvent;
+    /// <summary>The player has clicked an advert at a placement. A network that does not report clicks keeps this.</summary>
+    event Action<AdType, string?>? ClickedEvent
+    {
+        add { }
+        remove { }
+    }
 
     /// <summary>An advert of a kind has become loaded, or has stopped being so.</summary>
     event Action<AdType, bool>? AvailabilityEvent;
 
-    /// <summary>An impression has been paid for.</summary>
-    event Action<AnalyticsManager.RevenueData>? RevenueEvent;
+    /// <summary>An impression has been paid for. A network that does not report revenue keeps this.</summary>
+    event Action<AnalyticsManager.RevenueData>? RevenueEvent
+    {
+        add { }
+        remove { }
+    }
 
     event Action<float>? BannerHeightEvent;
 
@@ -42,21 +50,22 @@ public interface IAdvertPlatform
         Action<bool>? onInitialised
     );
 
-    /// <summary>Runs every frame.</summary>
-    void Update();
+    /// <summary>Runs every frame; a network with no work of its own keeps this.</summary>
+    void Update() { }
 
-    void OnApplicationPause(bool paused);
+    void OnApplicationPause(bool paused) { }
 
-    void ShowDebugger();
+    /// <summary>Opens the network's own debugging screen, where it has one.</summary>
+    void ShowDebugger() { }
 
-    void SetUserId(string userId);
+    void SetUserId(string userId) { }
 
-    void SetSegment(bool paying, double value, string customSegment);
+    void SetSegment(bool paying, double value, string customSegment) { }
 
     /// <summary>Asks the player for consent, and calls back on the main thread once the answer is known.</summary>
     void RequestGdprConsent(Action? onComplete);
 
-    void AddTestDevice(AdTestDeviceType type, string deviceId);
+    void AddTestDevice(AdTestDeviceType type, string deviceId) { }
 
     bool IsAdOfTypeSupported(AdType adType);
 
@@ -65,9 +74,13 @@ public interface IAdvertPlatform
     /// <summary>Whether an advert is loaded and ready to display.</summary>
     bool HasAdOfType(AdType adType);
 
-    /// <summary>Whether a frequency cap forbids the kind at the placement.</summary>
+    /// <summary>Whether a frequency cap forbids the kind at the placement; a network without caps keeps this.</summary>
     /// <param name="uncappedAction">Called once when the cap lifts, or at once when there is none.</param>
-    bool IsAdOfTypeCapped(AdType adType, string? placement, Action? uncappedAction);
+    bool IsAdOfTypeCapped(AdType adType, string? placement, Action? uncappedAction)
+    {
+        uncappedAction?.Invoke();
+        return false;
+    }
 
     bool DisplayingAdOfType(AdType adType);
 
@@ -95,5 +108,5 @@ public interface IAdvertPlatform
     /// <summary>Hides the banner, or shows it again.</summary>
     void HideAd(AdType adType, bool hidden);
 
-    void CloseAd(AdType adType);
+    void CloseAd(AdType adType) { }
 }
