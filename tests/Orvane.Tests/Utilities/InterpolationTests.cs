@@ -77,6 +77,29 @@ public sealed class InterpolationTests : EngineTest
         Assert.Equal((8, 6), (spline.Length, spline.CalculateValue(0.75f).Z));
     }
 
+    [Theory]
+    [InlineData(1, 0, 0.25f, 0.3f)]
+    [InlineData(1, 0, 0, 0.1f)]
+    [InlineData(0, 1, 0.25f, 0.03f)]
+    public void A_motion_moves_in_whole_tenths_of_a_second_and_at_least_one(
+        float velocity,
+        float acceleration,
+        float time,
+        float x
+    ) =>
+        Assert.Equal(
+            x,
+            NewtonianMotion.CalculateFinalPosition(Vector3.Zero, new(velocity, 0, 0), new(acceleration, 0, 0), time).X,
+            5
+        );
+
+    [Fact]
+    public void The_time_of_a_motion_is_worked_out_only_without_acceleration()
+    {
+        Assert.Equal(4, NewtonianMotion.CalculateTime(2, 8, 0));
+        Assert.Throws<NotImplementedException>(() => NewtonianMotion.CalculateTime(2, 8, 1));
+    }
+
     private readonly record struct Seconds(float Value) : IInterpolationTime<Seconds>
     {
         public int CompareTo(Seconds other) => Value.CompareTo(other.Value);

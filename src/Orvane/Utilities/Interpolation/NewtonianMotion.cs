@@ -5,8 +5,11 @@ public static class NewtonianMotion
 {
     private const float Step = 0.1f;
 
+    /// <summary>How long a uniform motion takes to cover a distance; an accelerated one is refused.</summary>
     public static float CalculateTime(float initialVelocity, float distance, float acceleration) =>
-        acceleration == 0 ? distance / initialVelocity : throw new NotImplementedException();
+        acceleration == 0
+            ? distance / initialVelocity
+            : throw new NotImplementedException("Only a motion without acceleration has its time worked out.");
 
     public static float CalculateInitialVelocity(float distance, float acceleration, float time) =>
         distance / time - acceleration * 0.5f * time;
