@@ -21,16 +21,3 @@ public sealed class VessikSettings : Asset
 
     public VessikProduct? FindProduct(string id) => Products.Find(product => product.Id == id);
 }
-
-/// <summary>Something on sale. One that is not consumable is owned for good, and comes back with a restore.</summary>
-public sealed record VessikProduct(string Id, string Price, bool Consumable = false);
-
-/// <summary>How the initialisation of purchases ends.</summary>
-public enum ShopAvailability
-{
-    Available,
-    Unavailable,
-
-    /// <summary>It is never reported at all.</summary>
-    Silent,
-}

@@ -13,20 +13,3 @@ public interface IGuiElement
     /// <returns>True when something in the element has changed since it was last rendered.</returns>
     bool Render(Rect position);
 }
-
-/// <summary>An element that holds others.</summary>
-public interface IGuiElementGroup : IGuiElement
-{
-    void AddElement(IGuiElement element);
-}
-
-/// <summary>What the elements' factory methods share.</summary>
-internal static class GuiElementGroupExtensions
-{
-    public static T Added<T>(this IGuiElementGroup group, T element)
-        where T : IGuiElement
-    {
-        group.AddElement(element);
-        return element;
-    }
-}

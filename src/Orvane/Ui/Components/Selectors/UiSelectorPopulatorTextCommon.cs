@@ -65,28 +65,3 @@ public abstract class UiSelectorPopulatorTextCommon<TNodeText, TText>
         internal RichTextFontValue fontValue = null!;
     }
 }
-
-/// <summary>The base of the text selectors of rich texts, which also set the font and the case.</summary>
-public abstract class UiSelectorPopulatorRichTextCommon<TNodeText> : UiSelectorPopulatorTextCommon<TNodeText, RichText>
-    where TNodeText : UiDataStorageNodeTextCommon
-{
-    [Authored]
-    public DisplayMode mode;
-
-    private readonly TextMemo<(string Text, int Mode)> cased = UiTextPopulatorCommon.CaseMemo();
-
-    protected override void Show(string words, Font font) =>
-        (text.Text, text.Font) = (cased.For((words, (int)mode)), font);
-}
-
-/// <summary>Selects among localised texts for a plain text.</summary>
-public sealed class UiSelectorPopulatorText : UiSelectorPopulatorTextCommon<UiDataStorageNodeText, PlainText>;
-
-/// <summary>Selects among untranslated texts for a plain text.</summary>
-public sealed class UiSelectorPopulatorRawText : UiSelectorPopulatorTextCommon<UiDataStorageNodeRawText, PlainText>;
-
-/// <summary>Selects among localised texts for a rich text.</summary>
-public sealed class UiSelectorPopulatorRichText : UiSelectorPopulatorRichTextCommon<UiDataStorageNodeText>;
-
-/// <summary>Selects among untranslated texts for a rich text.</summary>
-public sealed class UiSelectorPopulatorRawRichText : UiSelectorPopulatorRichTextCommon<UiDataStorageNodeRawText>;

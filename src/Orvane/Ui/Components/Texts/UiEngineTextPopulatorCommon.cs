@@ -15,9 +15,3 @@ public abstract class UiEngineTextPopulatorCommon<TNodeText> : UiTextPopulatorCo
         }
     }
 }
-
-/// <summary>Shows a localised text as plain text.</summary>
-public class UiTextPopulator : UiEngineTextPopulatorCommon<UiDataStorageNodeText>;
-
-/// <summary>Shows an untranslated text as plain text.</summary>
-public sealed class UiRawTextPopulator : UiEngineTextPopulatorCommon<UiDataStorageNodeRawText>;

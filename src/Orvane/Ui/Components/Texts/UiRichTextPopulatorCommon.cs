@@ -70,20 +70,3 @@ public abstract class UiRichTextPopulatorCommon<TNodeText> : UiTextPopulatorComm
                 displayMode == TextReveal.Ellipses ? text.Text.Length - 2 + count % Dots.Length : count;
     }
 }
-
-/// <summary>How a new rich text appears.</summary>
-public enum TextReveal
-{
-    None,
-    Characters,
-    Words,
-
-    /// <summary>At once, followed by one, two and three dots in turn.</summary>
-    Ellipses,
-}
-
-/// <summary>Shows a localised text as rich text.</summary>
-public sealed class UiRichTextPopulator : UiRichTextPopulatorCommon<UiDataStorageNodeText>;
-
-/// <summary>Shows an untranslated text as rich text.</summary>
-public sealed class UiRawRichTextPopulator : UiRichTextPopulatorCommon<UiDataStorageNodeRawText>;
