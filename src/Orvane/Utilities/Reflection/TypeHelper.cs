@@ -59,7 +59,10 @@ public static partial class TypeHelper
 
     // The platform's own lookup sees only this assembly and the core library unless the name says where to look.
     private static Type FindType(string name) =>
-        AppDomain.CurrentDomain.GetAssemblies().Select(code => code.GetType(name)).FirstOrDefault(type => type is not null)
+        AppDomain
+            .CurrentDomain.GetAssemblies()
+            .Select(code => code.GetType(name))
+            .FirstOrDefault(type => type is not null)
         ?? Type.GetType(name, throwOnError: true)!;
 
     /// <summary>The binding flags that find constructors.</summary>

@@ -7,6 +7,7 @@ public sealed class UiBlueprintEventHandler : EngineBehaviour, IClipEventReceive
     public event Action<Event>? OnEvent;
     public event Action<ClipEvent>? OnAnimationEvent;
 
+    /// <summary>The clip events that have a meaning of their own: the instance has come on screen, or gone.</summary>
     public enum Event
     {
         Onscreen,

@@ -29,6 +29,7 @@ public abstract partial class UiInteractablePopulator : UiFeedbackPopulator, ICl
     private BooleanValue interactableValue = null!;
     private GraphicReference[] references = [];
 
+    /// <summary>What a control's images take from its state.</summary>
     [Flags]
     public enum ImageChangeFlags
     {

@@ -16,6 +16,7 @@ public sealed class GradientImage : Image
 
     private Material? clonedMaterial;
 
+    /// <summary>Whether the tint runs from top to bottom or from left to right.</summary>
     public enum Orientation
     {
         Vertical,

@@ -8,6 +8,7 @@ public sealed class SkewImage : Image
 
     private Vector2 maxDimensions;
 
+    /// <summary>Which pair of sides shifts.</summary>
     public enum SkewMode
     {
         Horizontal,

@@ -9,12 +9,14 @@ public sealed class IPhoneXNotchLayoutElement : PointLayoutElement
     [Authored]
     public Orientation orientation;
 
+    /// <summary>The edge of the screen that the notch lies along.</summary>
     public enum Placement
     {
         Top,
         Bottom,
     }
 
+    /// <summary>The way the screen is turned when the spacer is in use.</summary>
     public enum Orientation
     {
         Portrait,

@@ -10,6 +10,7 @@ public sealed class OrvaneAspectRatioFitter : AspectRatioFitter
     public float portraitAspectRatio = 1,
         landscapeAspectRatio = 1;
 
+    /// <summary>Whether the fitter keeps its own ratio, or takes that of the screen's orientation.</summary>
     public enum Mode
     {
         Default,

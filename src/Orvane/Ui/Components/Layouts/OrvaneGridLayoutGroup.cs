@@ -14,6 +14,7 @@ public sealed class OrvaneGridLayoutGroup : GridLayoutGroup
     public Vector2 portraitSpacing,
         landscapeSpacing;
 
+    /// <summary>Whether the grid keeps its own cells and gaps, or takes those of the screen's orientation.</summary>
     public enum Mode
     {
         Default,

@@ -9,6 +9,7 @@ public class OrvaneLayoutGroup : LinearLayoutGroup
     [Authored]
     public int priority;
 
+    /// <summary>Which way the group lays out its children, and whether that follows the screen.</summary>
     public enum Mode
     {
         Vertical,

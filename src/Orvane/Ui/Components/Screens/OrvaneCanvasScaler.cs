@@ -9,6 +9,7 @@ public sealed class OrvaneCanvasScaler : CanvasScaler
     [Authored]
     public Orienation orientation;
 
+    /// <summary>The resolution that the canvas is designed for, or none of the standard ones.</summary>
     public enum Mode
     {
         Default,
@@ -16,6 +17,7 @@ public sealed class OrvaneCanvasScaler : CanvasScaler
         Auto1440p,
     }
 
+    /// <summary>The way the design resolution is turned: as the screen is, or always one way.</summary>
     public enum Orienation
     {
         Automatic,

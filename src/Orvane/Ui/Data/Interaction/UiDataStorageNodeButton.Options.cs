@@ -2,12 +2,14 @@ namespace Orvane.Ui;
 
 public partial class UiDataStorageNodeButton
 {
+    /// <summary>How a press of the button moves it.</summary>
     public enum Animation
     {
         None,
         LightClick,
     }
 
+    /// <summary>When the back key presses the button.</summary>
     public enum BackButtonMode
     {
         /// <summary>Only a touch presses the button.</summary>
@@ -20,6 +22,7 @@ public partial class UiDataStorageNodeButton
         BackOnly,
     }
 
+    /// <summary>What the device feels like when the button is pressed.</summary>
     public enum HapticMode
     {
         None,

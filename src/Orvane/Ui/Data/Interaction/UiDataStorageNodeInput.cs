@@ -26,6 +26,7 @@ public sealed class UiDataStorageNodeInput : UiDataStorageNode
     public event Action<string>? StringValueHasChanged;
     public event Action<string>? InputHasCompleted;
 
+    /// <summary>What the field accepts; each matches the engine's content type of the same name.</summary>
     public enum ContentType
     {
         Standard,

@@ -10,6 +10,7 @@ public sealed class UiDataStorageNodeResizableLayoutElement
     /// <summary>Raised when the element comes to rest, with whether it is expanded.</summary>
     public event Action<bool>? ElementHasResized;
 
+    /// <summary>Whether the element is at its contracted size, or anywhere above it.</summary>
     public enum State
     {
         Contracted,

@@ -36,6 +36,7 @@ public class UiDataStorageNodeNumberText : UiDataStorageNodeGeneratedText
     private double targetNumber;
     private double startingNumber;
 
+    /// <summary>How the number is rounded before it is shown.</summary>
     public enum ValueRoundingOption
     {
         None,

@@ -33,6 +33,7 @@ public sealed class UiDataStorageNodeTransform : UiDataStorageNode
     /// <summary>Raised whenever an instance reports its place, with its identifier and this node.</summary>
     public event Action<string, UiDataStorageNodeTransform>? registerInstanceEvent;
 
+    /// <summary>Whether the node takes the followed element's rectangle or only its position.</summary>
     public enum FollowMode
     {
         Rectangle,

@@ -10,6 +10,7 @@ public sealed class UiDataStorageNodeTimeSpanText : UiDataStorageNodeRawText
         Write(shown.Span, shown.Mask)
     );
 
+    /// <summary>The units that the text shows.</summary>
     [Flags]
     public enum TimeMask : uint
     {

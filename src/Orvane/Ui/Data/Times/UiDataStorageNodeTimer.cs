@@ -24,6 +24,7 @@ public sealed class UiDataStorageNodeTimer : UiDataStorageNodeRawText
     /// <summary>Raised during a countdown whenever the whole seconds left have changed.</summary>
     public event Action? OnChanged;
 
+    /// <summary>What the timer's time means.</summary>
     public enum Mode
     {
         None,

@@ -6,6 +6,7 @@ public sealed class UiDataStorageNodeEnable : UiDataStorageNodeSelectorEnumerati
     [Authored]
     public BooleanValue enabledSelf = new();
 
+    /// <summary>The selector's states: the flag unset, set, or cleared.</summary>
     public enum State
     {
         Default,
