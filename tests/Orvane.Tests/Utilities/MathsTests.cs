@@ -45,6 +45,7 @@ public sealed class MathsTests : EngineTest
         (changed[0], changed[9]) = (false, true);
 
         Assert.Equal(int.MinValue | 516, changed.ToInt());
+        Assert.Equal(512, new BitField(12) { [9] = true }.ToInt());
         Assert.Equal("10000000000000000000000000000101", original.ToString());
         Assert.False(new BitField(7) == new BitField(8));
         Assert.Throws<ArgumentOutOfRangeException>(() => original[-1]);

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Orvane;
 
 /// <summary>A fixed number of bits, all clear at first.</summary>
@@ -26,7 +28,7 @@ public sealed class BitField(int totalBitsAmount) : IEquatable<BitField>
     public static BitField FromInt(int value)
     {
         var bits = new BitField(BitsInInt);
-        System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(bits.bytesArray, value);
+        BinaryPrimitives.WriteInt32LittleEndian(bits.bytesArray, value);
         return bits;
     }
 
@@ -39,7 +41,9 @@ public sealed class BitField(int totalBitsAmount) : IEquatable<BitField>
                 $"By doing this you will lose the precision! Int is 32bit, and your bitfield mask is: {maxBits}"
             );
         }
-        return bytesArray.Select((stored, index) => stored << (bitsInByte * index)).Sum();
+        Span<byte> word = stackalloc byte[sizeof(int)];
+        bytesArray.CopyTo(word);
+        return BinaryPrimitives.ReadInt32LittleEndian(word);
     }
 
     public BitField Clone()
