@@ -5,6 +5,10 @@ public static partial class Vessikit
     /// <summary>The height in pixels of a banner as wide as the screen.</summary>
     public static float AdaptiveBannerHeight => Screen.Height * Settings.BannerShareOfHeight;
 
+    public static bool IsBannerShown => Current.Banner.IsShown;
+
+    public static bool IsCrossPromoShown => Current.CrossPromo.IsShown;
+
     public static bool IsInterstitialAvailable() => Settings.InterstitialAvailable && !IsPremium();
 
     /// <summary>Rewarded videos are the player's own choice, so premium players are still offered them.</summary>
@@ -56,11 +60,7 @@ public static partial class Vessikit
         Answer(onBannerDisplayed, IsBannerShown ? AdaptiveBannerHeight : 0);
     }
 
-    public static bool IsBannerShown => Current.Banner.IsShown;
-
     public static void HideBanner() => Current.Banner.IsShown = false;
-
-    public static bool IsCrossPromoShown => Current.CrossPromo.IsShown;
 
     public static void ShowCrossPromo() => Current.CrossPromo.IsShown = Settings.CrossPromoAvailable && !IsPremium();
 

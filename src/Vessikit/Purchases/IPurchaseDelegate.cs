@@ -21,13 +21,3 @@ public interface IPurchaseDelegate
 
     void OnIAPProductsListChanged(IReadOnlyList<string> updatedProductIDs) { }
 }
-
-/// <summary>The product that a purchase result is about.</summary>
-public sealed record ProductReceivedInfo(string ProductId);
-
-/// <summary>How a delivered product came to be the player's.</summary>
-public enum PurchaseValidation
-{
-    Bought,
-    Restored,
-}

@@ -1,0 +1,4 @@
+namespace Publisher;
+
+/// <summary>The product that a purchase result is about.</summary>
+public sealed record ProductReceivedInfo(string ProductId);
