@@ -44,7 +44,7 @@ public sealed class UiDataStorageNodeInput : UiDataStorageNode
     /// <summary>Asks for the field to take the focus.</summary>
     public void Select() => selected = true;
 
-    public bool AcquireSelected() => Flag.Acquire(ref selected);
+    public bool AcquireSelected() => Interlocked.Exchange(ref selected, false);
 
     public void OnChanged(string value) => StringValueHasChanged?.Invoke(value);
 

@@ -56,13 +56,13 @@ public sealed class UiDataStorageNodeList : UiDataStorageNode
     public bool AcquireModifiedList(out LinkedList<UiDataStorageNode> elements)
     {
         elements = nodeList;
-        return Flag.Acquire(ref dirty);
+        return Interlocked.Exchange(ref dirty, false);
     }
 
     public bool AcquireModifiedDisableMap(out HashSet<UiDataStorageNode> disabledElements)
     {
         disabledElements = disabledNodeMap;
-        return Flag.Acquire(ref disabledDirty);
+        return Interlocked.Exchange(ref disabledDirty, false);
     }
 
     public override void RemapReferences(ReferenceMap referenceMap)

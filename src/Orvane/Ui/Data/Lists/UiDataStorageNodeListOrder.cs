@@ -28,5 +28,5 @@ public sealed class UiDataStorageNodeListOrder : UiDataStorageNode
         modified = true;
     }
 
-    public bool AcquireModified() => Flag.Acquire(ref modified);
+    public bool AcquireModified() => Interlocked.Exchange(ref modified, false);
 }
