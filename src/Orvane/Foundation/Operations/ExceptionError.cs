@@ -5,7 +5,5 @@ public sealed class ExceptionError(Exception exception) : IError
 {
     public readonly Exception exception = exception;
 
-    public void Log() { }
-
     public override string ToString() => exception.Message;
 }

@@ -9,7 +9,5 @@ public sealed class LogError(string logCategory, string message) : IError
     public LogError(IDebugLogType logObject, string message)
         : this(DebugLogging.GetLogCategory(logObject), message) { }
 
-    public void Log() { }
-
     public override string ToString() => message;
 }

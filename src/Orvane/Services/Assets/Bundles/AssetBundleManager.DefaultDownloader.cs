@@ -79,10 +79,7 @@ public partial class AssetBundleManager
                 downloader.downloadMap.GetValueOrDefault(url) == this && downloader.downloadMap.Remove(url);
 
             /// <summary>The bundle did not arrive, or was not the one asked for.</summary>
-            public sealed record Error(BundleDownload Request) : IError
-            {
-                public void Log() { }
-            }
+            public sealed record Error(BundleDownload Request) : IError;
         }
     }
 }

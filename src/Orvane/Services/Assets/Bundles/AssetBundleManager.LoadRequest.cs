@@ -91,10 +91,7 @@ public partial class AssetBundleManager
         }
 
         /// <summary>No bundle holds the asset, or its file is broken.</summary>
-        public sealed record Error(LoadRequest Request) : IError
-        {
-            public void Log() { }
-        }
+        public sealed record Error(LoadRequest Request) : IError;
 
         private sealed class LoadEntry<T>(LoadRequest request, IAsynchronousOperation<T> operation)
             : ILoadEntry,

@@ -148,8 +148,5 @@ public partial class AssetBundleManager : Manager
         manifest ?? throw new InvalidOperationException("AssetBundleManager is not yet ready");
 
     /// <summary>An asset arrived, but is not what its caller asked for.</summary>
-    public sealed record Error(string Message) : IError
-    {
-        public void Log() { }
-    }
+    public sealed record Error(string Message) : IError;
 }

@@ -40,8 +40,5 @@ public sealed partial class RestManager
     }
 
     /// <summary>Why a transfer failed.</summary>
-    public sealed record Error(string Message) : IError
-    {
-        public void Log() { }
-    }
+    public sealed record Error(string Message) : IError;
 }
