@@ -31,6 +31,16 @@ public abstract partial class BaseExecutor<TExecutor>(BaseExecutor<TExecutor>.Ca
         base.Dispose();
     }
 
+    /// <summary>What <see cref="Cancel"/> does in every kind: ends the work, or refuses with the message.</summary>
+    protected bool CancelExecuting(string notExecutingMessage)
+    {
+        if (!IsExecuting)
+            throw new InvalidOperationException(notExecutingMessage);
+
+        OnCancel();
+        return true;
+    }
+
     protected virtual void OnComplete() => EndWith(callbacks.HandleComplete);
 
     protected virtual void OnFailed(IError error) => EndWith(executor => callbacks.HandleFailed(executor, error));

@@ -18,14 +18,7 @@ public sealed class RoutineExecutor : BaseExecutor<RoutineExecutor>
     public static RoutineExecutor Create(IEnumerator enumerator, Callbacks callbacks) =>
         Create(new RoutineExecutor(enumerator, callbacks));
 
-    public override bool Cancel()
-    {
-        if (!IsExecuting)
-            throw new InvalidOperationException("Cannot cancel a routine that isn't currently executing.");
-
-        OnCancel();
-        return true;
-    }
+    public override bool Cancel() => CancelExecuting("Cannot cancel a routine that isn't currently executing.");
 
     protected override void BeginExecution(EngineAsyncExecution executionHandler)
     {

@@ -21,14 +21,8 @@ public sealed class UpdateExecutor : BaseExecutor<UpdateExecutor>
     public static UpdateExecutor Create(UpdateDelegate updateDelegate, UpdateType updateType) =>
         Create(new Callbacks(updateDelegate), updateType);
 
-    public override bool Cancel()
-    {
-        if (!IsExecuting)
-            throw new InvalidOperationException("Cannot cancel an update-executor that isn't currently executing.");
-
-        OnCancel();
-        return true;
-    }
+    public override bool Cancel() =>
+        CancelExecuting("Cannot cancel an update-executor that isn't currently executing.");
 
     protected override void BeginExecution(EngineAsyncExecution executionHandler)
     {
