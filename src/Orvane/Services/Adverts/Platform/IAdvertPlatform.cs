@@ -6,7 +6,7 @@ namespace Orvane.Utilities.Adverts;
 /// </summary>
 public interface IAdvertPlatform
 {
-    /// <summary>The player has clicked an advert at a placement. A network that does not report clicks keeps this.</summary>
+    /// <summary>The player has clicked an advert at a placement. By default it is never raised.</summary>
     event Action<AdType, string?>? ClickedEvent
     {
         add { }
@@ -16,7 +16,7 @@ public interface IAdvertPlatform
     /// <summary>An advert of a kind has become loaded, or has stopped being so.</summary>
     event Action<AdType, bool>? AvailabilityEvent;
 
-    /// <summary>An impression has been paid for. A network that does not report revenue keeps this.</summary>
+    /// <summary>An impression has been paid for. By default it is never raised.</summary>
     event Action<AnalyticsManager.RevenueData>? RevenueEvent
     {
         add { }
@@ -50,7 +50,7 @@ public interface IAdvertPlatform
         Action<bool>? onInitialised
     );
 
-    /// <summary>Runs every frame; a network with no work of its own keeps this.</summary>
+    /// <summary>Runs every frame. By default it does nothing, as do the other calls below that have a body.</summary>
     void Update() { }
 
     void OnApplicationPause(bool paused) { }
@@ -74,7 +74,7 @@ public interface IAdvertPlatform
     /// <summary>Whether an advert is loaded and ready to display.</summary>
     bool HasAdOfType(AdType adType);
 
-    /// <summary>Whether a frequency cap forbids the kind at the placement; a network without caps keeps this.</summary>
+    /// <summary>Whether a frequency cap forbids the kind at the placement. By default there is none.</summary>
     /// <param name="uncappedAction">Called once when the cap lifts, or at once when there is none.</param>
     bool IsAdOfTypeCapped(AdType adType, string? placement, Action? uncappedAction)
     {
