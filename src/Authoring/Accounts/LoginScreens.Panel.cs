@@ -3,6 +3,7 @@ using static Authoring.Style;
 
 namespace Authoring;
 
+// The account panel, its notices and the account's details.
 internal sealed partial class LoginScreens
 {
     // Its cross stays above the sub-dialogs, which it closes first; outcomes and confirmations show above all.

@@ -1,5 +1,6 @@
 namespace Authoring;
 
+// The elements that take what the player types or chooses.
 public static partial class Build
 {
     private const int DropdownRows = 5;

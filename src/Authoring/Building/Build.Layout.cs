@@ -1,5 +1,6 @@
 namespace Authoring;
 
+// Rows, columns and the other ways of placing elements.
 public static partial class Build
 {
     extension(SceneObject target)

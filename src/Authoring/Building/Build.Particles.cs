@@ -1,5 +1,6 @@
 namespace Authoring;
 
+// Particles, in the world and on a canvas.
 public static partial class Build
 {
     private const int DotSize = 64;

@@ -1,5 +1,6 @@
 namespace Authoring;
 
+// Labels and signs, and the looks of their type.
 public static partial class Build
 {
     /// <summary>How far a label shrinks to fit, as a fraction of its size.</summary>

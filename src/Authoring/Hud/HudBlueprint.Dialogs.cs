@@ -3,6 +3,7 @@ using static Authoring.Style;
 
 namespace Authoring;
 
+// The dialogs over play: congratulations, the no-adverts offer and the news of new levels.
 internal sealed partial class HudBlueprint
 {
     private static SceneObject Emblem(string sprite) =>

@@ -2,6 +2,7 @@ using static Authoring.Style;
 
 namespace Authoring;
 
+// The screen before each level, with the settings.
 internal sealed partial class HudBlueprint
 {
     private readonly List<Image> halos = [];

@@ -54,7 +54,7 @@ public static class MapScene
 
     private static Camera Lens() =>
         Make("Map Camera")
-            .At(0, 26.8f, 1)
+            .At(0, LevelMapController.CameraHeight, 1)
             .Turned(pitch: 79)
             .AddComponent(
                 new Camera

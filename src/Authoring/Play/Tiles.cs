@@ -42,6 +42,7 @@ internal static class Tiles
             m_CleanableObject = Tuft(),
             m_cleanableObjectAnimator = Animator(Motions()),
             levelCompleteColor = Materials.Gold,
+            imperfectColor = Colour.Red,
         };
         return Make("Floor Tile")
             .With(tile, tile.m_cleanableObjectAnimator)

@@ -12,7 +12,9 @@ internal static class Treasures
         controller.m_StarBlueprint = Star();
         controller.m_CoinBlueprint = Coin();
         controller.m_ChestBlueprint = Chest();
+        controller.m_CoinRunGold = new(1, 0.6911765f, 0.0117647f);
         controller.m_PopoutPaintEffectMaterial = Materials.Film(Colour.Clear);
+        controller.m_PopoutColour = Colour.Hex("#FFEB04");
         controller.m_PopoutPFX = Make("Popout Sparkles").At(0, 2, 0).With(Sparkles(count: 60, radius: 3.5f));
     }
 

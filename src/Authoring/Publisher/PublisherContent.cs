@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using Template;
 
@@ -6,6 +8,8 @@ namespace Authoring;
 /// <summary>The publisher stand-in's settings, words and blueprints.</summary>
 public static partial class PublisherContent
 {
+    private const string WordsFile = "text/publisher.json";
+
     public static void Register()
     {
         Resources.Register(
@@ -22,14 +26,26 @@ public static partial class PublisherContent
         Resources.Register(TrackingRequest.BlueprintName, () => new PublisherSheets(Words()).TrackingPrompt());
     }
 
-    // The publisher knows nothing of the game's language setting, so it goes by the device's.
+    // The publisher knows nothing of the game's language setting, so it goes by the device's; a text that is not
+    // translated into it is shown in English.
     private static PublisherWords Words()
     {
-        var languages = ContentFiles.ReadJson(
-            "text/publisher.json",
-            PublisherJson.Default.DictionaryStringPublisherWords
-        );
-        return languages.GetValueOrDefault(ThisDevice.Profile.Locale.Split('-')[0]) ?? languages["en"];
+        var texts = ContentFiles.ReadJson(WordsFile, PublisherJson.Default.DictionaryStringDictionaryStringString);
+        var language = ThisDevice.Profile.Locale.Split('-')[0];
+        var words = new JsonObject();
+        foreach (var (key, translations) in texts)
+            words[key] =
+                translations.GetValueOrDefault(language)
+                ?? translations.GetValueOrDefault(Locale.DefaultLanguage)
+                ?? throw new ContentException(WordsFile, $"\"{key}\" has no English text");
+        try
+        {
+            return words.Deserialize(PublisherJson.Default.PublisherWords)!;
+        }
+        catch (JsonException e)
+        {
+            throw new ContentException(WordsFile, e.Message, e);
+        }
     }
 
     [JsonSourceGenerationOptions(
@@ -38,7 +54,8 @@ public static partial class PublisherContent
         RespectRequiredConstructorParameters = true
     )]
     [JsonSerializable(typeof(VessikSettings))]
-    [JsonSerializable(typeof(Dictionary<string, PublisherWords>))]
+    [JsonSerializable(typeof(Dictionary<string, Dictionary<string, string>>))]
+    [JsonSerializable(typeof(PublisherWords))]
     private sealed partial class PublisherJson : JsonSerializerContext;
 }
 

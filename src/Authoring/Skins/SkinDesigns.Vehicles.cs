@@ -3,6 +3,7 @@ using static Authoring.Modelling;
 
 namespace Authoring;
 
+// The racer, the saucer and the rocket, which travel rather than roll.
 internal static partial class SkinDesigns
 {
     private static SkinDesign Racer() =>

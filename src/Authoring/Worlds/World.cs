@@ -28,6 +28,18 @@ internal abstract class World
             world => new MeshRecipe(world.Ground).Drawn($"{world.Name} Ground", surface, castsShadows: false)
         );
         controller.allLights = [.. worlds.Select(world => world.Sun())];
+        controller.m_MineralWalls = new()
+        {
+            Colour = Colour.Hex("#00AEFD"),
+            Lit = Colour.Hex("#C8C8C8"),
+            Shaded = Colour.Hex("#005AFF"),
+        };
+        controller.m_PlainWalls = new()
+        {
+            Colour = Colour.White,
+            Lit = Colour.White,
+            Shaded = Colour.Black,
+        };
         controller.SceneObject.Holding(controller.allLights.Select(light => light.SceneObject));
 
         SceneObject End(World world, string name, int side, Func<Verge, Verge> dress) =>

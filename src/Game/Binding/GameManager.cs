@@ -81,6 +81,7 @@ public sealed partial class GameManager : TemplateGameManager, IGameSession
     public Dictionary<string, object?> LevelProperties() =>
         new() { ["level number"] = Level, ["Cohort"] = $"{PlayerCohort}" };
 
+    // A level has no lives to give back. A pause leaves the game's clock alone, where the template would freeze time.
     protected override void AddExtraLife() { }
 
     protected override void PauseActive(bool pause) { }
@@ -102,6 +103,7 @@ public sealed partial class GameManager : TemplateGameManager, IGameSession
             }
         );
 
+    // The level map is all that the game loads beside its scene, and it needs nothing of the scene.
     protected override void LoadAssetsAfterScene(SceneManager.IScene scene, AssetManager.IHandle parentHandle) { }
 
     protected override void SetupScene(SceneManager.IScene scene)

@@ -7,7 +7,10 @@ public sealed class StandaloneGameManager : StandaloneTemplateGameManager
 {
     public override bool SoundEnabled
     {
-        get => throw new NotImplementedException();
-        set => throw new NotImplementedException();
+        get => throw NoSoundSetting();
+        set => throw NoSoundSetting();
     }
+
+    // The game's own scene keeps the sound setting in its template manager; this line has none to give.
+    private static NotSupportedException NoSoundSetting() => new("The game's standalone line keeps no sound setting.");
 }

@@ -14,6 +14,8 @@ public sealed class CoinRunTests : PlayTest
         Assert.Equal(["*@**"], Play.Picture);
         StepSeconds(4);
         Assert.Equal(4, Play.Controller.Coins.Distinct().Count());
+        var gold = Play.Board.TileAt(new(3, 0))!.m_Floor.SharedMaterial.Colour;
+        Assert.Equal((Play.Controller.m_CoinRunGold, 1f), (gold, gold.A));
 
         var before = Play.Controller.Coins.ToList();
         Play.Swipe("R");

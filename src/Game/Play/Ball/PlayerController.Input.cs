@@ -1,5 +1,6 @@
 namespace Game;
 
+// From the pointer's travel, or a key, to a roll.
 public sealed partial class PlayerController
 {
     /// <summary>The pixels that the pointer must travel, and then some, to start a roll.</summary>

@@ -1,5 +1,6 @@
 namespace Game;
 
+// The skin that the ball wears, its colour, its face and its effects.
 public sealed partial class PlayerController
 {
     /// <summary>The mesh of the worn model, whose parent is the model's root.</summary>

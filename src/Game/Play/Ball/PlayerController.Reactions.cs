@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Game;
 
+// How the ball answers a wall, a hole and a win.
 public sealed partial class PlayerController
 {
     private const float BounceHeight = 2;

@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Game;
 
+// The blocks that slide along their rails when the ball pushes them.
 public sealed partial class Level
 {
     private readonly Dictionary<Int2, List<Renderer>> m_TrackElements = [];

@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Game;
 
+// The paint on the floor, its counts, and the wave of colour at the end.
 public sealed partial class Level
 {
     private const float WaveSecondsPerCell = 0.1f;

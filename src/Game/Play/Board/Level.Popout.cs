@@ -2,14 +2,13 @@ using System.Collections;
 
 namespace Game;
 
+// The copy of the painted shape that lifts off a perfect level and flies away.
 public sealed partial class Level
 {
     private const float PopoutFadeSpeed = 3;
 
     // A hair above the floor's top face.
     private const float PopoutLift = 0.5001f;
-
-    private static readonly Colour popoutColour = new(1, 0.92156863f, 0.015686275f);
 
     private SceneObject? popout,
         popoutSparks;
@@ -50,7 +49,10 @@ public sealed partial class Level
     {
         popoutSparks = LevelController.PopoutPFX.Clone();
         var material = LevelController.PopoutPaintEffectMaterial;
-        yield return Tween.Run(PopoutFadeSpeed, t => material.Colour = Colour.Lerp(Colour.Clear, popoutColour, t));
+        yield return Tween.Run(
+            PopoutFadeSpeed,
+            t => material.Colour = Colour.Lerp(Colour.Clear, LevelController.PopoutColour, t)
+        );
 
         var start = effectParent.Position;
         var end = start + new Vector3(0, 1, 1) * CameraController.ZoomDistance;

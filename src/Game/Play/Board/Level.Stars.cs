@@ -1,5 +1,6 @@
 namespace Game;
 
+// The three stars on the board, which overpaint signals and the ball collects.
 public sealed partial class Level
 {
     private const int StarCount = 3;

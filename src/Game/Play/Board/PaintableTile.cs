@@ -28,8 +28,10 @@ public sealed class PaintableTile : Component
     [Authored]
     public Animator m_cleanableObjectAnimator = null!;
 
+    /// <summary>The colours of the completion wave: over every tile when perfect, otherwise over the bare ones.</summary>
     [Authored]
-    public Colour levelCompleteColor;
+    public Colour levelCompleteColor,
+        imperfectColor;
 
     private bool m_Painted,
         canCleanThisTile,
@@ -81,7 +83,7 @@ public sealed class PaintableTile : Component
     }
 
     public void LevelComplete(bool perfect) =>
-        Paint(perfect ? levelCompleteColor : Colour.Red, paintSides: false, forcePaint: perfect);
+        Paint(perfect ? levelCompleteColor : imperfectColor, paintSides: false, forcePaint: perfect);
 
     public void LeaveTrail(Vector3 direction, SkinData skinData, Colour color)
     {

@@ -1,5 +1,6 @@
 namespace Game;
 
+// The authored records of the difficulties and the buckets.
 public sealed partial class LevelBucket
 {
     /// <summary>The lists of levels of one difficulty; a special list that is absent falls back on the plain one.</summary>

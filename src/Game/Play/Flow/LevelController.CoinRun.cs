@@ -12,11 +12,13 @@ public sealed partial class LevelController
         CoinDropSpeed = 4,
         FlashSeconds = 0.2f;
 
-    private static readonly Colour gold = new(1, 0.6911765f, 0.0117647f);
-
     /// <summary>The coin run starts at completion, without a chest to reach first.</summary>
     [Authored]
     public bool m_NoChest;
+
+    /// <summary>The gold into which the floor turns, and with which it then flashes, as the chest opens.</summary>
+    [Authored]
+    public Colour m_CoinRunGold;
 
     // The cells of the coins on the board, and their objects in the same order.
     private readonly List<Int2> m_Coins = [];
@@ -67,14 +69,14 @@ public sealed partial class LevelController
     private void OpenChest()
     {
         m_ChestSpawned = m_CurrentLevel.targetIsChest = false;
-        goldFloor = StartRoutine(PaintFloorGold(m_CurrentLevel));
+        goldFloor = StartRoutine(PaintFloorGold(m_CurrentLevel, m_CoinRunGold));
         Hud.ShowBonusCoinCounter();
         m_ChestObject.OrNull()?.GetComponent<Animator>()?.SetBool("go", false);
         CallRepeatedly(nameof(SpawnCoin), FirstCoinDelay, CoinInterval, SpawnCoin);
         coinTimer = StartRoutine(StartCoinTimer());
     }
 
-    private static IEnumerator PaintFloorGold(Level level)
+    private static IEnumerator PaintFloorGold(Level level, Colour gold)
     {
         yield return Tween.Run(1, t => level.RepaintTiles(Colour.Lerp(level.PaintColor, gold, t)));
         foreach (var flash in (Colour[])[Colour.White, gold, Colour.White, gold])

@@ -19,6 +19,11 @@ public sealed partial class LevelController
     [Authored]
     public List<Light> allLights = [];
 
+    /// <summary>The walls' colours in a mineral environment, and in one whose ground lends the walls none.</summary>
+    [Authored]
+    public WallTints m_MineralWalls = new(),
+        m_PlainWalls = new();
+
     private bool forcingDecoration;
     private int m_DecorationIndex;
     private Transform? m_DecorationParent;
@@ -48,14 +53,14 @@ public sealed partial class LevelController
         }
         else if (IsNamed(ground, "mineral"))
         {
-            TintWalls(Colour.Hex("#00AEFD"), Colour.Hex("#C8C8C8"), Colour.Hex("#005AFF"));
+            TintWalls(m_MineralWalls);
             foreach (var piece in (Transform[])[bottom, top, Decorate(ground)])
                 piece.Position += Vector3.Down * MineralDepth;
         }
         else
         {
             Decorate(ground);
-            TintWalls(Colour.White, Colour.White, Colour.Black);
+            TintWalls(m_PlainWalls);
         }
 
         if (m_CurrentLevel.m_LargeLevel)
@@ -94,17 +99,24 @@ public sealed partial class LevelController
     {
         var surface = ground.FindInChildren<MeshRenderer>()!;
         var material = surface.SharedMaterial;
-        TintWalls(material.Colour, material.GetColour(Material.LitTint), material.GetColour(Material.ShadeTint));
+        TintWalls(
+            new()
+            {
+                Colour = material.Colour,
+                Lit = material.GetColour(Material.LitTint),
+                Shaded = material.GetColour(Material.ShadeTint),
+            }
+        );
         var (x, z) = (ringEdge.X + surface.Bounds.Extents.X, ringEdge.Y + surface.Bounds.Extents.Z);
         foreach (var position in (Vector3[])[new(0, 1, z), new(0, 1, -z), new(x, 1, 0), new(-x, 1, 0)])
             Decorate(ground, position);
     }
 
-    private void TintWalls(Colour colour, Colour lit, Colour shaded)
+    private void TintWalls(WallTints tints)
     {
-        m_WallMaterialLevelMap.Colour = colour;
-        m_WallMaterialLevelMap.SetColour(Material.LitTint, lit);
-        m_WallMaterialLevelMap.SetColour(Material.ShadeTint, shaded);
+        m_WallMaterialLevelMap.Colour = tints.Colour;
+        m_WallMaterialLevelMap.SetColour(Material.LitTint, tints.Lit);
+        m_WallMaterialLevelMap.SetColour(Material.ShadeTint, tints.Shaded);
     }
 
     private void LightEnvironment()

@@ -1,5 +1,6 @@
 namespace Game;
 
+// Putting a level in play, and taking the one before it away.
 public sealed partial class LevelController
 {
     private Level? m_PreviousLevel;

@@ -1,5 +1,6 @@
 namespace Game;
 
+// The count of moves, and the limit on them where levels have one.
 public sealed partial class LevelController
 {
     private const int MovesWhenNotSet = 50;

@@ -53,6 +53,10 @@ public sealed partial class LevelController
         m_WallMaterialLevelMap = null!,
         m_PopoutPaintEffectMaterial = null!;
 
+    /// <summary>The colour into which the popout's copy of the shape fades.</summary>
+    [Authored]
+    public Colour m_PopoutColour;
+
     [Authored]
     public float m_PopoutSpeed = 2;
 
@@ -88,6 +92,7 @@ public sealed partial class LevelController
     public static Material WallMaterial => instance.m_WallMaterial;
     public static Material WallMaterialLevelMap => instance.m_WallMaterialLevelMap;
     public static Material PopoutPaintEffectMaterial => instance.m_PopoutPaintEffectMaterial;
+    public static Colour PopoutColour => instance.m_PopoutColour;
     public static SceneObject PopoutPFX => instance.m_PopoutPFX;
     public static float PopoutSpeed => instance.m_PopoutSpeed;
     public static Curve PopoutCurve => instance.m_PopoutCurve;

@@ -1,5 +1,6 @@
 namespace Game;
 
+// Mixing and converting colours.
 public static partial class ExtensionMethods
 {
     /// <summary>The ways in which one colour can act on another.</summary>

@@ -8,9 +8,11 @@ public sealed class LevelMapController : Component
     /// <summary>The pieces on the path; later levels go round it again.</summary>
     public const int PieceCount = 40;
 
+    /// <summary>The height of the map's camera, from which it looks down on the path.</summary>
+    public const float CameraHeight = 26.8f;
+
     private const float PanSeconds = 3,
-        CameraLead = 5,
-        CameraHeight = 26.8f;
+        CameraLead = 5;
 
     [Authored]
     public Camera sceneCamera = null!;
