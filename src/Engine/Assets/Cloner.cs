@@ -57,15 +57,12 @@ internal sealed class Cloner
 
     private object CopyFields(object source, object copy)
     {
-        foreach (var (field, isPlain) in CopyPlan.Of(source.GetType()).Fields)
-        {
-            var value = field.GetValue(source);
-            field.SetValue(copy, isPlain ? value : Copy(value));
-        }
+        CopyPlan.Of(source.GetType()).CopyFields(source, copy, this);
         return copy;
     }
 
-    private object? Copy(object? value)
+    /// <summary>The value for a clone's field: remapped, rebound, copied deeply or shared, as its kind wants.</summary>
+    internal object? Copy(object? value)
     {
         if (value is null)
             return null;
