@@ -103,7 +103,40 @@ public sealed class CloningTests : EngineTest
         Assert.Same(source.actions[1], clone.actions[1]);
     }
 
+    [Fact]
+    public void An_after_load_hook_may_clone_while_its_own_clone_is_under_way()
+    {
+        var inner = SceneObject.Blueprint("inner");
+        inner.AddComponent(new Spawner { value = 1 });
+        var outer = SceneObject.Blueprint("outer");
+        foreach (var value in (int[])[2, 3])
+            outer.AddComponent(new Spawner { value = value, blueprint = inner });
+
+        var spawners = outer.CloneAsBlueprint().Components.OfType<Spawner>().ToList();
+
+        Assert.Equal([(2, 1), (3, 1)], spawners.Select(spawner => (spawner.loaded, spawner.made!.loaded)));
+        Assert.All(spawners, spawner => Assert.NotSame(inner, spawner.made!.SceneObject));
+    }
+
     private sealed record Part(Transform Target, int[] Numbers);
+
+    private sealed class Spawner : Component
+    {
+        [Authored]
+        public int value;
+
+        [Authored]
+        public SceneObject? blueprint;
+
+        public int loaded;
+        public Spawner? made;
+
+        protected override void OnAfterLoad()
+        {
+            loaded = value;
+            made = blueprint?.CloneAsBlueprint().RequireComponent<Spawner>();
+        }
+    }
 
     private readonly record struct Pair(Transform Target, int Count);
 
