@@ -31,7 +31,7 @@ internal sealed partial class CopyPlan
     public CopyKind Kind { get; }
 
     /// <summary>The fields to copy, and for each whether its value can be assigned as it is.</summary>
-    public (FieldInfo Field, bool IsPlain)[] Fields { get; } = [];
+    private (FieldInfo Field, bool IsPlain)[] Fields { get; } = [];
 
     public static CopyPlan Of(Type type)
     {
