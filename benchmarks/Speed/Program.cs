@@ -5,6 +5,7 @@ using Speed;
 return args switch
 {
     [] => Report.Run(),
+    ["headless"] => Report.RunHeadless(),
     ["reference", var size, .. var rest] => ReferenceScene.Run(ParseSize(size), rest is ["first"]),
     ["shot", var file] => Shoot(file),
     _ => Usage(),
@@ -24,5 +25,6 @@ static int Shoot(string file)
 static int Usage()
 {
     Console.Error.WriteLine("Usage: Speed   (on an X display; xvfb-run gives one)");
+    Console.Error.WriteLine("       Speed headless   (only the rows of the headless host)");
     return 2;
 }

@@ -57,6 +57,32 @@ internal static class Report
         var peak = Math.Max(launch.PeakMegabytes, play.PeakMegabytes);
         Print("peak memory, MB", reference.PeakMegabytes, peak, "<= 2 x", peak <= 2 * reference.PeakMegabytes);
         Print("minimised, processor %", "", launch.MinimisedPercent, "next to none (< 1)", launch.MinimisedPercent < 1);
+        PrintHeadless(idle, rolling, sizes);
+        string[] names = ["managed heap, KB", "scene objects", "materials in use", "GPU resources"];
+        foreach (var (name, (early, late)) in names.Zip(remains.After100.Zip(remains.After1000)))
+        {
+            var (before, after) = (
+                double.Parse(early, CultureInfo.InvariantCulture),
+                double.Parse(late, CultureInfo.InvariantCulture)
+            );
+            Print($"after 100 / after 1,000 levels: {name}", before, after, "within 5 %", after <= before * 1.05);
+        }
+        return 0;
+    }
+
+    /// <summary>Prints only the rows of the headless host, which need no display and take well under a minute.</summary>
+    public static int RunHeadless()
+    {
+        var (idle, rolling, sizes) = Headless();
+        Console.WriteLine($"Headless host, load {Load()}");
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, row, "", "", "game", "target", "met"));
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, row, "---", "---", "---", "---", "---"));
+        PrintHeadless(idle, rolling, sizes);
+        return 0;
+    }
+
+    private static void PrintHeadless(long idle, long rolling, List<HeadlessBenchmarks.Size> sizes)
+    {
         Print("headless idle frame, bytes allocated", "", idle, "0", idle == 0);
         Print("headless rolling frame, bytes allocated", "", rolling, "< 1024", rolling < 1024);
         foreach (var size in sizes)
@@ -71,16 +97,8 @@ internal static class Report
                     && size.LoadMilliseconds <= cells * sizes[0].LoadMilliseconds
             );
         }
-        string[] names = ["managed heap, KB", "scene objects", "materials in use", "GPU resources"];
-        foreach (var (name, (early, late)) in names.Zip(remains.After100.Zip(remains.After1000)))
-        {
-            var (before, after) = (
-                double.Parse(early, CultureInfo.InvariantCulture),
-                double.Parse(late, CultureInfo.InvariantCulture)
-            );
-            Print($"after 100 / after 1,000 levels: {name}", before, after, "within 5 %", after <= before * 1.05);
-        }
-        return 0;
+        foreach (var size in sizes)
+            Print($"headless load on {size.Side} x {size.Side}, KB allocated", "", size.LoadBytes / 1024.0, "", null);
     }
 
     private static (long Idle, long Rolling, List<HeadlessBenchmarks.Size> Sizes) Headless()

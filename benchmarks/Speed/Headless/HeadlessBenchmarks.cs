@@ -10,7 +10,7 @@ internal sealed class HeadlessBenchmarks : PlayTest
     private const int Frames = 300;
     private const int Loads = 20;
 
-    public sealed record Size(int Side, double FrameMicroseconds, double LoadMilliseconds);
+    public sealed record Size(int Side, double FrameMicroseconds, double LoadMilliseconds, long LoadBytes);
 
     public HeadlessBenchmarks() => Play.With(controller => controller.m_Decorations = controller.m_LevelMap = true);
 
@@ -52,6 +52,7 @@ internal sealed class HeadlessBenchmarks : PlayTest
             loads.Add(watch.Elapsed.TotalMilliseconds);
             Step();
         }
-        return new Size(side, frame, loads.Order().ElementAt(Loads / 2));
+        var bytes = AllocatedBy(() => Play.Start(board));
+        return new Size(side, frame, loads.Order().ElementAt(Loads / 2), bytes);
     }
 }

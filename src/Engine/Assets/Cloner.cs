@@ -5,6 +5,13 @@ namespace Engine.Assets;
 /// <summary>One act of cloning: constructs the copies afresh, then fills in their authored fields.</summary>
 internal sealed class Cloner
 {
+    // A board clones the same blueprint thousands of times, so cloners are kept with their tables at size; a hook
+    // that clones while a clone is still under way rents another one.
+    private const int KeptSize = 1024;
+
+    [ThreadStatic]
+    private static Stack<Cloner>? spare;
+
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Source, Component Copy)> components = [];
 
@@ -13,24 +20,60 @@ internal sealed class Cloner
     {
         ObjectDisposedException.ThrowIf(source.IsDestroyed, source);
 
-        var cloner = new Cloner();
-        var copy = cloner.Construct(source, null);
-        foreach (var (from, to) in cloner.components)
-            cloner.CopyFields(from, to);
-        foreach (var (_, component) in cloner.components)
-            component.Run(Hook.AfterLoad);
-        return copy;
+        var cloner = Rent();
+        try
+        {
+            var copy = cloner.Construct(source, null);
+            foreach (var (from, to) in cloner.components)
+                cloner.CopyFields(from, to);
+            foreach (var (_, component) in cloner.components)
+                component.Run(Hook.AfterLoad);
+            return copy;
+        }
+        finally
+        {
+            cloner.Return();
+        }
     }
 
     public static Asset CopyAsset(Asset source)
     {
-        var cloner = new Cloner();
-        var copy = cloner.ConstructLike(source);
-        cloner.CopyFields(source, copy);
-        return Asset.Create(copy);
+        var cloner = Rent();
+        try
+        {
+            var copy = cloner.ConstructLike(source);
+            cloner.CopyFields(source, copy);
+            return Asset.Create(copy);
+        }
+        finally
+        {
+            cloner.Return();
+        }
     }
 
-    public static T CopyRecord<T>(T source) => (T)new Cloner().Copy(source)!;
+    public static T CopyRecord<T>(T source)
+    {
+        var cloner = Rent();
+        try
+        {
+            return (T)cloner.Copy(source)!;
+        }
+        finally
+        {
+            cloner.Return();
+        }
+    }
+
+    private static Cloner Rent() => spare?.TryPop(out var cloner) == true ? cloner : new Cloner();
+
+    private void Return()
+    {
+        if (copies.Count > KeptSize)
+            return;
+        copies.Clear();
+        components.Clear();
+        (spare ??= []).Push(this);
+    }
 
     private SceneObject Construct(SceneObject source, Transform? parent)
     {
@@ -57,15 +100,12 @@ internal sealed class Cloner
 
     private object CopyFields(object source, object copy)
     {
-        foreach (var (field, isPlain) in CopyPlan.Of(source.GetType()).Fields)
-        {
-            var value = field.GetValue(source);
-            field.SetValue(copy, isPlain ? value : Copy(value));
-        }
+        CopyPlan.Of(source.GetType()).CopyFields(source, copy, this);
         return copy;
     }
 
-    private object? Copy(object? value)
+    /// <summary>The value for a clone's field: remapped, rebound, copied deeply or shared, as its kind wants.</summary>
+    internal object? Copy(object? value)
     {
         if (value is null)
             return null;

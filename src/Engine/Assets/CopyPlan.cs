@@ -1,11 +1,10 @@
 using System.Collections;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Engine.Assets;
 
 /// <summary>How values of one type are copied into a clone; worked out once a type.</summary>
-internal sealed class CopyPlan
+internal sealed partial class CopyPlan
 {
     private const BindingFlags OwnMembers =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -13,7 +12,8 @@ internal sealed class CopyPlan
     private static readonly Dictionary<Type, CopyPlan> plans = [];
 
     private readonly Type type;
-    private readonly bool hasConstructor;
+    private Func<object>? construct;
+    private Action<object, object, Cloner>? copyFields;
 
     private CopyPlan(Type type)
     {
@@ -22,7 +22,6 @@ internal sealed class CopyPlan
         if (Kind is not (CopyKind.Record or CopyKind.Reference))
             return;
 
-        hasConstructor = type.IsValueType || type.GetConstructor(OwnMembers, Type.EmptyTypes) is not null;
         var all = Lineage(type).SelectMany(declarer => declarer.GetFields(OwnMembers)).ToArray();
         var authored = Array.FindAll(all, IsAuthored);
         var fields = authored.Length > 0 || Kind == CopyKind.Reference ? authored : Array.FindAll(all, IsNotEvent);
@@ -32,7 +31,7 @@ internal sealed class CopyPlan
     public CopyKind Kind { get; }
 
     /// <summary>The fields to copy, and for each whether its value can be assigned as it is.</summary>
-    public (FieldInfo Field, bool IsPlain)[] Fields { get; } = [];
+    private (FieldInfo Field, bool IsPlain)[] Fields { get; } = [];
 
     public static CopyPlan Of(Type type)
     {
@@ -41,8 +40,12 @@ internal sealed class CopyPlan
         return plan;
     }
 
-    public object Construct() =>
-        hasConstructor ? Activator.CreateInstance(type, nonPublic: true)! : RuntimeHelpers.GetUninitializedObject(type);
+    /// <summary>A new object of the type, made by its parameterless constructor if it has one.</summary>
+    public object Construct() => (construct ??= CompileConstructor())();
+
+    /// <summary>Copies the fields of <paramref name="source"/> into <paramref name="copy"/>, a boxed one too.</summary>
+    public void CopyFields(object source, object copy, Cloner cloner) =>
+        (copyFields ??= CompileFieldCopy())(source, copy, cloner);
 
     private static CopyKind KindOf(Type type) =>
         type switch

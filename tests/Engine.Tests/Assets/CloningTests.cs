@@ -74,7 +74,113 @@ public sealed class CloningTests : EngineTest
         Assert.Null(PixelTexture.Decode(png.AsSpan(0, png.Length - 30)));
     }
 
+    [Fact]
+    public void Records_keep_cycles_and_readonly_private_inherited_and_struct_fields_with_inner_references_remapped()
+    {
+        var source = new SceneObject("source").AddComponent<Holder>();
+        var inside = new SceneObject("inside").Transform;
+        inside.SetParent(source.Transform);
+        var slot = new Slot(inside, [1, 2]);
+        source.head = new Node(7, slot) { Next = new Node(8, slot) };
+        source.head.Next.Next = source.head;
+        (source.slot, source.boxed, source.numbers[0]) = (slot, new Pair(inside, 3), 4);
+        source.actions.AddRange([source.Bump, () => Assert.Fail("A lambda over nothing cloned is shared.")]);
+
+        var clone = source.Clone();
+        var (head, cloned) = (clone.head!, clone.Transform.Children[0]);
+        clone.actions[0]();
+
+        Assert.Same(head, head.Next!.Next);
+        Assert.Equal((7, 8), (head.Hidden, head.Next.Hidden));
+        Assert.Equal(new Pair(cloned, 3), clone.boxed);
+        Assert.All([head.Slot.Target, head.Next.Slot.Target, clone.slot.Target], target => Assert.Same(cloned, target));
+        Assert.Equal([1, 2], clone.slot.Numbers);
+        Assert.NotSame(source.slot.Numbers, clone.slot.Numbers);
+        Assert.Same(head.Slot.Numbers, head.Next.Slot.Numbers);
+        Assert.Equal([4], clone.numbers);
+        Assert.Equal((1, 0), (clone.count, source.count));
+        Assert.NotSame(source.numbers, clone.numbers);
+        Assert.Same(source.actions[1], clone.actions[1]);
+    }
+
+    [Fact]
+    public void An_after_load_hook_may_clone_while_its_own_clone_is_under_way()
+    {
+        var inner = SceneObject.Blueprint("inner");
+        inner.AddComponent(new Spawner { value = 1 });
+        var outer = SceneObject.Blueprint("outer");
+        foreach (var value in (int[])[2, 3])
+            outer.AddComponent(new Spawner { value = value, blueprint = inner });
+
+        var spawners = outer.CloneAsBlueprint().Components.OfType<Spawner>().ToList();
+
+        Assert.Equal([(2, 1), (3, 1)], spawners.Select(spawner => (spawner.loaded, spawner.made!.loaded)));
+        Assert.All(spawners, spawner => Assert.NotSame(inner, spawner.made!.SceneObject));
+    }
+
     private sealed record Part(Transform Target, int[] Numbers);
+
+    private sealed class Spawner : Component
+    {
+        [Authored]
+        public int value;
+
+        [Authored]
+        public SceneObject? blueprint;
+
+        public int loaded;
+        public Spawner? made;
+
+        protected override void OnAfterLoad()
+        {
+            loaded = value;
+            made = blueprint?.CloneAsBlueprint().RequireComponent<Spawner>();
+        }
+    }
+
+    private readonly record struct Pair(Transform Target, int Count);
+
+    private readonly struct Slot(Transform target, int[] numbers)
+    {
+        public readonly Transform Target = target;
+        public readonly int[] Numbers = numbers;
+    }
+
+    private abstract class Base(int hidden)
+    {
+        private readonly int hidden = hidden;
+
+        public int Hidden => hidden;
+    }
+
+    // No parameterless constructor: a clone is made without running one.
+    private sealed class Node(int hidden, Slot slot) : Base(hidden)
+    {
+        public readonly Slot Slot = slot;
+        public Node? Next;
+    }
+
+    private sealed class Holder : Component
+    {
+        [Authored]
+        public readonly List<int> numbers = [0];
+
+        [Authored]
+        public readonly List<Action> actions = [];
+
+        [Authored]
+        public Node? head;
+
+        [Authored]
+        public Slot slot;
+
+        [Authored]
+        public object? boxed;
+
+        public int count;
+
+        public void Bump() => count++;
+    }
 
     private sealed class Gadget : Component
     {
