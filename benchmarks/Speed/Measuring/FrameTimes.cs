@@ -39,6 +39,4 @@ internal sealed class FrameTimes
 
     public string ToLine() =>
         string.Join(' ', [Heading, .. milliseconds.Select(time => time.ToString("F3", CultureInfo.InvariantCulture))]);
-
-    public static bool IsLine(string line) => line.StartsWith(Heading + " ", StringComparison.Ordinal);
 }

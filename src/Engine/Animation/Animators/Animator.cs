@@ -40,8 +40,6 @@ public sealed partial class Animator : ClipDriver
     [Authored]
     public bool KeepsStateWhileInactive { get; set; }
 
-    public int LayerCount => Layers.Length;
-
     private LayerPlayback[] Layers =>
         layers ??= [.. Controller?.Layers.Select(layer => new LayerPlayback(layer)) ?? []];
 

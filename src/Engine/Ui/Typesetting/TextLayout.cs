@@ -32,7 +32,6 @@ public sealed partial class TextLayout(int capacity = 0)
     /// <summary>The characters and sprites that are left once the tags are taken out.</summary>
     public int CharacterCount => letters.Count;
 
-    public int WordCount => letters.Count == 0 ? 0 : letters[^1].Word + 1;
     public int LineCount => lines.Count;
 
     internal Span<Letter> Letters => CollectionsMarshal.AsSpan(letters);
