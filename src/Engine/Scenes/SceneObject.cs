@@ -36,6 +36,7 @@ public sealed partial class SceneObject : EngineObject
         {
             if (field == value)
                 return;
+
             field = value;
             LayerChanged?.Invoke();
         }

@@ -28,6 +28,7 @@ public sealed partial class Animator : ClipDriver
         {
             if (field == value)
                 return;
+
             Wake();
             field = value;
         }

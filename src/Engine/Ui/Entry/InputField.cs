@@ -169,6 +169,7 @@ public partial class InputField : Selectable
     {
         if (textBeforeEdit is null)
             return;
+
         if (!IsInteractable)
             Leave();
 

@@ -7,6 +7,6 @@ public enum KeyboardStatus
     Done,
     Cancelled,
 
-    /// <summary>Another system overlay lies over the keyboard for now.</summary>
+    /// <summary>Another system overlay lies over the keyboard, which is still open beneath it.</summary>
     LostFocus,
 }
