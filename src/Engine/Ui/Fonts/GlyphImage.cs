@@ -10,7 +10,7 @@ namespace Engine.Ui;
 /// <param name="Halo">The outline or underlay to draw in place of the letter, if any.</param>
 internal readonly record struct GlyphImage(Glyph Glyph, int PixelsPerEm, float Thickening, Halo? Halo)
 {
-    /// <summary>The pixels by which a halo reaches under its letter, so that no seam shows between the two.</summary>
+    // The pixels by which a halo reaches under its letter, so that no seam shows between the two.
     private const float Overlap = 1.5f;
 
     /// <summary>The pixels that the image covers, from the pen, with y running down.</summary>

@@ -10,7 +10,7 @@ public sealed partial class TextLayout(int capacity = 0)
 {
     private const float LineHeight = 1.2f;
 
-    /// <summary>Keeps a text that was given exactly its preferred size from wrapping over a rounding error.</summary>
+    // Keeps a text that was given exactly its preferred size from wrapping over a rounding error.
     private const float Slack = 0.01f;
 
     private readonly List<Letter> letters = new(capacity);
