@@ -103,7 +103,7 @@ internal static class Report
 
     private static (long Idle, long Rolling, List<HeadlessBenchmarks.Size> Sizes) Headless()
     {
-        (long, long) allocations;
+        (long Idle, long Rolling) allocations;
         using (var run = new HeadlessBenchmarks())
             allocations = run.Allocations();
         var sizes = new List<HeadlessBenchmarks.Size>();
@@ -113,7 +113,7 @@ internal static class Report
             using var run = new HeadlessBenchmarks();
             sizes.Add(run.Measure(side));
         }
-        return (allocations.Item1, allocations.Item2, sizes[HeadlessBenchmarks.Sides.Length..]);
+        return (allocations.Idle, allocations.Rolling, sizes[HeadlessBenchmarks.Sides.Length..]);
     }
 
     private static string Load() => File.ReadAllText("/proc/loadavg").Split(' ')[0];

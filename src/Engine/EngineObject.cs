@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Engine;
 
 /// <summary>Something with a name and an explicit end: a scene object, a component or an asset.</summary>
@@ -38,14 +36,4 @@ public abstract class EngineObject
     private protected virtual void BeginEnding() => IsEnding = true;
 
     private protected abstract void End();
-}
-
-/// <summary>The null-safe tests by which a destroyed object counts as absent.</summary>
-public static class Liveness
-{
-    public static bool IsAlive([NotNullWhen(true)] this EngineObject? target) => target is { IsDestroyed: false };
-
-    /// <summary>The object, or null once it is destroyed; for use with <c>?.</c> and <c>??</c>.</summary>
-    public static T? OrNull<T>(this T? target)
-        where T : EngineObject => target.IsAlive() ? target : null;
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using System.Reflection;
 using Engine.Desktop;
 
 namespace Huetrail;
@@ -51,6 +52,7 @@ internal static class CommandLine
                 new LaunchOptions
                 {
                     DataFolder = given.GetValue(dataFolder) ?? UserDataFolder(),
+                    Version = ProgramVersion,
                     Seed = given.GetValue(seed),
                     DeepLink = given.GetValue(deepLink),
                 },
@@ -71,6 +73,10 @@ internal static class CommandLine
         Console.Error.WriteLine($"{Name}: {cause.Message.ReplaceLineEndings(" ")}");
         return MisuseCode;
     }
+
+    // The version that --version prints, so that the game and its program never disagree.
+    private static string ProgramVersion =>
+        typeof(CommandLine).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
 
     private static string UserDataFolder() =>
         Path.Combine(

@@ -48,6 +48,8 @@ internal sealed class Child : IDisposable
 
     public int Id => process.Id;
 
+    public double PeakMegabytes => Measures.PeakMegabytes(process.Id);
+
     /// <summary>Waits for a line that starts in a given way, and returns it with the time since the start.</summary>
     public (string Line, TimeSpan At) Await(string start) =>
         Await(start, patience)
@@ -66,8 +68,6 @@ internal sealed class Child : IDisposable
 
         static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;
     }
-
-    public double PeakMegabytes => Measures.PeakMegabytes(process.Id);
 
     public void Dispose()
     {

@@ -3,13 +3,17 @@ using System.Globalization;
 
 namespace Speed;
 
-/// <summary>The times between one frame and the next, and how they are told from one process to another.</summary>
+/// <summary>
+/// The times between one frame and the next, with the processor time that they took, and how they are told from one
+/// process to another.
+/// </summary>
 internal sealed class FrameTimes
 {
     public const string Heading = "frames";
 
     private readonly Stopwatch watch = new();
     private readonly List<double> milliseconds = [];
+    private double processorAtStart;
 
     public int Count => milliseconds.Count;
 
@@ -21,8 +25,12 @@ internal sealed class FrameTimes
         return times;
     }
 
-    /// <summary>Starts the next interval without keeping the one that ends here.</summary>
-    public void Restart() => watch.Restart();
+    /// <summary>Starts the next interval without keeping the one that ends here, and counts processor time from now.</summary>
+    public void Restart()
+    {
+        watch.Restart();
+        processorAtStart = Measures.ProcessorSeconds(Environment.ProcessId);
+    }
 
     /// <summary>Keeps the interval that ends here, and starts the next.</summary>
     public void Tick()
@@ -37,8 +45,14 @@ internal sealed class FrameTimes
         return sorted[Math.Min(sorted.Count - 1, (int)(share * sorted.Count))];
     }
 
-    public string ToLine() =>
-        string.Join(' ', [Heading, .. milliseconds.Select(time => time.ToString("F3", CultureInfo.InvariantCulture))]);
+    /// <summary>Prints the processor time a frame since the last restart, and then the times, for the parent to read.</summary>
+    public void Print()
+    {
+        var processor = Measures.ProcessorSeconds(Environment.ProcessId) - processorAtStart;
+        Console.WriteLine($"{Measures.ProcessorLine} {processor * 1000 / Count:F2}");
+        Console.WriteLine(ToLine());
+    }
 
-    public static bool IsLine(string line) => line.StartsWith(Heading + " ", StringComparison.Ordinal);
+    private string ToLine() =>
+        string.Join(' ', [Heading, .. milliseconds.Select(time => time.ToString("F3", CultureInfo.InvariantCulture))]);
 }

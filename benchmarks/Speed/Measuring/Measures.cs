@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Diagnostics;
 
 namespace Speed;
 
@@ -16,25 +16,17 @@ internal static class Measures
 
     public static Int2 WindowSize => new(540, 960);
 
-    /// <summary>The most memory that this process has held, in megabytes.</summary>
+    /// <summary>The most memory that a process has held, in megabytes.</summary>
     public static double PeakMegabytes(int processId)
     {
-        var line = File.ReadLines($"/proc/{processId}/status")
-            .First(line => line.StartsWith("VmHWM:", StringComparison.Ordinal));
-        return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture)
-            / 1024;
+        using var process = Process.GetProcessById(processId);
+        return process.PeakWorkingSet64 / (1024.0 * 1024);
     }
 
-    /// <summary>The processor time that a process has used so far, in seconds.</summary>
+    /// <summary>The processor time that a process has used so far, on all its threads, in seconds.</summary>
     public static double ProcessorSeconds(int processId)
     {
-        // The fields after the command, which may itself hold spaces, start with the state; times are the 12th and 13th.
-        var fields = File.ReadAllText($"/proc/{processId}/stat")
-            .Split(')')[^1]
-            .Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        return (
-                long.Parse(fields[11], CultureInfo.InvariantCulture)
-                + long.Parse(fields[12], CultureInfo.InvariantCulture)
-            ) / 100.0;
+        using var process = Process.GetProcessById(processId);
+        return process.TotalProcessorTime.TotalSeconds;
     }
 }

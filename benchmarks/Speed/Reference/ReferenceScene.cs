@@ -53,7 +53,6 @@ internal static unsafe class ReferenceScene
         };
 
         var times = new FrameTimes();
-        var processorAtStart = 0.0;
         for (var frame = 0; frame < Measures.WarmUpFrames + Measures.TimedFrames; frame++)
         {
             BeginDrawing();
@@ -74,18 +73,11 @@ internal static unsafe class ReferenceScene
             if (firstFrameOnly)
                 break;
             if (frame >= Measures.WarmUpFrames)
-            {
                 times.Tick();
-            }
             else
-            {
                 times.Restart();
-                processorAtStart = Measures.ProcessorSeconds(Environment.ProcessId);
-            }
         }
-        var processor = Measures.ProcessorSeconds(Environment.ProcessId) - processorAtStart;
-        Console.WriteLine($"{Measures.ProcessorLine} {processor * 1000 / times.Count:F2}");
-        Console.WriteLine(times.ToLine());
+        times.Print();
         Console.ReadLine();
         CloseWindow();
         return 0;

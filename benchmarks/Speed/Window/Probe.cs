@@ -31,7 +31,6 @@ internal sealed class Probe : Component
     private int frames;
     private int boardsLoaded;
     private int? settleUntil;
-    private double processorAtStart;
     private bool isPlaying;
 
     public enum Task
@@ -100,14 +99,9 @@ internal sealed class Probe : Component
         if (++frames == 0)
             LoadNextBoard();
         if (frames <= WarmUpFrames)
-        {
             times.Restart();
-            processorAtStart = Measures.ProcessorSeconds(Environment.ProcessId);
-        }
         else
-        {
             times.Tick();
-        }
 
         if (frames == ShotFrame && Environment.GetEnvironmentVariable(ShotVariable) is { } shot)
         {
@@ -117,9 +111,7 @@ internal sealed class Probe : Component
 
         if (times.Count == Measures.TimedFrames)
         {
-            var processor = Measures.ProcessorSeconds(Environment.ProcessId) - processorAtStart;
-            Console.WriteLine($"{Measures.ProcessorLine} {processor * 1000 / times.Count:F2}");
-            Console.WriteLine(times.ToLine());
+            times.Print();
             Enabled = false;
         }
         else if (frames % FramesPerBoard == 0)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Speed;
@@ -39,11 +40,8 @@ internal static class WindowBenchmarks
     public static Launch GameLaunch()
     {
         // Without a window manager a window cannot be minimised.
-        using var manager = System.Diagnostics.Process.Start(
-            new System.Diagnostics.ProcessStartInfo("openbox", ["--startup", "echo managing"])
-            {
-                RedirectStandardOutput = true,
-            }
+        using var manager = Process.Start(
+            new ProcessStartInfo("openbox", ["--startup", "echo managing"]) { RedirectStandardOutput = true }
         )!;
         manager.StandardOutput.ReadLine();
 

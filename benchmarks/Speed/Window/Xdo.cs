@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Speed;
 
 /// <summary>Works the game's window through xdotool, as a player would with the mouse.</summary>
@@ -47,8 +49,8 @@ internal sealed class Xdo
 
     private static string Run(params string[] arguments)
     {
-        using var xdotool = System.Diagnostics.Process.Start(
-            new System.Diagnostics.ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true }
+        using var xdotool = Process.Start(
+            new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true }
         )!;
         var output = xdotool.StandardOutput.ReadToEnd();
         xdotool.WaitForExit();

@@ -64,11 +64,7 @@ internal sealed class Window : IDisplay
 
     public unsafe void SetIcon(PixelTexture icon)
     {
-        var topDown = new Pixel[icon.Pixels.Length];
-        for (var row = 0; row < icon.Height; row++)
-            icon.Pixels.Slice(row * icon.Width, icon.Width).CopyTo(topDown.AsSpan(^((row + 1) * icon.Width)));
-
-        fixed (Pixel* pixels = topDown)
+        fixed (Pixel* pixels = icon.ToTopDown())
         {
             Raylib.SetWindowIcon(
                 new Raylib_cs.Image

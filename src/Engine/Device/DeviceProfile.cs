@@ -22,10 +22,3 @@ public sealed record DeviceProfile
     /// <summary>Which way round the device is held; when null, the usual way for the screen's shape.</summary>
     public ScreenOrientation? Orientation { get; init; }
 }
-
-/// <summary>The phone systems that the code above the engine tells apart.</summary>
-public enum DevicePlatform
-{
-    Android,
-    Ios,
-}

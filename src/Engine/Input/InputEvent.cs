@@ -28,17 +28,3 @@ public readonly record struct InputEvent(
 
     public static InputEvent Typed(int codePoint) => new(InputKind.Typed, Character: codePoint);
 }
-
-/// <summary>The kinds of <see cref="InputEvent"/>.</summary>
-public enum InputKind
-{
-    PointerMove,
-    PointerDown,
-    PointerUp,
-    ExtraTouchDown,
-    ExtraTouchUp,
-    Scroll,
-    KeyDown,
-    KeyUp,
-    Typed,
-}

@@ -25,6 +25,8 @@ public sealed partial class SceneObject : EngineObject
             scene.Adopt(this);
     }
 
+    internal event Action? LayerChanged;
+
     public override string Name { get; set; }
     public string Tag { get; set; } = "";
 
@@ -36,6 +38,7 @@ public sealed partial class SceneObject : EngineObject
         {
             if (field == value)
                 return;
+
             field = value;
             LayerChanged?.Invoke();
         }
@@ -53,8 +56,6 @@ public sealed partial class SceneObject : EngineObject
 
     /// <summary>The components in the order they were added, the transform first.</summary>
     public IReadOnlyList<Component> Components => components;
-
-    internal event Action? LayerChanged;
 
     /// <summary>Makes an object outside every scene, to be built up without any hook running.</summary>
     public static SceneObject Blueprint(string name, Transform? transform = null) => new(name, transform, null);

@@ -62,7 +62,7 @@ public static class Stage
         where T : class =>
         Roots(includeInactive)
             .Select(root => root.FindInChildren<T>(includeInactive))
-            .FirstOrDefault(x => x is not null);
+            .FirstOrDefault(found => found is not null);
 
     /// <summary>Every component of a class or interface in every scene.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false)

@@ -21,6 +21,10 @@ public sealed class Wait
     /// <summary>Until the frame has been drawn.</summary>
     public static Wait EndOfFrame { get; } = new(Kind.EndOfFrame);
 
+    internal bool IsFree => condition?.Invoke() ?? false;
+
+    internal double DueFromNow => (kind == Kind.RealTime ? Time.Real : Time.Game) + seconds;
+
     /// <summary>For a span of game time, and at least until the next frame.</summary>
     public static Wait Seconds(float seconds) => new(Kind.GameTime, seconds);
 
@@ -31,10 +35,6 @@ public sealed class Wait
     public static Wait Until(Func<bool> condition) => new(Kind.Condition, condition: condition);
 
     public static Wait While(Func<bool> condition) => Until(() => !condition());
-
-    internal bool IsFree => condition?.Invoke() ?? false;
-
-    internal double DueFromNow => (kind == Kind.RealTime ? Time.Real : Time.Game) + seconds;
 
     internal bool IsOver(double due) =>
         kind switch

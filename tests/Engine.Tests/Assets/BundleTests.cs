@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json.Nodes;
 
-namespace Engine.Tests.Assets;
+namespace Engine.Tests;
 
 public sealed class BundleTests : EngineTest
 {

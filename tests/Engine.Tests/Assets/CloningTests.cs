@@ -72,6 +72,7 @@ public sealed class CloningTests : EngineTest
 
         Assert.Equal(texture.Pixels, PixelTexture.Decode(png)!.Pixels);
         Assert.Null(PixelTexture.Decode(png.AsSpan(0, png.Length - 30)));
+        Assert.Equal(new Pixel(10, 20, 30, 200), texture.ToTopDown()[3]);
     }
 
     [Fact]

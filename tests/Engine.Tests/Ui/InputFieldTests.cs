@@ -1,4 +1,4 @@
-namespace Engine.Tests.Ui;
+namespace Engine.Tests;
 
 public sealed class InputFieldTests : EngineTest
 {
@@ -80,7 +80,7 @@ public sealed class InputFieldTests : EngineTest
     [Fact]
     public void What_a_slow_frame_brings_before_a_click_elsewhere_is_typed_before_the_click_ends_the_edit()
     {
-        var field = Edit(new InputField());
+        Edit(new InputField());
         Step();
 
         Host.Send(

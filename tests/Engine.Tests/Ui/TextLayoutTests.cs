@@ -1,7 +1,7 @@
 using System.Text;
 using CsCheck;
 
-namespace Engine.Tests.Ui;
+namespace Engine.Tests;
 
 public sealed class TextLayoutTests : EngineTest
 {

@@ -1,4 +1,4 @@
-namespace Engine.Tests.Ui;
+namespace Engine.Tests;
 
 public sealed class TextTests : EngineTest
 {

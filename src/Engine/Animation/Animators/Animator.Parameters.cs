@@ -28,8 +28,6 @@ public sealed partial class Animator
             Set(name, 1);
     }
 
-    public void ResetTrigger(string name) => Set(name, 0);
-
     private double Get(string name) => Controller?.IndexOf(name) is >= 0 and int index ? Values[index] : 0;
 
     private void Set(string name, double value)

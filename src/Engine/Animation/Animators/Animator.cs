@@ -28,6 +28,7 @@ public sealed partial class Animator : ClipDriver
         {
             if (field == value)
                 return;
+
             Wake();
             field = value;
         }
@@ -39,8 +40,6 @@ public sealed partial class Animator : ClipDriver
     /// </summary>
     [Authored]
     public bool KeepsStateWhileInactive { get; set; }
-
-    public int LayerCount => Layers.Length;
 
     private LayerPlayback[] Layers =>
         layers ??= [.. Controller?.Layers.Select(layer => new LayerPlayback(layer)) ?? []];

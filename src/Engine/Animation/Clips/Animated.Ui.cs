@@ -17,8 +17,4 @@ public static partial class Animated
 
     public static AnimatedProperty<Graphic, Colour> GraphicColour { get; } =
         new(target => target.Colour, (target, value) => target.Colour = value);
-
-    /// <summary>A graphic's alpha alone, which leaves its hue to the code that paints it.</summary>
-    public static AnimatedProperty<Graphic, float> GraphicAlpha { get; } =
-        new(target => target.Colour.A, (target, value) => target.Colour = target.Colour.WithAlpha(value));
 }

@@ -5,9 +5,3 @@ namespace Engine.Animation;
 /// <param name="Name">What the receivers should do, usually the name of one of their methods.</param>
 /// <param name="Text">An argument for them.</param>
 public sealed record ClipEvent(float Time, string Name, string Text = "");
-
-/// <summary>A component that hears, even while disabled, the events of the clips that play on its own object.</summary>
-public interface IClipEventReceiver
-{
-    void OnClipEvent(ClipEvent clipEvent);
-}

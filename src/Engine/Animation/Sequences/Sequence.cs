@@ -20,9 +20,3 @@ public sealed class Sequence : Asset
         return this;
     }
 }
-
-/// <summary>A clip's place in a sequence, in seconds.</summary>
-public readonly record struct Cue(SequenceClip Clip, float Start, float Duration)
-{
-    public float End => Start + Duration;
-}

@@ -111,6 +111,7 @@ internal sealed class SequenceRun
         {
             if (isPlaying)
                 return;
+
             isPlaying = true;
             Faults.Guard(static call => call.Behaviour.OnPlay(call.Moment), CallAt(position, isScrubbing));
         }
@@ -125,6 +126,7 @@ internal sealed class SequenceRun
         {
             if (!isPlaying)
                 return;
+
             isPlaying = false;
             Faults.Guard(static call => call.Behaviour.OnPause(call.Moment), CallAt(position, isScrubbing));
         }

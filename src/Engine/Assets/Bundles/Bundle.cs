@@ -32,6 +32,7 @@ public sealed class Bundle : IDisposable
     {
         if (!files.TryGetValue(name, out var file))
             return null;
+
         return loaded.GetValueOrDefault(file).OrNull() ?? (loaded[file] = Asset.LoadAllMadeBy(() => Decode(file)));
     }
 

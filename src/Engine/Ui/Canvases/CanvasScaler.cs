@@ -60,23 +60,3 @@ public class CanvasScaler : UiComponent
         };
     }
 }
-
-/// <summary>What a <see cref="CanvasScaler"/> keeps the same from screen to screen.</summary>
-public enum CanvasScaling
-{
-    ConstantPixelSize,
-    WithScreenSize,
-    ConstantPhysicalSize,
-}
-
-/// <summary>How a design meets a screen of another shape.</summary>
-public enum ScreenMatch
-{
-    WidthOrHeight,
-
-    /// <summary>The canvas is never smaller than the design.</summary>
-    Expand,
-
-    /// <summary>The canvas is never larger than the design.</summary>
-    Shrink,
-}

@@ -12,14 +12,6 @@ public sealed class ToggleGroup : Component
     /// <summary>The toggle that is on.</summary>
     public Toggle? Chosen => FindOn(except: null);
 
-    /// <summary>Turns every toggle off, whatever <see cref="AllowSwitchOff"/> says.</summary>
-    public void TurnAllOff()
-    {
-        (var allowed, AllowSwitchOff) = (AllowSwitchOff, true);
-        TurnOffAllBut(null);
-        AllowSwitchOff = allowed;
-    }
-
     internal void Join(Toggle toggle)
     {
         members.Add(toggle);

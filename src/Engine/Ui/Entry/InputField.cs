@@ -14,7 +14,7 @@ public partial class InputField : Selectable
     [Authored]
     private string text = "";
 
-    /// <summary>The text when the edit in progress began; null while there is none.</summary>
+    // The text when the edit in progress began; null while there is none.
     private string? textBeforeEdit;
 
     /// <summary>Raised on every real change, whether typing or code made it.</summary>
@@ -169,6 +169,7 @@ public partial class InputField : Selectable
     {
         if (textBeforeEdit is null)
             return;
+
         if (!IsInteractable)
             Leave();
 

@@ -19,16 +19,3 @@ public sealed record KeyboardRequest(
     string Placeholder = "",
     int CharacterLimit = 0
 );
-
-/// <summary>The sets of keys that the on-screen keyboard can offer.</summary>
-public enum KeyboardType
-{
-    Default,
-    Latin,
-    NumbersAndPunctuation,
-    Url,
-    NumberPad,
-    PhonePad,
-    NameOrPhone,
-    EmailAddress,
-}

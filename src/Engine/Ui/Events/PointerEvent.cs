@@ -32,11 +32,3 @@ public sealed class PointerEvent
     public Vector2? PositionIn(RectTransform rect) =>
         rect.ScreenToLocal(Position, rect.FindInParents<Canvas>()?.EventCamera);
 }
-
-/// <summary>The buttons of a pointer. A touch is the left one.</summary>
-public enum PointerButton
-{
-    Left,
-    Right,
-    Middle,
-}

@@ -10,7 +10,7 @@ namespace Engine.Ui;
 /// <param name="Halo">The outline or underlay to draw in place of the letter, if any.</param>
 internal readonly record struct GlyphImage(Glyph Glyph, int PixelsPerEm, float Thickening, Halo? Halo)
 {
-    /// <summary>The pixels by which a halo reaches under its letter, so that no seam shows between the two.</summary>
+    // The pixels by which a halo reaches under its letter, so that no seam shows between the two.
     private const float Overlap = 1.5f;
 
     /// <summary>The pixels that the image covers, from the pen, with y running down.</summary>
@@ -75,6 +75,3 @@ internal readonly record struct GlyphImage(Glyph Glyph, int PixelsPerEm, float T
         canvas.Restore();
     }
 }
-
-/// <summary>A copy of a letter that lies behind it: grown, moved and blurred, and hollow out to some way round it.</summary>
-internal readonly record struct Halo(float Spread, Vector2 Offset = default, float Softness = 0, float Hollow = 0);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine.Ui;
 
 /// <summary>
@@ -40,7 +42,7 @@ public abstract class Graphic : UiComponent
     public bool RaycastTarget { get; set; } = true;
 
     /// <summary>The material that is drawn with; setting null returns to <see cref="DefaultMaterial"/>.</summary>
-    [System.Diagnostics.CodeAnalysis.AllowNull]
+    [AllowNull]
     public virtual Material Material
     {
         get => material.OrNull() ?? DefaultMaterial;

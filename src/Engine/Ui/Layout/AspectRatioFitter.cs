@@ -43,13 +43,3 @@ public class AspectRatioFitter : UiComponent, ILayoutController
 
     protected override void OnEnable() => MarkLayoutDirty();
 }
-
-/// <summary>How an <see cref="AspectRatioFitter"/> reaches its ratio.</summary>
-public enum AspectFit
-{
-    None,
-    HeightFromWidth,
-    WidthFromHeight,
-    InsideParent,
-    AroundParent,
-}

@@ -29,11 +29,3 @@ public class ContentSizeFitter : UiComponent, ILayoutController
 
     protected override void OnEnable() => MarkLayoutDirty();
 }
-
-/// <summary>The size that a <see cref="ContentSizeFitter"/> takes along an axis.</summary>
-public enum SizeFit
-{
-    None,
-    Min,
-    Preferred,
-}

@@ -35,6 +35,7 @@ public sealed partial class RectTransform
         var distance = Vector3.Dot(Position - ray.Origin, normal) / Vector3.Dot(ray.Direction, normal);
         if (!float.IsFinite(distance) || (camera is not null && distance < 0))
             return null;
+
         return InverseTransformPoint(ray.PointAt(distance)).XY;
     }
 

@@ -29,6 +29,7 @@ internal sealed class VectorPicture : Asset
             );
             reader.MoveToContent();
             (Size, Border) = (ReadSize(reader), ReadBorder(reader));
+            // Reading on to the end finds a drawing that is not well-formed now, rather than when it is first shown.
             while (reader.Read()) { }
         }
         catch (Exception exception) when (exception is XmlException or FormatException)

@@ -6,7 +6,7 @@ namespace Engine.Ui;
 /// </summary>
 public sealed class WorldText : Renderer
 {
-    /// <summary>How much closer a camera may come before the glyphs are drawn again, more finely.</summary>
+    // How much closer a camera may come before the glyphs are drawn again, more finely.
     private const float Leeway = 1.25f;
 
     private readonly TextLayout layout = new();

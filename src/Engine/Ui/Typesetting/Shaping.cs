@@ -8,7 +8,7 @@ internal static class Shaping
 {
     private const float BoldThickening = 0.014f;
 
-    /// <summary>The ems by which a borrowed glyph is grown for each unit of weight that its face lacks.</summary>
+    // The ems by which a borrowed glyph is grown for each unit of weight that its face lacks.
     private const float ThickeningPerWeight = 0.00005f;
     private const int SpacesInTab = 4;
 

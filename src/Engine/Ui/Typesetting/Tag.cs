@@ -16,6 +16,18 @@ internal sealed record Tag(string Name, string Value, int Start, int End, bool C
     /// <summary>Whether it changes a setting for all that follows, up to the next tag of its kind, and has no partner.</summary>
     public bool Sets => Name == "alpha";
 
+    /// <summary>Whether the tag means something: a known name, with a value that suits it.</summary>
+    private bool IsSound =>
+        Closes
+            ? Value == "" && !StandsAlone
+            : Name switch
+            {
+                "br" => Value is "" or "/",
+                "sprite" => true,
+                "alpha" => ReadAlpha() is not null,
+                _ => ApplyTo(default) is not null,
+            };
+
     /// <summary>Reads the tag whose angle bracket is at an index; null for anything that is to show as it stands.</summary>
     public static Tag? Read(string text, int start)
     {
@@ -59,17 +71,6 @@ internal sealed record Tag(string Name, string Value, int Start, int End, bool C
             ? sprites?.ElementAtOrDefault(index)
             : sprites?.FirstOrDefault(sprite => sprite.Name == choice);
     }
-
-    private bool IsSound =>
-        Closes
-            ? Value == "" && !StandsAlone
-            : Name switch
-            {
-                "br" => Value is "" or "/",
-                "sprite" => true,
-                "alpha" => ReadAlpha() is not null,
-                _ => ApplyTo(default) is not null,
-            };
 
     private static string Unquote(ReadOnlySpan<char> value)
     {

@@ -10,7 +10,7 @@ public sealed partial class TextLayout(int capacity = 0)
 {
     private const float LineHeight = 1.2f;
 
-    /// <summary>Keeps a text that was given exactly its preferred size from wrapping over a rounding error.</summary>
+    // Keeps a text that was given exactly its preferred size from wrapping over a rounding error.
     private const float Slack = 0.01f;
 
     private readonly List<Letter> letters = new(capacity);
@@ -32,7 +32,6 @@ public sealed partial class TextLayout(int capacity = 0)
     /// <summary>The characters and sprites that are left once the tags are taken out.</summary>
     public int CharacterCount => letters.Count;
 
-    public int WordCount => letters.Count == 0 ? 0 : letters[^1].Word + 1;
     public int LineCount => lines.Count;
 
     internal Span<Letter> Letters => CollectionsMarshal.AsSpan(letters);

@@ -68,6 +68,14 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
         return Store;
     }
 
+    /// <summary>A copy of the pixels in rows from the top down, as image files and windowing systems lay them out.</summary>
+    public Pixel[] ToTopDown()
+    {
+        var topDown = new Pixel[Store.Length];
+        CopyFlipped(Store, topDown, Width, Height);
+        return topDown;
+    }
+
     /// <summary>The colour at a texture coordinate, blended from the four nearest pixels.</summary>
     public Colour Sample(Vector2 uv)
     {

@@ -49,5 +49,6 @@ public sealed class SystemBrowser : IWebViewer
         MainThread.Post(() => listener.OnClose(request.Url));
     }
 
+    // A page in the system's browser is beyond the application's reach, and has counted as closed since it was shown.
     public void Close() { }
 }

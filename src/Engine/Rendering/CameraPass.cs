@@ -1,0 +1,15 @@
+namespace Engine.Rendering;
+
+/// <summary>What one camera draws.</summary>
+public sealed class CameraPass
+{
+    public Camera Camera { get; internal set; } = null!;
+    public Light? Light { get; internal set; }
+
+    /// <summary>The light's shadows; null when there are none to draw.</summary>
+    public ShadowMap? Shadows { get; internal set; }
+    public List<DrawCall> Opaque { get; } = [];
+
+    /// <summary>Drawn after the opaque things and in this order, hidden by them but not by one another.</summary>
+    public List<DrawCall> Transparent { get; } = [];
+}
