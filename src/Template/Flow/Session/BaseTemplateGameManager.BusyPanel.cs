@@ -1,5 +1,6 @@
 namespace Template;
 
+// The busy panel, which both lines of game managers load under one scene name.
 public abstract partial class BaseTemplateGameManager
 {
     public const string BusyScene = "uiscene_busy";

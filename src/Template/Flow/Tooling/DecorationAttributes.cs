@@ -64,7 +64,8 @@ public sealed class SeparatorAttribute : InspectorAttribute;
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public class SpacerAttribute : InspectorAttribute
 {
-    public SpacerAttribute(float size) => throw new NotImplementedException();
+    public SpacerAttribute(float size) =>
+        throw new NotImplementedException("No authoring tool leaves gaps between fields.");
 
     public float Size { get; }
 }
