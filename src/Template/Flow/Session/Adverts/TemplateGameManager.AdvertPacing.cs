@@ -8,6 +8,7 @@ public abstract partial class TemplateGameManager
     /// <summary>The games started since an interstitial or a rewarded video was last watched.</summary>
     public int GameCountSinceAdvert { get; set; }
 
+    // Interstitials come only between games, at the stop; never as a game begins.
     public bool InterstialBeforeGame => false;
     public bool InterstialAfterGame => true;
 
