@@ -63,12 +63,8 @@ public partial class LoginUi
                 closeDialog = true;
             }
 
-            void SetEmailButtonsInteractable(bool interactable)
-            {
-                panel.closeButton?.Interactable = interactable;
-                dialog.button?.Interactable = interactable;
-                dialog.createAccountButton?.Interactable = interactable;
-            }
+            void SetEmailButtonsInteractable(bool interactable) =>
+                SetInteractable(interactable, panel.closeButton, dialog.button, dialog.createAccountButton);
         }
 
         private void ShowAccountDetails(string message, string type, string id, bool unlinkable, UnlinkRequest unlink)
@@ -140,12 +136,8 @@ public partial class LoginUi
                 );
             }
 
-            void SetSignOutButtonsInteractable(bool interactable)
-            {
-                panel.closeButton?.Interactable = interactable;
-                dialog.button?.Interactable = interactable;
-                dialog.ignoreButton?.Interactable = interactable;
-            }
+            void SetSignOutButtonsInteractable(bool interactable) =>
+                SetInteractable(interactable, panel.closeButton, dialog.button, dialog.ignoreButton);
         }
     }
 }

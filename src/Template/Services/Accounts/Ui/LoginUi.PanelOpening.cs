@@ -146,7 +146,7 @@ public partial class LoginUi
                 onSetup: () =>
                 {
                     closeNotice = true;
-                    SetAccountButtonsInteractable(false);
+                    SetInteractable(false, panel.AccountButtons);
                     setup();
                 },
                 onReady: () => !showingNotice,
@@ -159,14 +159,14 @@ public partial class LoginUi
                 onComplete: () =>
                 {
                     closeDialog = showingDialog = false;
-                    SetAccountButtonsInteractable(true);
+                    SetInteractable(true, panel.AccountButtons);
                     complete();
                 }
             );
 
-        private void SetAccountButtonsInteractable(bool interactable)
+        private static void SetInteractable(bool interactable, params IEnumerable<Button?> buttons)
         {
-            foreach (var button in panel.AccountButtons)
+            foreach (var button in buttons)
                 button?.Interactable = interactable;
         }
 
