@@ -40,10 +40,7 @@ public sealed class RuntimeIapConfiguration : Asset
     /// <summary>One product.</summary>
     public sealed class Iap
     {
-        [Authored]
         public string suffix = "";
-
-        [Authored]
         public IapType type;
     }
 }
