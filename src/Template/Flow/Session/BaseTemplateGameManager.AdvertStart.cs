@@ -1,9 +1,18 @@
 namespace Template;
 
-// Starting the advert service, and the waits at launch for it and for its first adverts, which both lines cut short
-// at a deadline so that a slow service never holds the game back for long.
+// Adverts at the start: the advert service's start, the waits at launch for it and for its first adverts (both lines
+// cut them short at a deadline, so that a slow service never holds the game back for long), and the time after the
+// start in which no interstitial shows.
 public abstract partial class BaseTemplateGameManager
 {
+    /// <summary>The seconds after the start in which no interstitial shows; a first session may hold them back longer.</summary>
+    private protected float AdvertBlockTime =>
+        (float)(
+            AnalyticsManager.FirstSession
+                ? Math.Max(ExperimentManager.AdvertBlockTime.Value, ExperimentManager.FirstSessionAdvertBlockTime.Value)
+                : ExperimentManager.AdvertBlockTime.Value
+        );
+
     /// <summary>Starts the advert service, and says whether it started.</summary>
     protected bool InitialiseAdvertManager(Action? onComplete = null, Action? onFailed = null) =>
         AdvertManager.Activate(onComplete, onFailed);

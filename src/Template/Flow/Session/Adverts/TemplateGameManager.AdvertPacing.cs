@@ -35,13 +35,6 @@ public abstract partial class TemplateGameManager
             ? initial
             : ExperimentManager.AdvertAfterGameCount.Value;
 
-    private float AdvertBlockTime =>
-        (float)(
-            AnalyticsManager.FirstSession
-                ? Math.Max(ExperimentManager.AdvertBlockTime.Value, ExperimentManager.FirstSessionAdvertBlockTime.Value)
-                : ExperimentManager.AdvertBlockTime.Value
-        );
-
     /// <summary>Counts a turn as a game, for games that never stop, and shows an interstitial if one is due.</summary>
     public void NextTurn(Action? onComplete)
     {
