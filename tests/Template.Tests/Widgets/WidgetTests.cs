@@ -72,4 +72,23 @@ public sealed class WidgetTests : PanelTest
         Step(2);
         Assert.Equal((3, Vector3.One), (ends, element.Transform.LocalScale));
     }
+
+    [Theory]
+    [InlineData("+12465550100", "5550100", "+1246")]
+    [InlineData("+15550100", "5550100", "+1")]
+    [InlineData("+447700900123", "7700900123", "+44")]
+    [InlineData("07700900123", "07700900123", "+1246")]
+    public void A_full_number_takes_the_region_of_the_longest_dialling_code_it_begins_with(
+        string number,
+        string rest,
+        string code
+    )
+    {
+        var dropdown = new PhoneRegionDropdown();
+        Show(Element("Region").With(dropdown));
+        dropdown.Options = ["United Kingdom +44", "United States +1", "Barbados +1246"];
+        dropdown.Value = 2;
+
+        Assert.Equal((rest, code), (dropdown.ChooseRegionOf(number), dropdown.DialCode));
+    }
 }

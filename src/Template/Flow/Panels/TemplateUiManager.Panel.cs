@@ -25,6 +25,7 @@ public sealed partial class TemplateUiManager
     public abstract class Panel<TData>(SceneManager.IScene scene, UiDataStorage data, UiDataStorage[] secondaryDataList)
         : Panel(scene, data, secondaryDataList)
     {
+        /// <summary>Refused: a panel of this kind is always set up with its data.</summary>
         public sealed override void Setup(bool recycled, BaseTemplateGameManager gameManager) =>
             throw new InvalidOperationException("This method must not be called");
 

@@ -5,6 +5,3 @@ public sealed class UiConfigurationDataStorage : UiDataStorage
 {
     public override Type AssetType => typeof(UiConfigurationDataStorageAsset);
 }
-
-/// <summary>The UI data that belongs to no one panel.</summary>
-public sealed class UiConfigurationDataStorageAsset : UiDataStorageAsset;

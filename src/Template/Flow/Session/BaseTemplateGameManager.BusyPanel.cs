@@ -1,8 +1,18 @@
 namespace Template;
 
+// The busy panel, which both lines of game managers load the same way, under one scene name.
 public abstract partial class BaseTemplateGameManager
 {
     public const string BusyScene = "uiscene_busy";
+
+    /// <summary>Loads the busy panel beneath the scene's assets, and hands it over once it is there.</summary>
+    private protected void LoadBusyPanel(AssetManager.IHandle parentHandle, Action<BusyPanel> onLoaded) =>
+        TemplateInitialiser.UiManager.Load(
+            BusyScene,
+            this,
+            new DefaultAsynchronousOperation<BusyPanel>(onLoaded),
+            parentHandle
+        );
 
     /// <summary>Covers the screen while the player has to wait. Both lines of game managers show it.</summary>
     public sealed class BusyPanel : TemplateUiManager.Panel

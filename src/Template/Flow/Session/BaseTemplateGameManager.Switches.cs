@@ -32,10 +32,6 @@ public abstract partial class BaseTemplateGameManager
 
     private bool AdvertManagerKnowsRegion => AdvertManager.Available && AdvertManager.Activated;
 
-    /// <summary>Starts the advert service, and says whether it started.</summary>
-    protected bool InitialiseAdvertManager(Action? onComplete = null, Action? onFailed = null) =>
-        AdvertManager.Activate(onComplete, onFailed);
-
     private bool EnabledForPlayer(IVariable<bool> enabled, IVariable<string?> disabledSegment) =>
         enabled.Value && !disabledSegment.Compare(TemplateInitialiser.Segment);
 }

@@ -63,16 +63,14 @@ public abstract partial class TemplateGameManager
     private IEnumerator WaitForAutoStart()
     {
         waitingForAutoStart = true;
-        while (PausedInactive)
-            yield return null;
+        yield return Wait.While(() => PausedInactive);
         waitingForAutoStart = false;
         HandleAutoStart();
     }
 
     private IEnumerator WaitForAutoRestart(float restartTime)
     {
-        while (!restartGameReady || SecondsSinceStartup < restartTime || PausedInactive)
-            yield return null;
+        yield return Wait.Until(() => restartGameReady && SecondsSinceStartup >= restartTime && !PausedInactive);
         waitingForAutoRestart = false;
         HandleAutoStart();
     }

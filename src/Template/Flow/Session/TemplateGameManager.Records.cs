@@ -68,6 +68,8 @@ public abstract partial class TemplateGameManager
 
     public MenuState LaunchState => HighScore != 0 ? MenuState.Launch : MenuState.FirstLaunch;
     public MenuState RecordState => PreviousHighScore >= HighScore ? MenuState.NoRecord : MenuState.NewRecord;
+
+    /// <summary>The template keeps no streak of days played, so a game that shows one counts it itself.</summary>
     public int StreakDays => 0;
     public bool FirstPlay => TotalGamesPlayed == 0;
 

@@ -22,6 +22,8 @@ public abstract partial class TemplateGameManager : BaseTemplateGameManager
     public int GameExperimentLimit1 => ExperimentManager.GameLimit1.Value;
     public int GameExperimentLimit2 => ExperimentManager.GameLimit2.Value;
     public int GameExperimentLimit3 => ExperimentManager.GameLimit3.Value;
+
+    /// <summary>Always true: the publisher's stand-in has no testing mode for a build to choose.</summary>
     public bool VessikReleaseMode => true;
 
     public string ScoreLeaderboardId =>
@@ -29,6 +31,7 @@ public abstract partial class TemplateGameManager : BaseTemplateGameManager
         : DeviceHelper.IsAndroid ? RuntimeConfiguration.googleLeaderboardId ?? ""
         : "";
 
+    /// <summary>The template has no leaderboard screen; a game with one shows it and says so.</summary>
     public virtual bool LeaderboardVisible => false;
 
     private GameSettingsConfiguration GameSettings => RuntimeConfiguration.gameSettings;
@@ -40,6 +43,7 @@ public abstract partial class TemplateGameManager : BaseTemplateGameManager
         LoadMainMenu(LaunchState, submenu: false, completionAction);
     }
 
+    /// <inheritdoc cref="LeaderboardVisible"/>
     public virtual void DisplayLeaderboard() { }
 
     /// <summary>The game attaches its own loads to the scene's asset phase.</summary>

@@ -58,17 +58,15 @@ public abstract partial class BasicTemplateGameManager
     }
 
     private void LoadBusy(AssetManager.IHandle parentHandle) =>
-        TemplateUiManager.Load(
-            BusyScene,
-            this,
-            new DefaultAsynchronousOperation<BusyPanel>(panel =>
+        LoadBusyPanel(
+            parentHandle,
+            panel =>
             {
                 busyPanel = panel;
                 panel.Solid = false;
                 // A token may have been taken while the panel was on its way.
                 panel.Visible = Busy;
-            }),
-            parentHandle
+            }
         );
 
     /// <summary>Holds the busy overlay up until it is disposed; a second disposal does nothing.</summary>

@@ -7,35 +7,30 @@ public abstract partial class BasicTemplateGameManager
 {
     private IEnumerator WaitAfterLoading(SceneManager.IScene scene)
     {
-        var abortTime = SecondsSinceStartup + MaximumAdvertWaitTime;
+        var deadline = SecondsSinceStartup + MaximumAdvertWaitTime;
         if (AdvertManager.Available)
-            while (!AdvertManager.Activated && !AdvertManager.Failed && SecondsSinceStartup < abortTime)
-                yield return null;
+            yield return AdvertActivation(deadline);
 
         if (GdprAvailable)
         {
             // This line asks the player nothing, and takes consent as given.
             AdvertManager.UpdateConsent(ageConfirmed: true, consentGiven: true);
-            while (AdvertManager.RequestCount > 0 && SecondsSinceStartup < abortTime)
-                yield return null;
+            yield return AdvertRequests(deadline);
         }
 
         yield return null;
-        while (!Reported(() => CanStartGame))
-            yield return null;
+        yield return Wait.Until(() => Reported(() => CanStartGame));
 
         gameStartTime = SecondsSinceStartup;
         Reported(() => SetupScene(scene));
-        while (!Reported(GetIsGameReady))
-            yield return null;
+        yield return Wait.Until(() => Reported(GetIsGameReady));
 
         Reported(() =>
         {
             InitialiseNotificationManager();
             ScheduleReminderNotifications();
         });
-        while (Halted)
-            yield return null;
+        yield return Wait.While(() => Halted);
 
         OnLoadComplete();
         TemplateInitialiser.UnloadLogoSplash();

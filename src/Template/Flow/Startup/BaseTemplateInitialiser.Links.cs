@@ -1,5 +1,6 @@
 namespace Template;
 
+// Deep links of the game's own scheme, the privacy policy, and the other applications on the device.
 public abstract partial class BaseTemplateInitialiser
 {
     private readonly List<Uri> deepLinkList = [];

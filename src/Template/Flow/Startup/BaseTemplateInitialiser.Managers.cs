@@ -1,5 +1,6 @@
 namespace Template;
 
+// The managers that the initialiser acquires, each set once while it initialises, and the configuration they read.
 public abstract partial class BaseTemplateInitialiser
 {
     /// <summary>The player segments and the piggy bank.</summary>

@@ -1,5 +1,6 @@
 namespace Template;
 
+// What the initialiser remembers of the device: the first launch, the player's id, and the debug menu's day offset.
 public abstract partial class BaseTemplateInitialiser
 {
     private const string LaunchedKey = "BaseTemplateInitialiser_Launched";

@@ -1,5 +1,6 @@
 namespace Template;
 
+// The logo splash of the start-up, which also offers to mail a report when the start-up fails.
 public abstract partial class BaseTemplateInitialiser
 {
     private LogoSplash? logoSplash;

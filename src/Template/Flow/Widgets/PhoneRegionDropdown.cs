@@ -9,17 +9,15 @@ public sealed class PhoneRegionDropdown : OrvaneDropdown
     /// <summary>Chooses the region whose dialling code begins a full number, and gives what follows that code.</summary>
     public string ChooseRegionOf(string phoneNumber)
     {
-        var best = -1;
-        for (var i = 0; i < Options.Count; i++)
-            if (
-                phoneNumber.StartsWith(DialCodeOf(Options[i]), StringComparison.Ordinal)
-                && (best < 0 || DialCodeOf(Options[i]).Length > DialCodeOf(Options[best]).Length)
-            )
-                best = i;
-        if (best < 0)
+        var matches = Options
+            .Index()
+            .Where(option => phoneNumber.StartsWith(DialCodeOf(option.Item), StringComparison.Ordinal))
+            .ToList();
+        if (matches.Count == 0)
             return phoneNumber;
 
-        Value = best;
+        // The longest code that fits is the most particular: "+1246" rather than "+1".
+        Value = matches.MaxBy(option => DialCodeOf(option.Item).Length).Index;
         return phoneNumber[DialCode.Length..];
     }
 

@@ -1,21 +1,21 @@
 namespace Template;
 
-// The game's days begin at 09:00 UTC, and its weeks on Monday at that hour: 1970-01-01 was a Thursday, and 378000 s
-// is four days and nine hours.
+// The game's days begin at 09:00 UTC, and its weeks on Monday at that hour: 1970-01-01 was a Thursday, four days
+// before the first Monday.
 public abstract partial class LoginManager
 {
-    public const double SecondsPerMinute = 60;
-    public const double MinutesPerHour = 60;
-    public const double SecondsPerHour = 3600;
-    public const double HoursPerDay = 24;
-    public const double SecondsPerDay = 86400;
+    public const double SecondsPerMinute = TimeSpan.SecondsPerMinute;
+    public const double MinutesPerHour = TimeSpan.MinutesPerHour;
+    public const double SecondsPerHour = TimeSpan.SecondsPerHour;
+    public const double HoursPerDay = TimeSpan.HoursPerDay;
+    public const double SecondsPerDay = TimeSpan.SecondsPerDay;
     public const double DaysPerWeek = 7;
-    public const double SecondsPerWeek = 604800;
-    public const double StandardDayUtcOffset = 32400;
-    public const double StandardWeekUtcOffset = 378000;
+    public const double SecondsPerWeek = DaysPerWeek * SecondsPerDay;
+    public const double StandardDayUtcOffset = 9 * SecondsPerHour;
+    public const double StandardWeekUtcOffset = 4 * SecondsPerDay + StandardDayUtcOffset;
 
     /// <summary>For back ends that refresh a group's activity; nothing here reads it.</summary>
-    public const double UpdateGroupActivityInterval = 3600;
+    public const double UpdateGroupActivityInterval = SecondsPerHour;
 
     /// <summary>The days since the first standard day; the time before it counts as day 0 too.</summary>
     public static int StandardDay(double epochSeconds) => (int)((epochSeconds - StandardDayUtcOffset) / SecondsPerDay);

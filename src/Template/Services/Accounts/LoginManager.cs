@@ -19,7 +19,8 @@ public abstract partial class LoginManager : Manager
     public LoginUi? loginUi;
 
     private string defaultDeviceId = "";
-    private Action? ReadyAction;
+
+    private event Action? ReadyAction;
 
     /// <summary>True = connected and ready; false = a transmission to the server is blocked.</summary>
     public event Action<bool>? ConnectionStateHasChanged;

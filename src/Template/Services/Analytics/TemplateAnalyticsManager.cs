@@ -6,7 +6,7 @@ namespace Template;
 public sealed partial class TemplateAnalyticsManager : AnalyticsManager
 {
     private const int MaximumValueLength = 100;
-    private const int SecondsPerDay = 86400;
+    private const int SecondsPerDay = (int)TimeSpan.SecondsPerDay;
     private const int SecondsPerWeek = 7 * SecondsPerDay;
 
     /// <summary>A new, empty set of parameters.</summary>

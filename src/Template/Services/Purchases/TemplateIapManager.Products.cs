@@ -2,6 +2,7 @@ using IapType = Template.RuntimeIapConfiguration.IapType;
 
 namespace Template;
 
+// The product of each built-in role, taken from the configuration, and the products that last.
 public sealed partial class TemplateIapManager
 {
     private readonly HashSet<string> customNonConsumableSet = [];

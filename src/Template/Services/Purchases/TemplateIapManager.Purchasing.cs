@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Template;
 
+// Buying and restoring through the publisher, with one purchase's callbacks pending at a time.
 public sealed partial class TemplateIapManager
 {
     private PendingPurchase? pendingPurchase;
@@ -159,6 +160,7 @@ public sealed partial class TemplateIapManager
     /// <summary>Why a purchase failed.</summary>
     public sealed record Error(VessikPurchaseFailureReason Reason) : IError
     {
+        // Silent like the framework's own records: the reason's name has gone to the purchase's failure callback.
         public void Log() { }
     }
 

@@ -1,5 +1,6 @@
 namespace Template;
 
+// Checking receipts with the registered validators, one receipt at a time and every validator in turn.
 public sealed partial class TemplateIapManager
 {
     private ValidationQueue? validationQueue;

@@ -1,5 +1,6 @@
 namespace Template;
 
+// Exports of the save game for support: packed, obfuscated and cut into short lines so that they survive e-mail.
 public sealed partial class TemplateSaveGameManager
 {
     public const string ExportHeader = "---DiagnosticStart---";

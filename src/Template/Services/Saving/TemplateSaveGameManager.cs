@@ -65,6 +65,7 @@ public sealed partial class TemplateSaveGameManager : SaveGameManager
             gameLoadedAction?.Invoke(game);
     }
 
+    /// <summary>A platform says that it has delivered all it loaded; a delivered game needs nothing more.</summary>
     public void LoadedSaveGameComplete() { }
 
     /// <summary>Makes a game the current one, and restarts.</summary>
@@ -76,6 +77,7 @@ public sealed partial class TemplateSaveGameManager : SaveGameManager
         ((BaseTemplateInitialiser)Initialiser).Restart();
     }
 
+    /// <summary>A rejected game is dropped as it stands: nothing of it was applied, so nothing is undone.</summary>
     public void RejectGame(Game game) { }
 
     protected override void OnDeactivate()

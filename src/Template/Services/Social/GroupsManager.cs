@@ -13,8 +13,10 @@ public sealed class GroupsManager : Manager
         string TagName(string name);
     }
 
+    /// <summary>Without groups nothing asks for names, so the provider is not kept.</summary>
     public void RegisterNameProvider(INameProvider provider) { }
 
+    /// <inheritdoc cref="RegisterNameProvider"/>
     public void UnregisterNameProvider() { }
 
     /// <summary>False: nothing was started, and no callback follows.</summary>

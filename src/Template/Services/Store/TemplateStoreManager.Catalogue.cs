@@ -1,5 +1,6 @@
 namespace Template;
 
+// The products grouped by class, what the balance can buy of them, and which of them are selected.
 public abstract partial class TemplateStoreManager
 {
     private static readonly ProductClass[] productClasses = Enum.GetValues<ProductClass>();

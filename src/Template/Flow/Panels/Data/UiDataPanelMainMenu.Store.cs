@@ -3,6 +3,7 @@ using static Template.UiDataStorageNodeSelectorNavigationBarBitmask;
 
 namespace Template;
 
+// The main menu's five ways into the store, gathered so that the menu treats them alike.
 public sealed partial class UiDataPanelMainMenu
 {
     /// <summary>The ways into the store, in the order of their claim to the one bounce.</summary>

@@ -8,6 +8,7 @@ public abstract partial class TemplateGameManager
     /// <summary>The games started since an interstitial or a rewarded video was last watched.</summary>
     public int GameCountSinceAdvert { get; set; }
 
+    // Interstitials come only between games, at the stop; never as a game begins.
     public bool InterstialBeforeGame => false;
     public bool InterstialAfterGame => true;
 
@@ -33,13 +34,6 @@ public abstract partial class TemplateGameManager
         ExperimentManager.InitialAdvertAfterGameCount.Value is >= 1 and var initial && TotalInterstitialWatched == 0
             ? initial
             : ExperimentManager.AdvertAfterGameCount.Value;
-
-    private float AdvertBlockTime =>
-        (float)(
-            AnalyticsManager.FirstSession
-                ? Math.Max(ExperimentManager.AdvertBlockTime.Value, ExperimentManager.FirstSessionAdvertBlockTime.Value)
-                : ExperimentManager.AdvertBlockTime.Value
-        );
 
     /// <summary>Counts a turn as a game, for games that never stop, and shows an interstitial if one is due.</summary>
     public void NextTurn(Action? onComplete)

@@ -78,12 +78,9 @@ public abstract partial class TemplateGameManager
         if (AdvertManager.Available)
         {
             var deadline = SecondsSinceStartup + MaximumAdvertWaitTime;
-            while (!AdvertManager.Activated && !AdvertManager.Failed && SecondsSinceStartup < deadline)
-                yield return null;
-
+            yield return AdvertActivation(deadline);
             RequestAdverts(LaunchBannerVisible);
-            while (AdvertManager.RequestCount > 0 && SecondsSinceStartup < deadline)
-                yield return null;
+            yield return AdvertRequests(deadline);
         }
 
         TemplateInitialiser.UnloadLogoSplash();

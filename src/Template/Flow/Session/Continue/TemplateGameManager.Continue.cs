@@ -152,7 +152,7 @@ public abstract partial class TemplateGameManager
 
         void Purchased()
         {
-            // The purchase manager keeps this action after a failure, and runs it for whatever is bought next.
+            // An answer that comes after the wait has ended, by a failure, belongs to an offer that is settled.
             if (!skipPurchasePending)
                 return;
 

@@ -65,13 +65,7 @@ public abstract partial class TemplateGameManager
     /// <summary>Runs each time that the main menu has loaded.</summary>
     protected virtual void OnMainMenuLoad() { }
 
-    private void LoadBusy(AssetManager.IHandle parentHandle) =>
-        TemplateUiManager.Load(
-            BusyScene,
-            this,
-            new DefaultAsynchronousOperation<BusyPanel>(panel => busyPanel = panel),
-            parentHandle
-        );
+    private void LoadBusy(AssetManager.IHandle parentHandle) => LoadBusyPanel(parentHandle, panel => busyPanel = panel);
 
     private void EnterMenu(bool submenu, Action? completionAction)
     {

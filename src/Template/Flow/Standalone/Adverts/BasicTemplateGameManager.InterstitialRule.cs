@@ -26,11 +26,7 @@ public abstract partial class BasicTemplateGameManager
             if (interval < 1)
                 return false;
 
-            var block = (float)ExperimentManager.AdvertBlockTime.Value;
-            if (AnalyticsManager.FirstSession)
-                block = Math.Max(block, (float)ExperimentManager.FirstSessionAdvertBlockTime.Value);
-            if (block < 1)
-                block = interval;
+            var block = AdvertBlockTime < 1 ? interval : AdvertBlockTime;
 
             var now = SecondsSinceStartup;
             return now - gameStartTime > block && now - AdvertShownTime > interval;

@@ -3,7 +3,7 @@ namespace Template;
 /// <summary>When a sale runs: its authored days, and whether they come back each week or each year.</summary>
 public sealed partial class MetaDataStorageSaleEntry : MetaDataStorageNodeSale
 {
-    public const int SecondsPerDay = 86400;
+    public const int SecondsPerDay = (int)TimeSpan.SecondsPerDay;
 
     /// <summary>How the authored days come back. The order ranks them: the higher wins when several run at once.</summary>
     public enum Repeat

@@ -1,6 +1,10 @@
 namespace Template;
 
-/// <summary>An account back end with no service behind it: every member of the contract throws.</summary>
+/// <summary>
+/// An account back end for a service that this build does not reach. Every member of the account contract throws
+/// <see cref="NotImplementedException"/>, so that a scene holding one fails at its first account call instead of
+/// pretending to be logged in.
+/// </summary>
 public abstract class PlaceholderLoginManager : LoginManager
 {
     public override bool Initialised => throw new NotImplementedException();

@@ -2,6 +2,8 @@ using System.Collections;
 
 namespace Template;
 
+// Opening the account panel: its buttons, the notice beneath them, and the sub-dialogs, confirmations and outcomes
+// that show over it one at a time.
 public partial class LoginUi
 {
     /// <summary>Opens the account panel; while it is open, a further request completes at once.</summary>
@@ -144,7 +146,7 @@ public partial class LoginUi
                 onSetup: () =>
                 {
                     closeNotice = true;
-                    SetAccountButtonsInteractable(false);
+                    SetInteractable(false, panel.AccountButtons);
                     setup();
                 },
                 onReady: () => !showingNotice,
@@ -157,157 +159,15 @@ public partial class LoginUi
                 onComplete: () =>
                 {
                     closeDialog = showingDialog = false;
-                    SetAccountButtonsInteractable(true);
+                    SetInteractable(true, panel.AccountButtons);
                     complete();
                 }
             );
 
-        private void SetAccountButtonsInteractable(bool interactable)
+        private static void SetInteractable(bool interactable, params IEnumerable<Button?> buttons)
         {
-            foreach (var button in panel.AccountButtons)
+            foreach (var button in buttons)
                 button?.Interactable = interactable;
-        }
-
-        private void ShowEmailDialog()
-        {
-            var dialog = panel.emailDialog;
-            ShowSubDialog(
-                dialog,
-                setup: () =>
-                {
-                    dialog.SetText("emailmessage", "emailaddress", "password", "emaillogin", "emailcreate");
-                    dialog.ClearFields(keepAddress: false);
-                },
-                shown: () =>
-                {
-                    dialog.button?.Clicked += Login;
-                    dialog.createAccountButton?.Clicked += Create;
-                },
-                complete: () =>
-                {
-                    dialog.button?.Clicked -= Login;
-                    dialog.createAccountButton?.Clicked -= Create;
-                }
-            );
-
-            void Login() => Submit(create: false);
-            void Create() => Submit(create: true);
-
-            void Submit(bool create)
-            {
-                if (!CheckEmailPassword(dialog, out var email, out var password))
-                    return;
-
-                SetEmailButtonsInteractable(false);
-                Guard(() =>
-                    onEmailLogin(
-                        create,
-                        email,
-                        password,
-                        Confirm,
-                        key =>
-                        {
-                            ShowResult(key);
-                            Finish();
-                        },
-                        () =>
-                        {
-                            Finish();
-                            ClosePanel();
-                        }
-                    )
-                );
-            }
-
-            void Finish()
-            {
-                SetEmailButtonsInteractable(true);
-                closeDialog = true;
-            }
-
-            void SetEmailButtonsInteractable(bool interactable)
-            {
-                panel.closeButton?.Interactable = interactable;
-                dialog.button?.Interactable = interactable;
-                dialog.createAccountButton?.Interactable = interactable;
-            }
-        }
-
-        private void ShowAccountDetails(string message, string type, string id, bool unlinkable, UnlinkRequest unlink)
-        {
-            var details = panel.accountDetails;
-            ShowSubDialog(
-                details,
-                setup: () =>
-                {
-                    details.unlinkButtonObject?.SetActive(unlinkable);
-                    details.SetText(message, type, id);
-                },
-                shown: () =>
-                {
-                    details.button?.Clicked += Okay;
-                    details.unlinkButton?.Clicked += Unlink;
-                },
-                complete: () =>
-                {
-                    details.button?.Clicked -= Okay;
-                    details.unlinkButton?.Clicked -= Unlink;
-                }
-            );
-
-            void Okay() => closeDialog = true;
-
-            // The dialog closes while the operation runs; its outcome comes as a notice.
-            void Unlink()
-            {
-                Guard(() => unlink(Confirm, ShowResult));
-                closeDialog = true;
-            }
-        }
-
-        private void SignOut()
-        {
-            var dialog = panel.signOutDialog;
-            ShowSubDialog(
-                dialog,
-                setup: () => dialog.SetText("signoutmessage", "signout", "cancel"),
-                shown: () =>
-                {
-                    dialog.button?.Clicked += Confirmed;
-                    dialog.ignoreButton?.Clicked += Cancelled;
-                },
-                complete: () =>
-                {
-                    dialog.button?.Clicked -= Confirmed;
-                    dialog.ignoreButton?.Clicked -= Cancelled;
-                    SetSignOutButtonsInteractable(true);
-                }
-            );
-
-            void Cancelled() => closeDialog = true;
-
-            void Confirmed()
-            {
-                SetSignOutButtonsInteractable(false);
-                Guard(() =>
-                    onSignOut(
-                        Confirm,
-                        ClosePanel,
-                        key =>
-                        {
-                            closeDialog = true;
-                            ShowResult(key);
-                        }
-                    )
-                );
-            }
-
-            void SetSignOutButtonsInteractable(bool interactable)
-            {
-                panel.closeButton?.Interactable = interactable;
-                dialog.button?.Interactable = interactable;
-                dialog.ignoreButton?.Interactable = interactable;
-            }
         }
 
         /// <summary>Asks the player to confirm a step of an operation; it may show over a sub-dialog.</summary>

@@ -1,5 +1,6 @@
 namespace Template;
 
+// The cohorts on offer and the player's own: drawn once by their shares, then kept in the save game.
 public abstract partial class TemplateInitialiser
 {
     private const string ExperimentKey = "TemplateInitialiser_Experiment";

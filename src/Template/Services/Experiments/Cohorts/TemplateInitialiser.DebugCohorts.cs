@@ -1,5 +1,6 @@
 namespace Template;
 
+// The debug menu's choice of cohort, which wipes the save game and quits so that the next launch starts in it.
 public abstract partial class TemplateInitialiser
 {
     private const string DebugExperimentKey = "TemplateInitialiser_DebugExperiment";

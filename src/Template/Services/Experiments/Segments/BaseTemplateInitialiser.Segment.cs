@@ -1,5 +1,6 @@
 namespace Template;
 
+// The player's segment, worked out afresh at each read from the region, the day of play, purchases and videos.
 public abstract partial class BaseTemplateInitialiser
 {
     private const string DefaultSegment = "default";

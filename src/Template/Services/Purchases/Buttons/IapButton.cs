@@ -29,6 +29,7 @@ public abstract class IapButton : Component, IPurchaseDelegate
 
     public virtual void OnInitializeSuccess() => SceneObject.SetActive(Active);
 
+    /// <summary>Without purchases the button has no use, so it stays hidden as it began.</summary>
     public virtual void OnInitializeFailure(VessikPurchaseFailureReason reason) { }
 
     public virtual bool OnPurchaseComplete(

@@ -4,9 +4,9 @@ using static Authoring.Build;
 
 namespace Template.Tests;
 
-public sealed class PublisherComponentTests : EngineTest
+public sealed class PurchaseButtonTests : EngineTest
 {
-    public PublisherComponentTests()
+    public PurchaseButtonTests()
     {
         Catalogue.Register();
         VessikIapHelper.SetUp();
@@ -49,49 +49,6 @@ public sealed class PublisherComponentTests : EngineTest
         this.Tap(button.SceneObject);
         Step(3);
         Assert.Equal((true, false), (Vessikit.IsPremium(), button.Pressed));
-    }
-
-    [Theory]
-    [InlineData("https://example.test/terms", true, true)]
-    [InlineData("http://example.test/", false, true)]
-    [InlineData("mailto:help@example.test", false, false)]
-    [InlineData("/terms", true, false)]
-    public void Only_links_to_web_pages_open(string link, bool useWebView, bool opens)
-    {
-        var text = Element("Terms")
-            .Sized(600, 200)
-            .With(Label($"<link=\"{link}\">Conditions</link>", 60), new UrlLink { useWebView = useWebView })
-            .BlocksTouches();
-        Overlay("Canvas").Holding(text).Clone();
-        Step();
-
-        this.Tap("Terms");
-
-        Assert.Equal(opens ? [link] : [], Host.OpenedLinks.Select(uri => uri.AbsoluteUri));
-    }
-
-    [Fact]
-    public void The_cross_promotion_place_follows_its_placeholder()
-    {
-        var own = Overlay("Promo").Holding(Element("Place").Sized(200));
-        var follower = new VessikCrossPromo { canvasCrossPromoBlueprint = own.GetComponent<Canvas>()! };
-        var placeholder = Element("Placeholder").Sized(200).Pinned(Anchor.TopLeft, 40, -300).With(follower);
-        var canvas = Overlay("Canvas").Holding(placeholder);
-        (follower.canvas, follower.rectTransform) = (canvas.GetComponent<Canvas>()!, placeholder.RectTransform);
-        canvas.Clone();
-        Step(2);
-
-        UiActions.FindUi("Placeholder").RectTransform.AnchoredPosition += new Vector2(100, -100);
-        Step(2);
-
-        Assert.InRange(
-            Vector2.Distance(
-                UiActions.FindUi("Placeholder").ScreenRect.Centre,
-                UiActions.FindUi("Place").ScreenRect.Centre
-            ),
-            0,
-            0.1f
-        );
     }
 
     private void OpenShop()
