@@ -2,7 +2,7 @@ namespace Template;
 
 /// <summary>
 /// The advert platform over the publisher, which loads its adverts by itself. What the publisher has no call for
-/// (consent, caps, placements, test devices) is only stored, or answered here.
+/// (consent, placements) is only stored or answered here; caps, test devices and the like keep the interface's defaults.
 /// </summary>
 public sealed class VessikAdvertPlatform : IAdvertPlatform
 {
@@ -13,20 +13,8 @@ public sealed class VessikAdvertPlatform : IAdvertPlatform
 
     public event Action<float>? BannerHeightEvent;
 
-    // The publisher reports none of these three.
-    event Action<AdType, string?>? IAdvertPlatform.ClickedEvent
-    {
-        add { }
-        remove { }
-    }
-
+    // The publisher reports no change of availability; clicks and revenue keep the interface's silence.
     event Action<AdType, bool>? IAdvertPlatform.AvailabilityEvent
-    {
-        add { }
-        remove { }
-    }
-
-    event Action<AnalyticsManager.RevenueData>? IAdvertPlatform.RevenueEvent
     {
         add { }
         remove { }
@@ -69,12 +57,6 @@ public sealed class VessikAdvertPlatform : IAdvertPlatform
             AdType.VideoReward => Vessikit.IsRewardedVideoAvailable(),
             _ => false,
         };
-
-    public bool IsAdOfTypeCapped(AdType adType, string? placement, Action? uncappedAction)
-    {
-        uncappedAction?.Invoke();
-        return false;
-    }
 
     public bool DisplayingAdOfType(AdType adType) =>
         adType == AdType.Banner ? Vessikit.IsBannerShown : displaying.Contains(adType);
@@ -139,20 +121,6 @@ public sealed class VessikAdvertPlatform : IAdvertPlatform
         else
             ShowBanner();
     }
-
-    public void CloseAd(AdType adType) { }
-
-    public void Update() { }
-
-    public void OnApplicationPause(bool paused) { }
-
-    public void ShowDebugger() { }
-
-    public void SetUserId(string userId) { }
-
-    public void SetSegment(bool paying, double value, string customSegment) { }
-
-    public void AddTestDevice(AdTestDeviceType type, string deviceId) { }
 
     private void ShowBanner()
     {

@@ -157,12 +157,8 @@ public sealed partial class TemplateIapManager
     /// <summary>The proof of a purchase.</summary>
     public sealed record Receipt(string ProductId);
 
-    /// <summary>Why a purchase failed.</summary>
-    public sealed record Error(VessikPurchaseFailureReason Reason) : IError
-    {
-        // Silent like the framework's own records: the reason's name has gone to the purchase's failure callback.
-        public void Log() { }
-    }
+    /// <summary>Why a purchase failed; it logs nothing, as its reason has gone to the purchase's failure callback.</summary>
+    public sealed record Error(VessikPurchaseFailureReason Reason) : IError;
 
     private sealed record PendingPurchase(string Id, Action? OnComplete, Action<string>? OnFailure);
 }
