@@ -28,11 +28,7 @@ public sealed class WholeGameTests : WindowTest
         for (var x = centre.X - 100; x <= centre.X + 100; x += 50)
             window.Click(x, centre.Y);
         foreach (var swipe in level.Solution!)
-        {
-            var step = Game.Compass.Steps["URDL".IndexOf(swipe)];
-            window.Drag(centre, centre + new Int2(step.X, -step.Y) * 90, steps: 2);
-            window.Do("sleep", "0.3");
-        }
+            window.Swipe(centre, swipe);
         return LevelsPassed();
     }
 
