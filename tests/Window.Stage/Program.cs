@@ -6,7 +6,7 @@ using WindowStage;
 // Shows one test scene, or one of the game's own, in a real window.
 if (args is not [var scene, .. var rest])
 {
-    Console.Error.WriteLine("Usage: Window.Stage SCENE [--data-dir DIR] [--size 540x960]");
+    Console.Error.WriteLine("Usage: Window.Stage SCENE [--data-dir DIR] [--size 540x960] [--log]");
     return 2;
 }
 

@@ -5,8 +5,8 @@ using Template.Tests;
 namespace WindowStage;
 
 /// <summary>
-/// Opens the login scene over a scripted back end that never becomes ready, and shows each account screen in turn. At
-/// each it prints the screen's name and waits for the Enter key.
+/// Opens the login scene over a scripted back end that never becomes ready, and shows each account screen in turn,
+/// stopping at each as a <see cref="TourStop"/>.
 /// </summary>
 internal sealed class AccountTour : Component
 {
@@ -107,7 +107,6 @@ internal sealed class AccountTour : Component
     private static IEnumerator Stop(string screen, float after = 1)
     {
         yield return Wait.RealSeconds(after);
-        Console.WriteLine(screen);
-        yield return Wait.Until(() => RawInput.WentDown(Key.Enter));
+        yield return TourStop.At(screen);
     }
 }

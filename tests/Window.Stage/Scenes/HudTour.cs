@@ -5,8 +5,8 @@ using Game;
 namespace WindowStage;
 
 /// <summary>
-/// Launches the game and shows each of its HUD's screens in turn. At each it stops the clock, prints the screen's name
-/// and waits for the Enter key.
+/// Launches the game and shows each of its HUD's screens in turn. At each it stops the clock, and then stops as a
+/// <see cref="TourStop"/>.
 /// </summary>
 internal sealed class HudTour : Component
 {
@@ -70,8 +70,7 @@ internal sealed class HudTour : Component
     {
         yield return Wait.RealSeconds(0.5f);
         yield return null;
-        Console.WriteLine(screen);
-        yield return Wait.Until(() => RawInput.WentDown(Key.Enter));
+        yield return TourStop.At(screen);
         Stage.Find<Sheet>()!.Close();
         yield return null;
     }
@@ -160,8 +159,7 @@ internal sealed class HudTour : Component
         Time.Scale = 0;
         yield return null;
         yield return null;
-        Console.WriteLine(screen);
-        yield return Wait.Until(() => Keys.WentDown(Key.Enter));
+        yield return TourStop.At(screen);
         Time.Scale = 1;
     }
 }

@@ -51,8 +51,7 @@ internal sealed class RestartRound : Component
         Time.Scale = 0;
         yield return null;
         yield return null;
-        Console.WriteLine("level");
-        yield return Wait.Until(() => Keys.WentDown(Key.Enter));
+        yield return TourStop.At("level");
         Time.Scale = 1;
     }
 

@@ -6,9 +6,9 @@ using Template;
 namespace WindowStage;
 
 /// <summary>
-/// Runs the standalone line's scene and shows its overlay: the scene once loaded, the changelog in its message, and the banner with its
-/// backdrop. With simulated adverts the overlay draws a test banner in the banner's place. At each screen it prints the
-/// screen's name and waits for the Enter key.
+/// Runs the standalone line's scene and shows its overlay: the scene once loaded, the changelog in its message, and the
+/// banner with its backdrop. With simulated adverts the overlay draws a test banner in the banner's place. It stops at
+/// each screen as a <see cref="TourStop"/>.
 /// </summary>
 internal sealed class StandaloneTour : Component
 {
@@ -54,7 +54,6 @@ internal sealed class StandaloneTour : Component
     private static IEnumerator Stop(string screen)
     {
         yield return Wait.RealSeconds(0.8f);
-        Console.WriteLine(screen);
-        yield return Wait.Until(() => Keys.WentDown(Key.Enter));
+        yield return TourStop.At(screen);
     }
 }

@@ -74,10 +74,7 @@ public sealed class LaunchTests : WindowTest
         game.Signal("TERM");
 
         Assert.Equal(0, game.AwaitExit());
-        Assert.All(
-            game.Errors.Where(line => line.StartsWith("fault: ", StringComparison.Ordinal)),
-            fault => Assert.Contains("No space left on device", fault, StringComparison.Ordinal)
-        );
+        Assert.All(game.Faults, fault => Assert.Contains("No space left on device", fault, StringComparison.Ordinal));
         Assert.Equal(Saved, File.ReadAllText(preferences));
     }
 

@@ -42,7 +42,7 @@ public sealed class LifetimeTests : WindowTest
 
         Assert.Equal(0, program.AwaitExit());
         Assert.Collection(
-            program.Errors.Where(line => line.StartsWith("fault: ", StringComparison.Ordinal)),
+            program.Faults,
             first => Assert.Contains("InvalidOperationException: Frame", first, StringComparison.Ordinal),
             summary => Assert.EndsWith("times in all)", summary, StringComparison.Ordinal)
         );

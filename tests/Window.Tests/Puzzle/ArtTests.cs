@@ -6,33 +6,26 @@ public sealed class ArtTests : WindowTest
     private static readonly Colour slate = Colour.Hex("#3B4260"),
         flagGold = Colour.Hex("#FFC629");
 
-    [WindowFact]
-    public void Each_world_lies_around_its_board()
+    [WindowTheory]
+    [InlineData("candy", 0, "before-coins", "#FFB9D8")]
+    [InlineData("desert", 10, "first-steps", "#FFD482")]
+    [InlineData("football", 20, "shapes", "#4CBF56")]
+    [InlineData("forest", 30, "holes", "#A3DC6B")]
+    [InlineData("snow", 40, "large", "#BFDFFA")]
+    public void A_world_lies_around_its_board(string world, int level, string list, string ground)
     {
-        (string Name, string List, string Ground)[] worlds =
-        [
-            ("candy", "before-coins", "#FFB9D8"),
-            ("desert", "first-steps", "#FFD482"),
-            ("football", "shapes", "#4CBF56"),
-            ("forest", "holes", "#A3DC6B"),
-            ("snow", "large", "#BFDFFA"),
-        ];
-        foreach (var (index, (name, list, ground)) in worlds.Index())
-        {
-            (Variables["LEVEL"], Variables["LIST"]) = ($"{10 * index}", list);
-            var window = Show("World");
-            var last = 0;
-            window.AwaitPicture(
+        (Variables["LEVEL"], Variables["LIST"]) = ($"{level}", list);
+        var last = 0;
+        Show("World")
+            .AwaitPicture(
                 picture =>
                 {
                     // The floor stops changing its size when the camera has come to rest.
                     (var before, last) = (last, picture.Find(slate).Count);
                     return last == before && last > 10_000 && picture.Find(Colour.Hex(ground), 0.08f).Count > 30_000;
                 },
-                $"world-{name}"
+                $"world-{world}"
             );
-            window.Program.Dispose();
-        }
     }
 
     [WindowFact]

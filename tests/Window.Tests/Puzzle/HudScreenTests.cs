@@ -1,6 +1,7 @@
 namespace WindowTests;
 
-public sealed class HudScreenTests : WindowTest
+/// <summary>Every screen of the HUD, drawn in a language; each language is a class of its own, so they run side by side.</summary>
+public abstract class HudScreenTests(string locale, string size) : WindowTest
 {
     // csharpier-ignore
     private static readonly string[] screens =
@@ -12,25 +13,11 @@ public sealed class HudScreenTests : WindowTest
     ];
 
     [WindowFact]
-    public void Every_screen_is_drawn_in_English() => Tour("en_GB", "540x960");
+    public void Every_screen_is_drawn() => FollowTour("HudScreens", locale, size, $"hud-{locale[..2]}", screens);
 
-    [WindowFact]
-    public void Every_screen_is_drawn_in_Russian_in_the_smallest_window() => Tour("ru_RU", "360x640");
+    public sealed class InEnglish() : HudScreenTests("en_GB", "540x960");
 
-    [WindowFact]
-    public void Every_screen_is_drawn_in_Japanese() => Tour("ja_JP", "540x960");
+    public sealed class InRussianInTheSmallestWindow() : HudScreenTests("ru_RU", "360x640");
 
-    private void Tour(string locale, string size)
-    {
-        Variables["LC_ALL"] = Variables["LANGUAGE"] = locale;
-        var window = new GameWindow(Screen, StartStage("HudScreens", "--size", size));
-        foreach (var screen in screens)
-        {
-            window.Program.AwaitLine(screen);
-            var picture = window.Capture($"hud-{locale[..2]}-{screen}");
-            Assert.True(picture.Find(Colour.White).Count > 50, $"The screen {screen} shows no white type.");
-            window.PressKey("Return");
-        }
-        Assert.DoesNotContain(window.Program.Errors, line => line.StartsWith("fault:", StringComparison.Ordinal));
-    }
+    public sealed class InJapanese() : HudScreenTests("ja_JP", "540x960");
 }

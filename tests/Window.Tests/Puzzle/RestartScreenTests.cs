@@ -15,7 +15,7 @@ public sealed class RestartScreenTests : WindowTest
         // Only the ball's droplets and the hint's hand move between the two.
         var changed = after.Differences(before).Count;
         Assert.True(changed < before.Width * before.Height / 100, $"{changed} pixels differ after the restart.");
-        Assert.DoesNotContain(window.Program.Errors, line => line.StartsWith("fault:", StringComparison.Ordinal));
+        Assert.Empty(window.Program.Faults);
     }
 
     // The round names each point to tap, as a player would see it, until the level is there to be played.

@@ -3,6 +3,7 @@ using Authoring;
 
 namespace WindowTests;
 
+[Collection(Alone.Name)]
 public sealed class WholeGameTests : WindowTest
 {
     private static readonly Int2 centre = new(270, 480);
@@ -13,7 +14,10 @@ public sealed class WholeGameTests : WindowTest
         foreach (var (number, level) in LevelFile.Read("levels/tutorial.json").Take(3).Index())
         {
             var window = Play();
-            Patience.Until(() => Attempt(window, level).Count > number, () => $"the end of {level.Name}");
+            Patience.Until(
+                () => Attempt(window, level).Count > number,
+                () => $"the end of {level.Name}{Stuck(window, number)}"
+            );
             window.Program.Signal(number == 0 ? "KILL" : "TERM");
             window.Program.AwaitExit();
             Assert.Empty(window.Program.Errors);
@@ -28,12 +32,14 @@ public sealed class WholeGameTests : WindowTest
         for (var x = centre.X - 100; x <= centre.X + 100; x += 50)
             window.Click(x, centre.Y);
         foreach (var swipe in level.Solution!)
-        {
-            var step = Game.Compass.Steps["URDL".IndexOf(swipe)];
-            window.Drag(centre, centre + new Int2(step.X, -step.Y) * 90, steps: 2);
-            window.Do("sleep", "0.3");
-        }
+            window.Swipe(centre, swipe);
         return LevelsPassed();
+    }
+
+    private static string Stuck(GameWindow window, int number)
+    {
+        window.Capture($"stuck-at-level-{number}");
+        return $", which stuck-at-level-{number}.png shows";
     }
 
     private List<int> LevelsPassed()

@@ -32,6 +32,17 @@ public sealed class GameWindow(VirtualScreen screen, RunningProgram program)
         Do([.. MoveTo(from), "mousedown", 1, .. moves, .. MoveTo(to), "mouseup", 1]);
     }
 
+    /// <summary>
+    /// Swipes 90 pixels from a point: up, right, down or left for U, R, D or L, as a level's solution reads. The game does
+    /// not say when the roll ends, so the swipe leaves it the time that a roll across a tutorial board takes.
+    /// </summary>
+    public void Swipe(Int2 from, char swipe)
+    {
+        var step = Game.Compass.Steps["URDL".IndexOf(swipe)];
+        Drag(from, from + new Int2(step.X, -step.Y) * 90, steps: 2);
+        Do("sleep", "0.3");
+    }
+
     public void ScrollUp() => Do("click", 4);
 
     /// <summary>Presses and releases a key by its X name: "Escape", "BackSpace" or "ctrl+a", say.</summary>

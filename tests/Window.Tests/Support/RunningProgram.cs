@@ -43,6 +43,9 @@ public sealed class RunningProgram : IDisposable
 
     public IReadOnlyList<string> Output => [.. output];
     public IReadOnlyList<string> Errors => [.. errors];
+
+    /// <summary>The lines of standard error in which the engine reports a fault that it caught.</summary>
+    public IEnumerable<string> Faults => Errors.Where(line => line.StartsWith("fault: ", StringComparison.Ordinal));
     public bool HasExited => process.HasExited;
 
     /// <summary>Waits for a line of standard output that starts in a given way, after the last one awaited.</summary>

@@ -19,21 +19,13 @@ public sealed class Screenshot(PixelTexture picture)
     public void AssertShows(Colour colour, int x, int y, float tolerance = DefaultTolerance) =>
         Assert.True(Shows(colour, x, y, tolerance), $"Expected {colour} at ({x}, {y}), but it is {this[x, y]}.");
 
-    /// <summary>Every pixel that is close to a colour.</summary>
+    /// <summary>Every pixel that is close to a colour, row by row from the top.</summary>
     public List<Int2> Find(Colour colour, float tolerance = DefaultTolerance) =>
-        [
-            .. Enumerable
-                .Range(0, Width * Height)
-                .Select(index => new Int2(index % Width, index / Width))
-                .Where(point => Shows(colour, point.X, point.Y, tolerance)),
-        ];
+        [.. Pixels.Where(point => Shows(colour, point.X, point.Y, tolerance))];
 
     /// <summary>Every pixel that is not close to the one in the same place of another picture of the same size.</summary>
     public List<Int2> Differences(Screenshot other, float tolerance = DefaultTolerance) =>
-        [
-            .. Enumerable
-                .Range(0, Width * Height)
-                .Select(index => new Int2(index % Width, index / Width))
-                .Where(point => !Shows(other[point.X, point.Y], point.X, point.Y, tolerance)),
-        ];
+        [.. Pixels.Where(point => !Shows(other[point.X, point.Y], point.X, point.Y, tolerance))];
+
+    private IEnumerable<Int2> Pixels => Enumerable.Range(0, Width * Height).Select(i => new Int2(i % Width, i / Width));
 }

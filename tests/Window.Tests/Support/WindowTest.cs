@@ -23,6 +23,24 @@ public abstract class WindowTest : IDisposable
     /// <summary>Starts the game itself, and waits until it has a window.</summary>
     public GameWindow Play(params string[] options) => new(Screen, StartGame(options));
 
+    /// <summary>
+    /// Follows a tour of the stage in a language and at a window size. At each screen that the tour names, it takes a
+    /// screenshot, "{name}-{screen}.png", which must show white type, and presses Enter for the next.
+    /// </summary>
+    public void FollowTour(string tour, string locale, string size, string name, IEnumerable<string> screens)
+    {
+        Variables["LC_ALL"] = Variables["LANGUAGE"] = locale;
+        var window = new GameWindow(Screen, StartStage(tour, "--size", size));
+        foreach (var screen in screens)
+        {
+            window.Program.AwaitLine(screen);
+            var picture = window.Capture($"{name}-{screen}");
+            Assert.True(picture.Find(Colour.White).Count > 50, $"The screen {screen} shows no white type.");
+            window.PressKey("Return");
+        }
+        Assert.Empty(window.Program.Faults);
+    }
+
     public RunningProgram StartStage(string scene, params string[] options) =>
         Start("Window.Stage", [scene, .. WithDataFolder(options)]);
 

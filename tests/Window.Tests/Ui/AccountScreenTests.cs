@@ -1,6 +1,7 @@
 namespace WindowTests;
 
-public sealed class AccountScreenTests : WindowTest
+/// <summary>Every account screen, drawn in a language; each language is a class of its own, so they run side by side.</summary>
+public abstract class AccountScreenTests(string locale, string size) : WindowTest
 {
     // csharpier-ignore
     private static readonly string[] screens =
@@ -10,28 +11,14 @@ public sealed class AccountScreenTests : WindowTest
     ];
 
     [WindowFact]
-    public void Every_account_screen_is_drawn_in_English() => Tour("en_GB", "540x960");
+    public void Every_account_screen_is_drawn() =>
+        FollowTour("AccountScreens", locale, size, $"accounts-{locale[..2]}", screens);
 
-    [WindowFact]
-    public void Every_account_screen_is_drawn_in_Russian_in_the_smallest_window() => Tour("ru_RU", "360x640");
+    public sealed class InEnglish() : AccountScreenTests("en_GB", "540x960");
 
-    [WindowFact]
-    public void Every_account_screen_is_drawn_in_German_whose_words_are_longest() => Tour("de_DE", "360x640");
+    public sealed class InRussianInTheSmallestWindow() : AccountScreenTests("ru_RU", "360x640");
 
-    [WindowFact]
-    public void Every_account_screen_is_drawn_in_Japanese() => Tour("ja_JP", "540x960");
+    public sealed class InGermanWhoseWordsAreLongest() : AccountScreenTests("de_DE", "360x640");
 
-    private void Tour(string locale, string size)
-    {
-        Variables["LC_ALL"] = Variables["LANGUAGE"] = locale;
-        var window = new GameWindow(Screen, StartStage("AccountScreens", "--size", size));
-        foreach (var screen in screens)
-        {
-            window.Program.AwaitLine(screen);
-            var picture = window.Capture($"accounts-{locale[..2]}-{screen}");
-            Assert.True(picture.Find(Colour.White).Count > 50, $"The screen {screen} shows no white type.");
-            window.PressKey("Return");
-        }
-        Assert.DoesNotContain(window.Program.Errors, line => line.StartsWith("fault:", StringComparison.Ordinal));
-    }
+    public sealed class InJapanese() : AccountScreenTests("ja_JP", "540x960");
 }
