@@ -113,6 +113,23 @@ public sealed class ControlTests : CanvasTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(30)]
+    public void Content_follows_a_drag_as_far_however_few_frames_carry_it(int frames)
+    {
+        var scroller = Scrolling(Root, contentHeight: 5000);
+        var start = scroller.Content!.AnchoredPosition;
+        Press(new Vector2(50, 20));
+        for (var i = 1; i <= frames; i++)
+            MoveTo(new Vector2(50, 20 + 120f * i / frames));
+
+        // Only the drag threshold is not scrolled.
+        Assert.Equal(110, scroller.Content.AnchoredPosition.Y - start.Y, tolerance: 0.01f);
+        Release();
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Content_pulled_past_its_end_resists_and_springs_back(bool onOverlay)

@@ -32,7 +32,9 @@ public partial class Scroller
 
     public virtual void OnDragBegin(PointerEvent drag)
     {
-        if (drag.Button == PointerButton.Left && Content.IsAlive() && drag.PositionIn(Viewport) is { } point)
+        // Held from where the drag began rather than where this frame found the pointer, so that a slow frame
+        // scrolls as far as quick ones would.
+        if (drag.Button == PointerButton.Left && Content.IsAlive() && drag.DragOriginIn(Viewport) is { } point)
             grip = (point, Content.AnchoredPosition);
     }
 

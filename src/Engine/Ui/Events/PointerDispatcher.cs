@@ -90,9 +90,13 @@ internal sealed class PointerDispatcher(SystemOverlay? overlay)
 
         if (!Pointer.IsDragging)
         {
-            if (!handler.DragsAtOnce && Vector2.Distance(Pointer.Position, Pointer.PressPosition) <= DragThreshold)
+            var travel = Pointer.Position - Pointer.PressPosition;
+            if (!handler.DragsAtOnce && travel.Length() <= DragThreshold)
                 return;
 
+            Pointer.DragOrigin = handler.DragsAtOnce
+                ? Pointer.PressPosition
+                : Pointer.PressPosition + Vector2.Normalize(travel) * DragThreshold;
             Pointer.IsDragging = true;
             Send<IDragHandler>(draggable, static (to, e) => to.OnDragBegin(e));
             if (clickable != draggable)

@@ -20,6 +20,12 @@ public sealed class PointerEvent
 
     public Vector2 PressPosition { get; set; }
 
+    /// <summary>
+    /// Where the drag in progress began: the point on the way from the press at which the pointer crossed the drag
+    /// threshold, however far a slow frame then carried it.
+    /// </summary>
+    public Vector2 DragOrigin { get; set; }
+
     /// <summary>The topmost object under the pointer.</summary>
     public SceneObject? Over { get; set; }
 
@@ -29,6 +35,11 @@ public sealed class PointerEvent
     public bool IsDragging { get; set; }
 
     /// <summary>The pointer's place in an element's own space; null when it misses the element's plane.</summary>
-    public Vector2? PositionIn(RectTransform rect) =>
-        rect.ScreenToLocal(Position, rect.FindInParents<Canvas>()?.EventCamera);
+    public Vector2? PositionIn(RectTransform rect) => PointIn(rect, Position);
+
+    /// <summary>The drag's origin in an element's own space; null when it misses the element's plane.</summary>
+    public Vector2? DragOriginIn(RectTransform rect) => PointIn(rect, DragOrigin);
+
+    private static Vector2? PointIn(RectTransform rect, Vector2 point) =>
+        rect.ScreenToLocal(point, rect.FindInParents<Canvas>()?.EventCamera);
 }
