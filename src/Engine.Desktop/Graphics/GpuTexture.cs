@@ -78,7 +78,7 @@ internal sealed unsafe class GpuTexture(int width, int height) : IDisposable
         ArrayPool<Pixel>.Shared.Return(staging);
 
         // A picture that changes, such as a video or a sheet of glyphs, is not worth shrinking each time.
-        hasMipmaps = version is null;
+        hasMipmaps = version is null && !source.KeepsChanging;
         version = source.Version;
         int levels;
         if (hasMipmaps)

@@ -19,7 +19,7 @@ internal sealed class GlyphAtlas
 
     static GlyphAtlas() => RunState.OnReset(() => current = null);
 
-    private GlyphAtlas(int side) => Texture = new PixelTexture(side, side) { Name = "Glyphs" };
+    private GlyphAtlas(int side) => Texture = new PixelTexture(side, side) { Name = "Glyphs", KeepsChanging = true };
 
     public static GlyphAtlas Current => current ??= new GlyphAtlas(FirstSide);
 
