@@ -10,6 +10,7 @@ namespace Engine.Desktop;
 internal sealed unsafe class GpuTexture(int width, int height) : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+    private const int BandPixels = 1 << 16;
 
     private (bool Repeats, bool IsSmooth, bool HasMipmaps)? sampling;
     private int? version;
@@ -62,16 +63,22 @@ internal sealed unsafe class GpuTexture(int width, int height) : IDisposable
 
     private void Upload(PixelTexture source)
     {
-        var straight = source.Pixels;
-        var staging = ArrayPool<Pixel>.Shared.Rent(straight.Length);
-        for (var i = 0; i < straight.Length; i++)
-            staging[i] = Premultiplied(straight[i]);
-        fixed (Pixel* data = staging)
-            Rlgl.UpdateTexture(Id, 0, 0, width, height, Format, data);
+        // A band of rows at a time, so that a large texture needs no second copy of itself while it goes up.
+        var rowsInBand = Math.Clamp(BandPixels / width, 1, height);
+        var staging = ArrayPool<Pixel>.Shared.Rent(rowsInBand * width);
+        for (var bottom = 0; bottom < height; bottom += rowsInBand)
+        {
+            var rows = Math.Min(rowsInBand, height - bottom);
+            var straight = source.Pixels.Slice(bottom * width, rows * width);
+            for (var i = 0; i < straight.Length; i++)
+                staging[i] = Premultiplied(straight[i]);
+            fixed (Pixel* data = staging)
+                Rlgl.UpdateTexture(Id, 0, bottom, width, rows, Format, data);
+        }
         ArrayPool<Pixel>.Shared.Return(staging);
 
         // A picture that changes, such as a video or a sheet of glyphs, is not worth shrinking each time.
-        hasMipmaps = version is null;
+        hasMipmaps = version is null && !source.KeepsChanging;
         version = source.Version;
         int levels;
         if (hasMipmaps)

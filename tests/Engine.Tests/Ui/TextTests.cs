@@ -96,6 +96,23 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
+    public void Texts_move_off_a_succeeded_atlas_while_the_new_one_has_room()
+    {
+        var first = Show("8");
+        Step();
+        var (before, old) = (Ink(first), first.MainTexture);
+
+        var many = Show(string.Concat(Enumerable.Range('А', 64).Select(code => (char)code)));
+        many.FontSize = 150;
+        Step();
+        Step();
+
+        Assert.NotSame(old, many.MainTexture);
+        Assert.Same(many.MainTexture, first.MainTexture);
+        Assert.Equal(before, Ink(first));
+    }
+
+    [Fact]
     public void A_sprite_stands_in_the_line_in_its_own_colours()
     {
         var picture = new PixelTexture(4, 2);

@@ -31,6 +31,12 @@ internal static class RenderingScenes
         var tinted = new Material();
         tinted.SetColour(Material.LitTint, Colour.Green);
 
+        // Large enough to go up to the graphics card in several parts.
+        var tall = new PixelTexture(256, 1024) { IsSmooth = false };
+        var rows = tall.EditPixels();
+        rows[..(rows.Length / 2)].Fill(Colour.Blue);
+        rows[(rows.Length / 2)..].Fill(Colour.Yellow);
+
         return
         [
             CameraAbove(Colour.Grey),
@@ -42,6 +48,7 @@ internal static class RenderingScenes
             Tile(new Material(), 0, 0),
             Tile(Unlit(Colour.Yellow, Blend.Transparent), 3, 0).Scaled(-2, 2, 2),
             Tile(Unlit(Colour.White), 0, -4).Turned(90, 20),
+            Tile(Textured(tall), 3, -4),
         ];
     }
 

@@ -36,6 +36,7 @@ public sealed class RendererTests : WindowTest
         shot.AssertShows(Colour.White, X(0), Y(0));
         shot.AssertShows(Colour.Yellow, X(3), Y(0));
         Assert.Contains(shot.Find(new Colour(0.75f, 0.75f, 0.75f)), edge => edge.Y > Y(-2));
+        Assert.Equal([Colour.Yellow, Colour.Blue], new[] { -3.25f, -4.75f }.Select(z => shot[X(3), Y(z)]));
     }
 
     [WindowTheory]

@@ -17,6 +17,12 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
 
     public ReadOnlySpan<Pixel> Pixels => Store;
 
+    /// <summary>
+    /// Whether the pixels go on changing while the texture is in use, as a sheet of glyphs does: such a texture gets
+    /// no smaller copies for the distance, since they would be stale after the first change.
+    /// </summary>
+    public bool KeepsChanging { get; init; }
+
     /// <summary>Rises with every edit, so that the host can tell when to upload the pixels again.</summary>
     public int Version { get; private set; }
 

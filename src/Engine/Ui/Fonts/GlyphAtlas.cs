@@ -19,13 +19,21 @@ internal sealed class GlyphAtlas
 
     static GlyphAtlas() => RunState.OnReset(() => current = null);
 
-    private GlyphAtlas(int side) => Texture = new PixelTexture(side, side) { Name = "Glyphs" };
+    private GlyphAtlas(int side) => Texture = new PixelTexture(side, side) { Name = "Glyphs", KeepsChanging = true };
 
     public static GlyphAtlas Current => current ??= new GlyphAtlas(FirstSide);
 
     public PixelTexture Texture { get; }
 
     public static void StartAfresh() => current = new GlyphAtlas(UsualSide);
+
+    /// <summary>
+    /// Whether a text drawn from a texture should be drawn again: the texture belongs to an atlas that has been
+    /// succeeded, and the current one has room to spare. Texts that move let the old atlas go, and the room that they
+    /// may take is bounded, so that texts cannot chase each other from atlas to atlas.
+    /// </summary>
+    public static bool IsLeft(Texture drawnFrom) =>
+        current is { } atlas && drawnFrom != atlas.Texture && 2 * atlas.usedHeight < atlas.Texture.Height;
 
     /// <summary>Where a glyph's image is, drawing it if need be; null when there is no room for it.</summary>
     public Entry? Find(GlyphImage image)

@@ -48,7 +48,10 @@ public abstract partial class TextGraphic
 
     protected override void OnLateFrame()
     {
-        if (Change(ref seenMaterialVersion, Material.Version) && Look != drawnLook)
+        if (
+            (Change(ref seenMaterialVersion, Material.Version) && Look != drawnLook)
+            || (atlas is not null && GlyphAtlas.IsLeft(atlas))
+        )
             MarkMeshDirty();
     }
 }
