@@ -32,10 +32,15 @@ public sealed partial class GameManager : TemplateGameManager, IGameSession
     public LevelController LevelController { get; private set; } = null!;
     public SkinUnlockController SkinUnlockController { get; private set; } = null!;
 
+    /// <summary>Setting it saves it at once.</summary>
     public int Coins
     {
         get => m_Coins;
-        set => Preferences.SetInt(CoinsKey, m_Coins = value);
+        set
+        {
+            Preferences.SetInt(CoinsKey, m_Coins = value);
+            SaveGameManager.Save();
+        }
     }
 
     bool IGameSession.BossOrBonusEnabled => BossOrBonusEnabled;

@@ -28,8 +28,13 @@ public sealed partial class UIController
 
     public void ShowBonusCoinCounter() => coinCounterOpening = StartRoutine(OpenCoinCounter());
 
-    /// <summary>Celebrates the run, and then saves its coins and puts the counter away.</summary>
-    public void HideBonusCoinCounter() => StartRoutine(CloseCoinCounter());
+    /// <summary>Saves the run's coins, celebrates them and then puts the counter away.</summary>
+    public void HideBonusCoinCounter()
+    {
+        // Stored before the celebration shows them, so that a player who is cut off during it keeps them.
+        LevelController.instance.m_GameManager?.Coins = m_Coins;
+        StartRoutine(CloseCoinCounter());
+    }
 
     /// <summary>Puts the counter away at once, without saving its coins.</summary>
     public void CancelBonusCoinCounter()
@@ -61,7 +66,6 @@ public sealed partial class UIController
     {
         m_BonusCompleteAnimator.SetTrigger("complete");
         yield return Wait.Seconds(2);
-        LevelController.instance.m_GameManager?.Coins = m_Coins;
         m_BonusAnimator.SetBool("bonus", false);
     }
 
