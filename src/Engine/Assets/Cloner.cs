@@ -3,7 +3,7 @@ using System.Collections;
 namespace Engine.Assets;
 
 /// <summary>One act of cloning: constructs the copies afresh, then fills in their authored fields.</summary>
-internal sealed class Cloner
+internal sealed class Cloner : IDisposable
 {
     // A board clones the same blueprint thousands of times, so cloners are kept with their tables at size; a hook
     // that clones while a clone is still under way rents another one.
@@ -20,53 +20,31 @@ internal sealed class Cloner
     {
         ObjectDisposedException.ThrowIf(source.IsDestroyed, source);
 
-        var cloner = Rent();
-        try
-        {
-            var copy = cloner.Construct(source, null);
-            foreach (var (from, to) in cloner.components)
-                cloner.CopyFields(from, to);
-            foreach (var (_, component) in cloner.components)
-                component.Run(Hook.AfterLoad);
-            return copy;
-        }
-        finally
-        {
-            cloner.Return();
-        }
+        using var cloner = Rent();
+        var copy = cloner.Construct(source, null);
+        foreach (var (from, to) in cloner.components)
+            cloner.CopyFields(from, to);
+        foreach (var (_, component) in cloner.components)
+            component.Run(Hook.AfterLoad);
+        return copy;
     }
 
     public static Asset CopyAsset(Asset source)
     {
-        var cloner = Rent();
-        try
-        {
-            var copy = cloner.ConstructLike(source);
-            cloner.CopyFields(source, copy);
-            return Asset.Create(copy);
-        }
-        finally
-        {
-            cloner.Return();
-        }
+        using var cloner = Rent();
+        var copy = cloner.ConstructLike(source);
+        cloner.CopyFields(source, copy);
+        return Asset.Create(copy);
     }
 
     public static T CopyRecord<T>(T source)
     {
-        var cloner = Rent();
-        try
-        {
-            return (T)cloner.Copy(source)!;
-        }
-        finally
-        {
-            cloner.Return();
-        }
+        using var cloner = Rent();
+        return (T)cloner.Copy(source)!;
     }
 
-    private static Cloner Rent() => spare?.TryPop(out var cloner) == true ? cloner : new Cloner();
-
-    private void Return()
+    /// <summary>Gives the cloner back for the next clone, unless its tables have grown past the size worth keeping.</summary>
+    public void Dispose()
     {
         if (copies.Count > KeptSize)
             return;
@@ -74,6 +52,8 @@ internal sealed class Cloner
         components.Clear();
         (spare ??= []).Push(this);
     }
+
+    private static Cloner Rent() => spare?.TryPop(out var cloner) == true ? cloner : new Cloner();
 
     private SceneObject Construct(SceneObject source, Transform? parent)
     {
