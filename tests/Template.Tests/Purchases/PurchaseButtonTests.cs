@@ -1,6 +1,6 @@
 using Authoring;
 using Template.VessikHelper;
-using static Authoring.Build;
+using static Building.Build;
 
 namespace Template.Tests;
 

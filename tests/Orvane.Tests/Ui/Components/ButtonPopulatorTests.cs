@@ -1,5 +1,5 @@
 using Authoring;
-using static Authoring.Build;
+using static Building.Build;
 using BackMode = Orvane.Ui.UiDataStorageNodeButton.BackButtonMode;
 using Changes = Orvane.Ui.UiInteractablePopulator.ImageChangeFlags;
 

@@ -1,4 +1,4 @@
-using static Authoring.Build;
+using static Building.Build;
 using ImageType = Orvane.Ui.OrvaneImage.Type;
 
 namespace Orvane.Tests;

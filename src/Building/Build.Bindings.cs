@@ -1,6 +1,6 @@
 using ToggleSelector = Orvane.Ui.UiDataStorageNodeSelectorToggle;
 
-namespace Authoring;
+namespace Building;
 
 // The elements of a panel that show what its nodes hold.
 public static partial class Build
@@ -13,12 +13,12 @@ public static partial class Build
     {
         if (key is not null)
             node.text.Constant = key;
-        return Style.Words(text).Bound(new UiRichTextPopulator { text = text }, node);
+        return Element("Words").With(text).Bound(new UiRichTextPopulator { text = text }, node);
     }
 
     /// <summary>An element that shows a node's number or untranslated text.</summary>
     public static SceneObject Readout(UiDataStorageNodeRawText node, RichText text) =>
-        Style.Words(text).Bound(new UiRawRichTextPopulator { text = text }, node);
+        Element("Words").With(text).Bound(new UiRawRichTextPopulator { text = text }, node);
 
     extension(SceneObject target)
     {

@@ -1,4 +1,4 @@
-namespace Authoring;
+namespace Building;
 
 // A panel is a scene, registered under the panel's name. Every node that its builder makes goes into its data asset:
 //

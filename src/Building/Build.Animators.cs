@@ -1,4 +1,4 @@
-namespace Authoring;
+namespace Building;
 
 // The usual state machines are one call, and more can be added to any of them:
 //

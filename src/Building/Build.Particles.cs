@@ -1,4 +1,4 @@
-namespace Authoring;
+namespace Building;
 
 // Particles, in the world and on a canvas.
 public static partial class Build

@@ -1,4 +1,4 @@
-namespace Authoring;
+namespace Building;
 
 // A clip is a list of tracks, and a track a chain of moves from a first value:
 //

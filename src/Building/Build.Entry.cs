@@ -1,4 +1,4 @@
-namespace Authoring;
+namespace Building;
 
 // The elements that take what the player types or chooses.
 public static partial class Build

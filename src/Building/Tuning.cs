@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Text.Json;
 
-namespace Authoring;
+namespace Building;
 
 /// <summary>Sets an object's public fields from a content file whose members bear their names.</summary>
 /// <param name="file">The file, relative to the content folder.</param>

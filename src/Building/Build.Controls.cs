@@ -1,4 +1,4 @@
-namespace Authoring;
+namespace Building;
 
 // An action given here should be a component's method, not a lambda: only then does a clone call its own copy.
 public static partial class Build

@@ -1,4 +1,4 @@
-namespace Authoring;
+namespace Building;
 
 // Rows, columns and the other ways of placing elements.
 public static partial class Build

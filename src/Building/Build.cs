@@ -1,4 +1,4 @@
-namespace Authoring;
+namespace Building;
 
 /// <summary>The words in which scenes and blueprints are written. Everything made here is a blueprint until loaded.</summary>
 public static partial class Build

@@ -1,4 +1,4 @@
-namespace Authoring;
+namespace Building;
 
 // UI is measured in pixels of the 1080 × 1920 design. A new element covers its parent until it is placed:
 //

@@ -1,4 +1,4 @@
-namespace Authoring;
+namespace Building;
 
 // Labels and signs, and the looks of their type.
 public static partial class Build
