@@ -8,7 +8,7 @@ public sealed class PurchaseButtonTests : EngineTest
 {
     public PurchaseButtonTests()
     {
-        Catalogue.Register();
+        TestCatalogue.Register();
         VessikIapHelper.SetUp();
         UiInput().Clone();
     }

@@ -1,4 +1,3 @@
-using Authoring;
 using static Building.Build;
 
 namespace Orvane.Tests;

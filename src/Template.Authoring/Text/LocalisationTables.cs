@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Game;
 using Template;
 
 namespace Authoring;
@@ -9,18 +8,19 @@ namespace Authoring;
 /// </summary>
 public static partial class LocalisationTables
 {
-    public static void Register()
+    /// <param name="gameSheet">Makes a record of the game's own sheet, whose type the game defines.</param>
+    public static void Register(Func<LocalisationDataStorageNode> gameSheet)
     {
-        Resources.Register(TemplateDataManager.TemplateTableName, () => Read("text/template.json"));
-        Resources.Register(TemplateDataManager.GameTableName, () => Read("text/game.json"));
+        Resources.Register(TemplateDataManager.TemplateTableName, () => Read("text/template.json", gameSheet));
+        Resources.Register(TemplateDataManager.GameTableName, () => Read("text/game.json", gameSheet));
     }
 
     /// <summary>A blueprint that holds the table of a content file.</summary>
-    public static SceneObject Read(string file)
+    private static SceneObject Read(string file, Func<LocalisationDataStorageNode> gameSheet)
     {
         var source = ContentFiles.ReadJson(file, LocalisationJson.Default.TableFile);
         var table = new LocalisationDataStorageAsset();
-        table.Author([.. Languages(source), .. Texts(source, file)]);
+        table.Author([.. Languages(source), .. Texts(source, file, gameSheet)]);
         return Make(Path.GetFileNameWithoutExtension(file)).With(new LocalisationDataStorage { asset = table });
     }
 
@@ -31,12 +31,18 @@ public static partial class LocalisationTables
             languageName = language.Value,
         });
 
-    private static IEnumerable<DataStorageNode> Texts(TableFile source, string file)
+    private static IEnumerable<DataStorageNode> Texts(
+        TableFile source,
+        string file,
+        Func<LocalisationDataStorageNode> gameSheet
+    )
     {
         foreach (var (sheet, texts) in source.Sheets)
         foreach (var (key, translations) in texts)
         {
-            var node = NodeOf(sheet) ?? throw new ContentException(file, $"there is no sheet named \"{sheet}\"");
+            var node =
+                (sheet == "game" ? gameSheet() : NodeOf(sheet))
+                ?? throw new ContentException(file, $"there is no sheet named \"{sheet}\"");
             node.key = key;
             node.localisationList =
             [
@@ -58,7 +64,6 @@ public static partial class LocalisationTables
         {
             "changelog" => new LocalisationChangelog(),
             "country" => new LocalisationCountryName(),
-            "game" => new LocalisationGame(),
             "gdpr" => new LocalisationGdpr(),
             "iap" => new LocalisationIap(),
             "idle" => new LocalisationIdle(),

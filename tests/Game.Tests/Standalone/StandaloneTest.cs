@@ -1,7 +1,8 @@
 using Authoring;
 using Game;
+using Template;
 
-namespace Template.Tests;
+namespace Game.Tests;
 
 /// <summary>Boots the standalone line in its own scene, on the game's content and the publisher's stand-in.</summary>
 public abstract class StandaloneTest : FrameworkTest

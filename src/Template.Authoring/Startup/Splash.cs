@@ -5,7 +5,7 @@ using static Authoring.Style;
 namespace Authoring;
 
 /// <summary>The logo splash. It is type and plain colour only, so that no drawing has to be rasterised before it shows.</summary>
-internal static partial class Splash
+public static partial class Splash
 {
     private const int AboveTheGame = 1000;
     private const string Title = "Huetrail";

@@ -1,4 +1,6 @@
-namespace Template.Tests;
+using Template;
+
+namespace Game.Tests;
 
 public sealed class StandaloneSalesAndChangelogTests : StandaloneTest
 {

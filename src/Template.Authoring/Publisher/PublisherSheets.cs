@@ -6,8 +6,6 @@ namespace Authoring;
 /// <summary>All that is shown on the publisher's behalf: house adverts in the game's own art, and the notices.</summary>
 internal sealed class PublisherSheets(PublisherWords words)
 {
-    public const int CrossPromoOrder = 20;
-
     private const int AboveTheGame = 900;
     private const int AboveTheSplash = 2000;
     private const float VideoSeconds = 3;
@@ -85,7 +83,7 @@ internal sealed class PublisherSheets(PublisherWords words)
     public SceneObject CrossPromo()
     {
         var widget = new CrossPromoWidget();
-        return Overlay("Cross-promotion", CrossPromoOrder)
+        return Overlay("Cross-promotion", PublisherContent.CrossPromoOrder)
             .Holding(
                 Picture("Tile", "publisher/maze")
                     .Sized(170)

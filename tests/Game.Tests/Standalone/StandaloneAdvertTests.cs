@@ -1,7 +1,8 @@
 using System.Globalization;
+using Template;
 using static Template.BaseTemplateGameManager;
 
-namespace Template.Tests;
+namespace Game.Tests;
 
 public sealed class StandaloneAdvertTests : StandaloneTest
 {

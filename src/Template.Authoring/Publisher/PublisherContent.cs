@@ -8,6 +8,9 @@ namespace Authoring;
 /// <summary>The publisher stand-in's settings, words and blueprints.</summary>
 public static partial class PublisherContent
 {
+    /// <summary>The sort order of the cross-promotion's overlay, beneath which the game's own dialogs stay.</summary>
+    public const int CrossPromoOrder = 20;
+
     private const string WordsFile = "text/publisher.json";
 
     public static void Register()

@@ -1,7 +1,8 @@
 using Authoring;
+using Template;
 using static Template.Tests.SaleCalendar;
 
-namespace Template.Tests;
+namespace Game.Tests;
 
 public sealed class StandaloneSaleTests : StandaloneTest
 {

@@ -1,6 +1,7 @@
+using Template;
 using static Template.BaseTemplateGameManager;
 
-namespace Template.Tests;
+namespace Game.Tests;
 
 public sealed class StandaloneOverlayTests : StandaloneTest
 {
