@@ -226,6 +226,22 @@ public sealed class LifecycleTests : FrameworkTest
         Assert.Equal(("Main", "Game Objects"), (made.Scene!.Name, made.Transform.Parent!.Name));
     }
 
+    [Fact]
+    public void An_initialiser_switches_the_log_off_and_keeps_it_out_of_the_report_of_a_crash()
+    {
+        Log.Warning("before the initialiser");
+        Boot();
+        Log.Warning("after it");
+        Assert.Equal((false, 0), (Log.Enabled, CrashReporter.LogBufferSize));
+
+        Host.DisplayFault = new InvalidOperationException("The graphics device was lost.");
+        Assert.Throws<InvalidOperationException>(() => Step());
+
+        var report = File.ReadAllText(Assert.Single(Directory.GetFiles(DataFolder, "crash-*.txt")));
+        Assert.Contains("The graphics device was lost.", report, StringComparison.Ordinal);
+        Assert.DoesNotContain("Warning", report, StringComparison.Ordinal);
+    }
+
     private static string Describe(NotificationSceneTransitionComplete change) =>
         $"{change.PreviousScene}>{change.LoadedScene}";
 
