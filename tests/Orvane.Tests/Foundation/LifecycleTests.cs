@@ -115,6 +115,32 @@ public sealed class LifecycleTests : FrameworkTest
     }
 
     [Fact]
+    public void The_steps_of_the_asset_phase_are_given_once_and_only_while_managers_are_acquired()
+    {
+        var scenes = Boot().SceneManager;
+        Assert.Equal(
+            [
+                "PrepareLoadAssetsAction can only be assigned from Initialiser.OnInitialise",
+                "LoadAssetsAction can only be assigned from Initialiser.OnInitialise",
+            ],
+            new Action[]
+            {
+                () => scenes.PrepareLoadAssetsAction = _ => { },
+                () => scenes.LoadAssetsAction = _ => { },
+            }.Select(assign => Assert.Throws<InvalidOperationException>(assign).Message)
+        );
+
+        Restart();
+        BeginBoot(
+            new TestInitialiser
+            {
+                Acquire = scene => ((SceneInitialiser)scene).SceneManager.LoadAssetsAction = _ => { },
+            }
+        );
+        Assert.Equal("LoadAssets action has already been assigned", TakeFault<InvalidOperationException>().Message);
+    }
+
+    [Fact]
     public void A_missing_asset_scene_is_reported_and_the_phase_never_completes()
     {
         BeginBoot(new TestInitialiser { assetSceneName = "Missing" });
