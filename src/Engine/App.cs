@@ -54,13 +54,27 @@ public static class App
         if (launch.Seed is { } seed)
             Rng.Seed(seed);
         Time.Start();
+        CrashReporter.Watch();
     }
 
-    /// <summary>Runs one frame, unless the application is paused.</summary>
+    /// <summary>
+    /// Runs one frame, unless the application is paused. An exception that escapes the frame ends the application: it
+    /// leaves a crash report and goes on to the host.
+    /// </summary>
     public static void RunFrame()
     {
-        if (!IsPaused)
+        if (IsPaused)
+            return;
+
+        try
+        {
             Frame.Run();
+        }
+        catch (Exception fault) when (Faults.FatalCause(fault) is null)
+        {
+            CrashReporter.Report(fault);
+            throw;
+        }
     }
 
     public static void SetPaused(bool paused)

@@ -26,6 +26,9 @@ public sealed class HeadlessHost : IHost, IClock, IInputSource, IDisplay, IDevic
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>Makes the display fail at its next picture with this exception, as a lost graphics device would.</summary>
+    public Exception? DisplayFault { get; set; }
+
     /// <summary>Moves both the steady clock and the wall clock on.</summary>
     public void Advance(TimeSpan time)
     {
@@ -41,7 +44,7 @@ public sealed class HeadlessHost : IHost, IClock, IInputSource, IDisplay, IDevic
 
     bool IInputSource.TryTake(out InputEvent inputEvent) => events.TryDequeue(out inputEvent);
 
-    void IDisplay.Present(DrawList frame) => LastFrame = frame;
+    void IDisplay.Present(DrawList frame) => LastFrame = DisplayFault is null ? frame : throw DisplayFault;
 
     void IDisplay.DrawOffScreen(CameraPass pass) => LastOffScreenPass = pass;
 

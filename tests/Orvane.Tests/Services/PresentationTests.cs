@@ -31,4 +31,17 @@ public sealed class PresentationTests : EngineTest
         Assert.Equal("Virtual_Tree", holder.Name);
         Assert.Equal(new Vector3(6), Assert.Single(holder.Transform.Children).WorldScale);
     }
+
+    [Fact]
+    public void A_virtual_child_without_a_blueprint_clears_its_object_and_says_so_in_its_name()
+    {
+        var holder = new SceneObject();
+        new SceneObject().Transform.SetParent(holder.Transform);
+
+        holder.AddComponent<VirtualBlueprintChild>();
+        Step();
+
+        Assert.Equal("Virtual_NoChildAssigned", holder.Name);
+        Assert.Empty(holder.Transform.Children);
+    }
 }

@@ -132,6 +132,30 @@ public sealed class ImageWidgetTests : PanelTest
             Place(new AutoAdjustImage { Sprite = Blank(), autoPixelsPerUnit = true }, width).PixelsPerUnitMultiplier
         );
 
+    [Fact]
+    public void Too_many_tiles_are_made_larger_and_the_image_is_named_in_an_error()
+    {
+        var errors = new List<string>();
+        Log.Offered += (type, text) => errors.Add($"{type}: {text}");
+
+        Place(
+            new OrvaneImage
+            {
+                sprite = Blank(),
+                type = ImageType.Tiled,
+                pixelsPerUnitMultiplier = 100,
+            },
+            400,
+            400
+        );
+
+        Assert.Equal(
+            "Error: Too many sprite tiles on Image \"Image\". The tile size will be increased. To remove the limit on "
+                + "the number of tiles, set the Wrap mode to Repeat in the Image Import Settings",
+            Assert.Single(errors)
+        );
+    }
+
     private static Sprite Blank(Edges border = default) => new(new PixelTexture(64, 64)) { Border = border };
 
     private T Place<T>(T image, float width = 100, float height = 100)
