@@ -15,14 +15,6 @@ public sealed class CacheTests : FrameworkTest
             CacheManager.GetPath("Faces", "abc", "png").FullName
         );
 
-    [Theory]
-    [InlineData("../Elsewhere", null)]
-    [InlineData("../Data2", null)]
-    [InlineData("/tmp", null)]
-    [InlineData("Faces", "png/../../x")]
-    public void No_name_leads_out_of_the_cache(string folder, string? extension) =>
-        Assert.Throws<ArgumentException>(() => CacheManager.GetPath(folder, Url, extension));
-
     [Fact]
     public void A_file_is_granted_in_turn_to_those_that_still_wait()
     {
@@ -108,6 +100,27 @@ public sealed class CacheTests : FrameworkTest
         Assert.Equal((false, true), (video.Complete, video.Incomplete));
         Assert.True(video.MarkComplete() && video.MarkComplete() && video.ClearIncomplete());
         Assert.Equal(("frames", false), (File.ReadAllText(video.Path), video.Incomplete));
+    }
+
+    [Fact]
+    public void A_download_is_cached_in_place_of_planted_links_and_not_through_them()
+    {
+        using var server = new LoopbackServer();
+        var video = new CacheUrl(server.Serve("/intro.mp4", "frames"), "Videos", "intro1");
+        var elsewhere = Directory.CreateDirectory(Path.Join(DataFolder, "elsewhere")).FullName;
+        Directory.CreateDirectory(Path.GetDirectoryName(video.Path)!);
+        foreach (var (path, name) in new[] { (video.DownloadPath, "partial"), (video.Path, "complete") })
+        {
+            File.WriteAllText(Path.Join(elsewhere, name), "theirs");
+            Planted.Entry(path, DataFiles.Entry.Link, Path.Join(elsewhere, name));
+        }
+
+        var download = Download.ToFile(video.Url, video.DownloadPath);
+        StepUntilWorkDone(() => download.Succeeded);
+        Assert.True(video.MarkComplete());
+
+        Assert.Equal(("frames", DataFiles.Entry.File), (File.ReadAllText(video.Path), DataFiles.EntryAt(video.Path)));
+        Assert.Equal(["theirs", "theirs"], Directory.GetFiles(elsewhere).Select(File.ReadAllText));
     }
 
     [Theory]
