@@ -19,6 +19,11 @@ internal sealed class PreferencesFile(string folder)
         // Both are looked at before either is opened, so that a pipe or a device in their place cannot hold up the
         // launch, nor a folder pass for a first one.
         var (hasCurrent, hasPrevious) = (DataFiles.IsFile(current), DataFiles.IsFile(previous));
+        if (!hasCurrent && hasPrevious && Parse(previous) is { } kept)
+        {
+            Log.Warning("The preferences were missing, and the previous ones were put back.");
+            return Restore(kept);
+        }
         if (!hasCurrent)
             return [];
         if (Parse(current) is { } values)

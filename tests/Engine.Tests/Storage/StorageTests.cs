@@ -99,6 +99,22 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(2, Preferences.GetInt("level"));
     }
 
+    [Fact]
+    public void A_lone_previous_file_is_put_back_in_place_of_a_missing_one()
+    {
+        foreach (var level in new[] { 1, 2 })
+        {
+            Preferences.SetInt("level", level);
+            Preferences.Save();
+        }
+
+        Restart(whileDown: () => File.Delete(PreferencesPath));
+        Assert.Equal(1, Preferences.GetInt("level"));
+
+        Restart(kill: true, whileDown: () => File.Delete(Path.Combine(DataFolder, "preferences.previous.json")));
+        Assert.Equal(1, Preferences.GetInt("level"));
+    }
+
     [Theory]
     [InlineData("preferences.tmp", true)]
     [InlineData("preferences.tmp", false)]
