@@ -16,6 +16,22 @@ public sealed class CacheTests : FrameworkTest
         );
 
     [Fact]
+    public void Ascii_names_keep_the_files_they_had_and_no_two_other_names_share_one()
+    {
+        Assert.Equal("9464993F081872485DE7E78A74705168", CacheManager.GetFilename(Url));
+        string[] names = ["é.png", "ü.png", "?.png", "\uFFFD.png", "\uD800.png", "\uDBFF.png", "\uD83C\uDFA8.png"];
+        Assert.Equal(names.Length, names.Select(name => CacheManager.GetFilename(name)).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData("../Elsewhere", null)]
+    [InlineData("../Data2", null)]
+    [InlineData("/tmp", null)]
+    [InlineData("Faces", "png/../../x")]
+    public void No_name_leads_out_of_the_cache(string folder, string? extension) =>
+        Assert.Throws<ArgumentException>(() => CacheManager.GetPath(folder, Url, extension));
+
+    [Fact]
     public void A_file_is_granted_in_turn_to_those_that_still_wait()
     {
         Boot<CacheManager>();
