@@ -84,8 +84,7 @@ internal sealed class Transfer(string url, string? path) : IDisposable
             if (path is null)
                 return target = new MemoryStream();
 
-            new FileInfo(path).Directory?.Create();
-            return target = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            return target = DataFiles.Create(path, bufferSize: 0);
         }
     }
 }
