@@ -120,7 +120,7 @@ public static class CrashReporter
             var path = Enumerable
                 .Range(1, int.MaxValue)
                 .Select(number => Path.Combine(folder, number == 1 ? $"{name}.txt" : $"{name}-{number}.txt"))
-                .First(path => !Path.Exists(path));
+                .First(path => DataFiles.EntryAt(path) is DataFiles.Entry.None);
             WriteReplacing(path, Describe(fault, now));
             return path;
         }
@@ -154,24 +154,22 @@ public static class CrashReporter
         return report.ToString();
     }
 
-    // As every file of the data folder: a temporary file, flushed, then renamed. A link in the way of the temporary
-    // file is removed, and the name is one that nothing holds, a link included.
+    // As every file of the data folder: a temporary file, flushed, then renamed, never through a link.
     private static void WriteReplacing(string path, string text)
     {
         var temporary = path + ".tmp";
-        File.Delete(temporary);
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+            using (var stream = DataFiles.Create(temporary))
             {
                 stream.Write(Encoding.UTF8.GetBytes(text));
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(temporary, path, overwrite: true);
+            DataFiles.Move(temporary, path);
         }
         finally
         {
-            File.Delete(temporary);
+            DataFiles.Delete(temporary);
         }
     }
 }
