@@ -242,6 +242,10 @@ public sealed class DrawingTests : EngineTest
         baked.LightmapIndex = -1;
         Step(FramesToSettle);
         Assert.Null(Assert.Single(Pass.Opaque).Lightmap);
+
+        baked.LightmapIndex = 0;
+        var copy = baked.SceneObject.Clone().RequireComponent<MeshRenderer>();
+        Assert.Equal((0, new Vector4(0.5f, 0.5f, 0, 0.5f)), (copy.LightmapIndex, copy.LightmapScaleOffset));
     }
 
     [Fact]
