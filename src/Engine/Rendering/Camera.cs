@@ -164,14 +164,17 @@ public sealed class Camera : Component
     /// <summary>The depth texture to draw in this frame, made anew to fit the picture; null for none.</summary>
     internal DepthTexture? UpdateDepthTexture()
     {
-        var size = Vector2.Max(Vector2.Round(PixelSize), Vector2.One);
-        if (DepthTextureMode == DepthTextureMode.None || DepthTexture?.Size != size)
+        if (DepthTextureMode == DepthTextureMode.None)
         {
             DepthTexture?.DestroyNow();
-            DepthTexture =
-                DepthTextureMode == DepthTextureMode.None
-                    ? null
-                    : new DepthTexture((int)size.X, (int)size.Y) { Name = $"Depths of {SceneObject.Name}" };
+            return DepthTexture = null;
+        }
+
+        var size = Vector2.Max(Vector2.Round(PixelSize), Vector2.One);
+        if (DepthTexture?.Size != size)
+        {
+            DepthTexture?.DestroyNow();
+            DepthTexture = new DepthTexture((int)size.X, (int)size.Y) { Name = $"Depths of {SceneObject.Name}" };
         }
         return DepthTexture;
     }
