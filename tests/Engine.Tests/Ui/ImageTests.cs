@@ -157,6 +157,30 @@ public sealed class ImageTests : CanvasTest
         Assert.Equal(4, Drawn.Count);
     }
 
+    [Fact]
+    public void A_sprite_that_keeps_its_alpha_apart_draws_it_through_the_split_alpha_material_and_is_hit_by_it()
+    {
+        var (colours, alpha) = (new PixelTexture(2, 1), new PixelTexture(2, 1));
+        colours.EditPixels().Fill(Colour.Red);
+        (alpha.EditPixels()[0], alpha.EditPixels()[1]) = (Colour.Black, Colour.White);
+        var split = new Sprite(colours) { AlphaTexture = alpha };
+        var (image, after) = (new Image { Sprite = split }, new Image { Sprite = new Sprite(colours) });
+        Add(Root, square, image);
+        Add(Root, square, after);
+        Step();
+
+        Assert.Equal(
+            [(Graphic.SplitAlphaMaterial, alpha), (Graphic.PlainMaterial, null)],
+            Host.LastFrame.Overlay.Select(call => (call.Material, call.AlphaTexture))
+        );
+        Assert.Equal([0, 1], new[] { 0.5f, 1.5f }.Select(x => split.AlphaAt(new Vector2(x, 0.5f))));
+
+        var own = new Material { Shader = Shader.Unlit, Blend = Blend.Transparent };
+        image.Material = own;
+        Step();
+        Assert.Equal((own, alpha), (Host.LastFrame.Overlay[0].Material, Host.LastFrame.Overlay[0].AlphaTexture));
+    }
+
     private static ImageMesh Square(Edges border = default) =>
         new(new Sprite(new PixelTexture(40, 40)) { Border = border }, square, Colour.White);
 

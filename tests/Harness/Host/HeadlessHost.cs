@@ -51,5 +51,7 @@ public sealed class HeadlessHost : IHost, IClock, IInputSource, IDisplay, IDevic
     /// <summary>Nothing is rasterised here, so a capture is a blank picture of the right size.</summary>
     PixelTexture IDisplay.Capture(RenderTexture? source) => new(source?.Width ?? Size.X, source?.Height ?? Size.Y);
 
+    PixelTexture IDisplay.Capture(DepthTexture source) => new(source.Width, source.Height);
+
     void IDevice.Open(Uri link) => OpenedLinks.Add(link);
 }

@@ -19,6 +19,34 @@ public sealed class PresentationTests : EngineTest
     }
 
     [Fact]
+    public void An_orbiting_rig_passes_its_switches_to_its_camera()
+    {
+        var rig = new SceneObject().AddComponent<SphericalCameraControl>();
+        var camera = rig.cameraComponent;
+        Assert.Equal((false, true, false), (camera.HighDynamicRange, camera.AntiAliasing, camera.OcclusionCulling));
+
+        (rig.depthTextureMode, camera.AntiAliasing) = (DepthTextureMode.Depth, false);
+        rig.SetHDREnabled(true);
+        rig.SetMSAAEnabled(true);
+        rig.SetOcclusionCullingEnabled(true);
+        Assert.Equal(
+            (true, true, true, DepthTextureMode.Depth, DepthTextureMode.Depth),
+            (
+                camera.HighDynamicRange,
+                camera.AntiAliasing,
+                camera.OcclusionCulling,
+                camera.DepthTextureMode,
+                rig.depthTextureMode
+            )
+        );
+
+        rig.SetHDREnabled(false);
+        rig.SetMSAAEnabled(false);
+        rig.SetOcclusionCullingEnabled(false);
+        Assert.Equal((false, false, false), (camera.HighDynamicRange, camera.AntiAliasing, camera.OcclusionCulling));
+    }
+
+    [Fact]
     public void A_virtual_child_replaces_leftovers_and_keeps_its_blueprints_scale_under_a_scaled_parent()
     {
         var (blueprint, holder, leftover) = (SceneObject.Blueprint("Tree"), new SceneObject(), new SceneObject());

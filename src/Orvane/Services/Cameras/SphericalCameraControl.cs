@@ -16,6 +16,13 @@ public sealed class SphericalCameraControl
     public Quaternion cameraRotation => Transform.Rotation;
     public Angle cameraFieldOfView => Angle.FromDegrees(mainCamera.FieldOfView);
 
+    /// <summary>What the camera keeps of its pictures besides their colours.</summary>
+    public DepthTextureMode depthTextureMode
+    {
+        get => mainCamera.DepthTextureMode;
+        set => mainCamera.DepthTextureMode = value;
+    }
+
     public AnimatorController? runtimeAnimatorController
     {
         set => animator!.Controller = value;
@@ -76,6 +83,15 @@ public sealed class SphericalCameraControl
     public Ray ScreenPointToRay(Vector2 screenSpace) => mainCamera.RayThrough(screenSpace);
 
     public void MarkAsMain() => mainCamera.SceneObject.Tag = Camera.MainTag;
+
+    /// <summary>Switches the camera's request for colours beyond white; the renderer has none to give.</summary>
+    public void SetHDREnabled(bool enabled) => mainCamera.HighDynamicRange = enabled;
+
+    /// <summary>Switches the smoothing of the camera's edges.</summary>
+    public void SetMSAAEnabled(bool enabled) => mainCamera.AntiAliasing = enabled;
+
+    /// <summary>Switches the camera's request to leave out what is hidden; the renderer culls by view alone.</summary>
+    public void SetOcclusionCullingEnabled(bool enabled) => mainCamera.OcclusionCulling = enabled;
 
     /// <summary>Gives the camera the animator that the animation operations need.</summary>
     public void MarkAsAnimatable() => animator = mainCamera.SceneObject.AddComponent<Animator>();

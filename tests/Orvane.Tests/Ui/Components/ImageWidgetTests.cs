@@ -156,6 +156,26 @@ public sealed class ImageWidgetTests : PanelTest
         );
     }
 
+    [Fact]
+    public void A_sprite_that_keeps_its_alpha_apart_is_drawn_with_the_split_alpha_material_unless_another_is_given()
+    {
+        var (plain, alpha, own) = (Blank(), new PixelTexture(64, 64), new Material());
+        var split = new Sprite(plain.Texture!) { AlphaTexture = alpha };
+        var image = Place(new OrvaneImage { sprite = split });
+        AssertDrawn(Graphic.SplitAlphaMaterial, alpha);
+        image.overrideMaterial = own;
+        AssertDrawn(own, alpha);
+        (image.overrideMaterial, image.sprite) = (null, plain);
+        AssertDrawn(Graphic.PlainMaterial, null);
+
+        void AssertDrawn(Material material, Texture? alphaTexture)
+        {
+            Step();
+            var call = Assert.Single(Host.LastFrame.Overlay);
+            Assert.Equal((material, alphaTexture), (call.Material, call.AlphaTexture));
+        }
+    }
+
     private static Sprite Blank(Edges border = default) => new(new PixelTexture(64, 64)) { Border = border };
 
     private T Place<T>(T image, float width = 100, float height = 100)
