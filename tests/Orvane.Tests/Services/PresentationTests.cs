@@ -18,19 +18,22 @@ public sealed class PresentationTests : EngineTest
         Assert.Equal(40, rig.cameraComponent.FieldOfView, precision: 3);
     }
 
-    [Fact]
-    public void An_orbiting_rig_passes_its_switches_to_its_camera()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_orbiting_rigs_switches_turn_their_camera_features_off_whatever_they_are_asked(bool asked)
     {
         var rig = new SceneObject().AddComponent<SphericalCameraControl>();
         var camera = rig.cameraComponent;
         Assert.Equal((false, true, false), (camera.HighDynamicRange, camera.AntiAliasing, camera.OcclusionCulling));
+        (camera.HighDynamicRange, camera.OcclusionCulling) = (true, true);
 
-        (rig.depthTextureMode, camera.AntiAliasing) = (DepthTextureMode.Depth, false);
-        rig.SetHDREnabled(true);
-        rig.SetMSAAEnabled(true);
-        rig.SetOcclusionCullingEnabled(true);
+        rig.depthTextureMode = DepthTextureMode.Depth;
+        rig.SetHDREnabled(asked);
+        rig.SetMSAAEnabled(asked);
+        rig.SetOcclusionCullingEnabled(asked);
         Assert.Equal(
-            (true, true, true, DepthTextureMode.Depth, DepthTextureMode.Depth),
+            (false, false, false, DepthTextureMode.Depth, DepthTextureMode.Depth),
             (
                 camera.HighDynamicRange,
                 camera.AntiAliasing,
@@ -39,11 +42,6 @@ public sealed class PresentationTests : EngineTest
                 rig.depthTextureMode
             )
         );
-
-        rig.SetHDREnabled(false);
-        rig.SetMSAAEnabled(false);
-        rig.SetOcclusionCullingEnabled(false);
-        Assert.Equal((false, false, false), (camera.HighDynamicRange, camera.AntiAliasing, camera.OcclusionCulling));
     }
 
     [Fact]

@@ -84,14 +84,17 @@ public sealed class SphericalCameraControl
 
     public void MarkAsMain() => mainCamera.SceneObject.Tag = Camera.MainTag;
 
-    /// <summary>Switches the camera's request for colours beyond white; the renderer has none to give.</summary>
-    public void SetHDREnabled(bool enabled) => mainCamera.HighDynamicRange = enabled;
+    // The rig's three switches only ever turn their feature off, whatever they are asked: the rig's cameras draw
+    // in the plainest way, and callers rely on that.
 
-    /// <summary>Switches the smoothing of the camera's edges.</summary>
-    public void SetMSAAEnabled(bool enabled) => mainCamera.AntiAliasing = enabled;
+    /// <summary>Switches the camera's colours beyond white off.</summary>
+    public void SetHDREnabled(bool enabled) => mainCamera.HighDynamicRange = false;
 
-    /// <summary>Switches the camera's request to leave out what is hidden; the renderer culls by view alone.</summary>
-    public void SetOcclusionCullingEnabled(bool enabled) => mainCamera.OcclusionCulling = enabled;
+    /// <summary>Switches the smoothing of the camera's edges off.</summary>
+    public void SetMSAAEnabled(bool enabled) => mainCamera.AntiAliasing = false;
+
+    /// <summary>Switches the camera's leaving out of what is hidden off.</summary>
+    public void SetOcclusionCullingEnabled(bool enabled) => mainCamera.OcclusionCulling = false;
 
     /// <summary>Gives the camera the animator that the animation operations need.</summary>
     public void MarkAsAnimatable() => animator = mainCamera.SceneObject.AddComponent<Animator>();
