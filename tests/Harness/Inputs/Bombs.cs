@@ -40,6 +40,18 @@ public static class Bombs
         return packed.ToArray();
     }
 
+    /// <summary>A zip file that holds one file of so many zero bytes.</summary>
+    public static byte[] Zip(string name, long expanded)
+    {
+        var archive = new MemoryStream();
+        using (var zip = new ZipArchive(archive, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            using var file = zip.CreateEntry(name, CompressionLevel.SmallestSize).Open();
+            Zeros(file, expanded);
+        }
+        return archive.ToArray();
+    }
+
     /// <summary>A sound PNG file of a black picture of one bit a pixel; 16384 pixels square take about 33 KB.</summary>
     public static byte[] Png(int width, int height)
     {
@@ -57,11 +69,9 @@ public static class Bombs
 
     /// <summary>Text with so many opening tags one inside another, and then their closing tags.</summary>
     public static string Nested(string tag, int depth) =>
-        new StringBuilder()
-            .Insert(0, $"<{tag}>", depth)
-            .Append('x')
-            .Insert(depth * (tag.Length + 2) + 1, $"</{tag}>", depth)
-            .ToString();
+        string.Concat(Enumerable.Repeat($"<{tag}>", depth))
+        + "x"
+        + string.Concat(Enumerable.Repeat($"</{tag}>", depth));
 
     /// <summary>JSON of so many arrays one inside another.</summary>
     public static string NestedJson(int depth) => new string('[', depth) + new string(']', depth);
