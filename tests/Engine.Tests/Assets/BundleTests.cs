@@ -41,4 +41,25 @@ public sealed class BundleTests : EngineTest
                 bundle.Load(name);
         }
     }
+
+    [Fact]
+    public void A_picture_is_limited_by_its_area_and_a_file_by_what_it_unpacks_into()
+    {
+        var (wide, giant) = (Bombs.Png(16384, 8), Bombs.Png(16384, 16384));
+        Assert.InRange(giant.Length, 0, 64 << 10);
+
+        Assert.Equal((16384, 8), (PixelTexture.Decode(wide)!.Width, PixelTexture.Decode(wide)!.Height));
+        Assert.InRange(AllocatedBy(() => Assert.Null(PixelTexture.Decode(giant))), 0, 1 << 20);
+        using var pictures = new Bundle(new BundleWriter().Add("Giant.png", giant).ToBytes());
+        Assert.Throws<ContentException>(() => pictures.Load("Giant"));
+
+        using var files = new Bundle(Bombs.Zip("Giant.txt", 1L << 30));
+        var allocated = AllocatedBy(() =>
+            Assert.Contains(
+                "more than 268,435,456 bytes",
+                Assert.Throws<ContentException>(() => files.Load("Giant")).Message
+            )
+        );
+        Assert.InRange(allocated, 0, 1 << 20);
+    }
 }

@@ -18,6 +18,20 @@ public sealed class FileEncodingTests
         });
 
     [Fact]
+    public void A_compressed_giant_is_refused_without_the_memory_whatever_its_trailer_declares()
+    {
+        var honest = Bombs.Gzip(1L << 30);
+        byte[] understated = [.. honest[..^4], 100, 0, 0, 0];
+        foreach (var bomb in new[] { honest, understated })
+        {
+            var allocated = EngineTest.AllocatedBy(() =>
+                Assert.Throws<InvalidDataException>(() => FileManager.Decompress(bomb))
+            );
+            Assert.InRange(allocated, 0, 4 * bomb.Length);
+        }
+    }
+
+    [Fact]
     public void A_character_that_needs_two_bytes_is_refused() =>
         Assert.Throws<ArgumentException>(() => FileManager.Compress("a\u0100"));
 
