@@ -26,7 +26,22 @@ public sealed class BundleTests : EngineTest
         };
         var whole = files.Aggregate(new BundleWriter(), (writer, file) => writer.Add(file.Key, file.Value)).ToBytes();
 
-        Mutations.Try(Mutations.Of(whole), LoadAll, typeof(InvalidDataException), typeof(ContentException));
+        byte[] hugeSound = [.. beep[..^16], .. "data"u8, 0xF0, 0xFF, 0xFF, 0x7F, .. beep[^8..]];
+        byte[][] giants =
+        [
+            Bombs.Zip("Greeting.txt", 1L << 30),
+            new BundleWriter().Add("Star.png", Bombs.Png(16384, 16384)).ToBytes(),
+            new BundleWriter().Add("Beep.wav", hugeSound).ToBytes(),
+            new BundleWriter()
+                .Add("Index.record", $$"""{"kind": "{{BundleManifest.Kind}}", "data": {{Bombs.NestedJson(100_000)}}}""")
+                .ToBytes(),
+        ];
+        Mutations.Try(
+            Mutations.Of(whole).Concat(giants),
+            LoadAll,
+            typeof(InvalidDataException),
+            typeof(ContentException)
+        );
         foreach (var (name, file) in files)
             Mutations.Try(
                 Mutations.Of(file),

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Engine.Tests;
 
 public sealed class StorageTests : EngineTest
@@ -61,7 +63,7 @@ public sealed class StorageTests : EngineTest
         var sound = File.ReadAllBytes(PreferencesPath);
 
         Mutations.Try(
-            Mutations.Of(sound),
+            Mutations.Of(sound).Concat(Bombs.DeepJson.Select(Encoding.UTF8.GetBytes)),
             damaged =>
             {
                 Restart(

@@ -155,9 +155,11 @@ public sealed class TextLayoutTests : EngineTest
     [Fact]
     public void Damaged_markup_is_laid_out_as_letters() =>
         Mutations.Try(
-            Mutations.Of(
-                "<b>a<i>b</b>c</i><size=75%>d</size><color=#f00a>e</color><br/><sprite name=\"x\"><link=\"y\">f</link>"
-            ),
+            Mutations
+                .Of(
+                    "<b>a<i>b</b>c</i><size=75%>d</size><color=#f00a>e</color><br/><sprite name=\"x\"><link=\"y\">f</link>"
+                )
+                .Concat(Bombs.DeepMarkup),
             damaged =>
                 Assert.InRange(Set(damaged, Rich with { Extents = new(200, 1000) }).LineCount, 1, damaged.Length + 1)
         );

@@ -76,6 +76,21 @@ public static class Bombs
     /// <summary>JSON of so many arrays one inside another.</summary>
     public static string NestedJson(int depth) => new string('[', depth) + new string(']', depth);
 
+    /// <summary>JSON nested a hundred thousand deep, in arrays and in objects.</summary>
+    public static IEnumerable<string> DeepJson =>
+        [NestedJson(100_000), string.Concat(Enumerable.Repeat("{\"a\":", 100_000)) + "1" + new string('}', 100_000)];
+
+    /// <summary>Text with a hundred thousand tags: nested, nested out of order, and only begun.</summary>
+    public static IEnumerable<string> DeepMarkup =>
+        [
+            Nested("b", 16_000),
+            string.Concat(Enumerable.Repeat("<b><i>", 8_000))
+                + "x"
+                + string.Concat(Enumerable.Repeat("</b></i>", 8_000)),
+            string.Concat(Enumerable.Repeat("<size=50%><b>", 8_000)) + "x",
+            new string('<', 100_000),
+        ];
+
     private static void Zeros(Stream into, long count)
     {
         var zeros = new byte[1 << 20];

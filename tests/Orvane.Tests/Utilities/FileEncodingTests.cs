@@ -70,13 +70,22 @@ public sealed class FileEncodingTests
     public void Damaged_scrambled_or_compressed_bytes_come_back_as_bytes_or_as_a_refusal()
     {
         var text = """{"level": 12, "skins": ["Ёж", "ball"]}""";
+        var giant = Bombs.Gzip(1L << 30);
+        byte[][] giants =
+        [
+            giant,
+            [.. giant[..^4], 100, 0, 0, 0],
+            [.. FileManager.Compress(text[..10])[..^4], 0xFF, 0xFF, 0xFF, 0xFF],
+        ];
         Mutations.Try(
-            Mutations.Of(FileManager.Obfuscate(FileManager.Compress(JsonHelper.EscapeWideCharacters(text)))),
+            Mutations
+                .Of(FileManager.Obfuscate(FileManager.Compress(JsonHelper.EscapeWideCharacters(text))))
+                .Concat(giants.Select(FileManager.Obfuscate)),
             damaged => FileManager.Decompress(FileManager.Deobfuscate(damaged)),
             typeof(InvalidDataException)
         );
         Mutations.Try(
-            Mutations.Of(FileManager.Compress(text[..10])),
+            Mutations.Of(FileManager.Compress(text[..10])).Concat(giants),
             damaged => FileManager.Decompress(damaged),
             typeof(InvalidDataException)
         );

@@ -73,7 +73,7 @@ public sealed class JsonTests : EngineTest
         var whole = JsonHelper.SerialiseObject(values, includePrivateVariables: true);
 
         Mutations.Try(
-            Mutations.Of(whole),
+            Mutations.Of(whole).Concat(Bombs.DeepJson),
             damaged =>
                 JsonHelper.DeserialiseObject<object[]>(damaged, includePrivateVariables: true, rethrowException: true),
             typeof(JsonException)
