@@ -14,6 +14,7 @@ public static class App
         {
             folderLock?.Dispose();
             (host, options, folderLock) = (null, null, null);
+            InputLimits.Current = new InputLimits();
             IsPaused = QuitRequested = IsQuitting = false;
             TargetFrameRate = DefaultFrameRate;
             PauseChanged = null;
@@ -51,6 +52,7 @@ public static class App
         Preferences.Open(folderLock.Folder);
         host = machine;
         options = launch with { DataFolder = folderLock.Folder };
+        InputLimits.Current = launch.Limits;
         if (launch.Seed is { } seed)
             Rng.Seed(seed);
         Time.Start();

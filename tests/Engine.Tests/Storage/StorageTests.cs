@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using System.Text;
 
 namespace Engine.Tests;
 
@@ -65,7 +66,7 @@ public sealed class StorageTests : EngineTest
         var sound = File.ReadAllBytes(PreferencesPath);
 
         Mutations.Try(
-            Mutations.Of(sound),
+            Mutations.Of(sound).Concat(Bombs.DeepJson.Select(Encoding.UTF8.GetBytes)),
             damaged =>
             {
                 Restart(
