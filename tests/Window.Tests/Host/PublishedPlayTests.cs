@@ -28,6 +28,12 @@ public sealed class PublishedPlayTests : WindowTest
             folder: "/"
         );
         var window = new GameWindow(Screen, game);
+        // The runtime that runs it is the one in its folder, not one installed on the machine.
+        var runtime = File.ReadAllLines($"/proc/{game.Id}/maps")
+            .Where(line => line.EndsWith("/libcoreclr.so", StringComparison.Ordinal))
+            .Select(line => line[line.IndexOf('/', StringComparison.Ordinal)..])
+            .Distinct();
+        Assert.Equal([Path.Combine(folder, "libcoreclr.so")], runtime);
         Patience.Until(
             () =>
             {

@@ -4,8 +4,8 @@ using System.Reflection;
 namespace WindowTests;
 
 /// <summary>
-/// The game as `dotnet publish` gives it for each system, published once for all the tests that want it and removed
-/// when they end.
+/// The game as `dotnet publish` gives it for each system, published once for all the tests that want it. The folders are
+/// left in the artifacts folder, to be looked at.
 /// </summary>
 public static class PublishedGame
 {
@@ -14,12 +14,6 @@ public static class PublishedGame
 
     private static readonly Lock publishingOne = new();
     private static readonly Dictionary<string, string> folders = [];
-    private static readonly Lazy<string> parent = new(() =>
-    {
-        var folder = Directory.CreateTempSubdirectory("huetrail-published-").FullName;
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
-        return folder;
-    });
 
     public static string RepositoryRoot { get; } =
         typeof(PublishedGame)
@@ -38,7 +32,10 @@ public static class PublishedGame
         {
             if (folders.TryGetValue(runtime, out var done))
                 return done;
-            var folder = Path.Combine(parent.Value, runtime);
+            var folder = Path.Combine(RepositoryRoot, "artifacts", "published", runtime);
+            // What an earlier run left would otherwise stay among what this one publishes.
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
             using var publish = new RunningProgram(
                 "dotnet",
                 [

@@ -50,6 +50,7 @@ public sealed class RunningProgram : IDisposable
     /// <summary>The lines of standard error in which the engine reports a fault that it caught.</summary>
     public IEnumerable<string> Faults => Errors.Where(line => line.StartsWith("fault: ", StringComparison.Ordinal));
     public bool HasExited => process.HasExited;
+    public int Id => process.Id;
 
     /// <summary>Waits for a line of standard output that starts in a given way, after the last one awaited.</summary>
     public string AwaitLine(string start)
