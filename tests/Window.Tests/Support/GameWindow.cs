@@ -43,6 +43,19 @@ public sealed class GameWindow(VirtualScreen screen, RunningProgram program)
         Do("sleep", "0.3");
     }
 
+    /// <summary>
+    /// Taps across the middle, which passes the start screen and the map, and then swipes a level's solution there. The
+    /// game does not say which screen it is on, but neither gesture does harm on the wrong one.
+    /// </summary>
+    public void TapOnAndSwipe(string solution)
+    {
+        var centre = new Int2(270, 480);
+        for (var x = centre.X - 100; x <= centre.X + 100; x += 50)
+            Click(x, centre.Y);
+        foreach (var swipe in solution)
+            Swipe(centre, swipe);
+    }
+
     public void ScrollUp() => Do("click", 4);
 
     /// <summary>Presses and releases a key by its X name: "Escape", "BackSpace" or "ctrl+a", say.</summary>

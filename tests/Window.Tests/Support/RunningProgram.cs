@@ -14,16 +14,19 @@ public sealed class RunningProgram : IDisposable
     /// <param name="program">The executable.</param>
     /// <param name="arguments">Its arguments.</param>
     /// <param name="environment">Variables to set; a null value removes one.</param>
+    /// <param name="folder">The working directory, if not the test's own.</param>
     public RunningProgram(
         string program,
         IEnumerable<string> arguments,
-        IReadOnlyDictionary<string, string?>? environment = null
+        IReadOnlyDictionary<string, string?>? environment = null,
+        string? folder = null
     )
     {
         var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            WorkingDirectory = folder ?? "",
         };
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
             start.Environment[name] = value;
@@ -47,6 +50,7 @@ public sealed class RunningProgram : IDisposable
     /// <summary>The lines of standard error in which the engine reports a fault that it caught.</summary>
     public IEnumerable<string> Faults => Errors.Where(line => line.StartsWith("fault: ", StringComparison.Ordinal));
     public bool HasExited => process.HasExited;
+    public int Id => process.Id;
 
     /// <summary>Waits for a line of standard output that starts in a given way, after the last one awaited.</summary>
     public string AwaitLine(string start)
@@ -66,9 +70,10 @@ public sealed class RunningProgram : IDisposable
     }
 
     /// <summary>Waits for the process to end and returns its exit code.</summary>
-    public int AwaitExit()
+    /// <param name="limit">How long it may take, if longer than other processes are given.</param>
+    public int AwaitExit(TimeSpan? limit = null)
     {
-        Assert.True(process.WaitForExit(Patience.Limit), $"{process.StartInfo.FileName} did not end.");
+        Assert.True(process.WaitForExit(limit ?? Patience.Limit), $"{process.StartInfo.FileName} did not end.");
         // Only the wait without a limit also waits for the last of the output.
         process.WaitForExit();
         return process.ExitCode;

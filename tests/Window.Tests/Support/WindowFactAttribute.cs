@@ -17,3 +17,12 @@ public sealed class SmallDiskTheoryAttribute : TheoryAttribute
 {
     public SmallDiskTheoryAttribute() => Skip = VirtualScreen.ReasonToSkip ?? SmallDisk.ReasonToSkip;
 }
+
+/// <summary>A window test that runs a Windows program under Wine, skipped where Wine is not installed.</summary>
+public sealed class WineFactAttribute : FactAttribute
+{
+    public WineFactAttribute() =>
+        Skip =
+            VirtualScreen.ReasonToSkip
+            ?? (Programs.AreRequired || Programs.IsInstalled("wine") ? null : "Wine is not installed.");
+}

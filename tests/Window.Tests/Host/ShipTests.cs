@@ -1,0 +1,195 @@
+using System.Buffers.Binary;
+using System.Reflection.PortableExecutable;
+using System.Text.Json.Nodes;
+using System.Xml.Linq;
+
+namespace WindowTests;
+
+/// <summary>The folders that `dotnet publish` gives for each system, as a player there would get them.</summary>
+public sealed class ShipTests : WindowTest
+{
+    private const string Linux = "linux-x64",
+        Windows = "win-x64",
+        Mac = "osx-arm64";
+
+    /// <summary>A fresh Wine prefix sets itself up for many seconds, and more on a busy machine.</summary>
+    private static readonly TimeSpan wineSetUp = TimeSpan.FromMinutes(3);
+
+    private static readonly string shipping = Path.Combine(PublishedGame.RepositoryRoot, "src", "Huetrail", "Shipping");
+
+    // Where the start screen shows its green button to play, the buttons for skins, video skins and no adverts beneath
+    // it, and the dark strip of the advert banner. The level's banner changes its colour from launch to launch.
+    private static readonly (Int2 At, Colour Colour)[] startScreen =
+    [
+        (new(110, 715), Colour.Hex("#2FC46B")),
+        (new(450, 715), Colour.Hex("#2FC46B")),
+        (new(50, 845), Colour.Hex("#FF5CA2")),
+        (new(150, 845), Colour.Hex("#FF9A2E")),
+        (new(270, 825), Colour.Hex("#6C5CE7")),
+        (new(270, 940), Colour.Hex("#323461")),
+    ];
+
+    [Fact]
+    public void The_linux_folder_holds_the_runtime_a_desktop_entry_and_an_icon()
+    {
+        var folder = PublishedGame.Folder(Linux);
+
+        AssertHoldsRuntime(folder, "libcoreclr.so", "libraylib.so", "libSkiaSharp.so", "libHarfBuzzSharp.so");
+        var entry = File.ReadAllLines(Path.Combine(folder, "Huetrail.desktop"))
+            .Where(line => line.Contains('=', StringComparison.Ordinal))
+            .Select(line => line.Split('=', 2))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+        Assert.Equal("Application", entry["Type"]);
+        Assert.Equal("Huetrail", entry["Name"]);
+        Assert.True(
+            File.Exists(Path.Combine(folder, entry["Exec"])),
+            "The desktop entry starts no program of the folder."
+        );
+        var icon = PixelTexture.Decode(File.ReadAllBytes(Path.Combine(folder, $"{entry["Icon"]}.png")));
+        Assert.Equal((256, 256), (icon?.Width, icon?.Height));
+    }
+
+    [Fact]
+    public void The_windows_folder_holds_the_runtime_and_a_windowed_program_with_the_icon_and_version()
+    {
+        var folder = PublishedGame.Folder(Windows);
+        var program = new WindowsProgram(Path.Combine(folder, "Huetrail.exe"));
+
+        AssertHoldsRuntime(folder, "coreclr.dll", "raylib.dll", "libSkiaSharp.dll", "libHarfBuzzSharp.dll");
+        Assert.Equal((Machine.Amd64, Subsystem.WindowsGui), (program.Machine, program.Subsystem));
+        Assert.Equal(IconFileImages(Path.Combine(shipping, "Huetrail.ico")), program.IconImages());
+        Assert.Equal(PublishedGame.Version, program.VersionValue("ProductVersion"));
+        Assert.Equal("Huetrail", program.VersionValue("ProductName"));
+    }
+
+    [WineFact]
+    public void The_windows_program_draws_its_start_screen_under_wine()
+    {
+        var folder = PublishedGame.Folder(Windows);
+        Variables["WINEPREFIX"] = Path.Combine(DataFolder, "wine");
+        Variables["WINEDEBUG"] = "-all";
+        Variables["DISPLAY"] = Screen.Name;
+        try
+        {
+            // The test's own prefix, set up before the game starts, which may otherwise find it half made. Its set-up
+            // offers no dialogs to fetch what the game does not use; the game itself needs Wine's loader of .NET
+            // libraries, which the first of them names.
+            Variables["WINEDLLOVERRIDES"] = "mscoree,mshtml=";
+            using (var setUp = Wine("wineboot", "--init"))
+                Assert.Equal(0, setUp.AwaitExit(wineSetUp));
+            using (var settled = Wine("wineserver", "--wait"))
+                settled.AwaitExit(wineSetUp);
+            Variables["WINEDLLOVERRIDES"] = null;
+
+            using var game = Wine(
+                "wine",
+                Path.Combine(folder, "Huetrail.exe"),
+                "--data-dir",
+                $"Z:{DataFolder.Replace('/', '\\')}\\data"
+            );
+            var window = new GameWindow(Screen, game);
+            window.AwaitPicture(picture =>
+                startScreen.All(probe => picture.Shows(probe.Colour, probe.At.X, probe.At.Y, 0.06f))
+            );
+        }
+        finally
+        {
+            using var end = Wine("wineserver", "--kill");
+            end.AwaitExit();
+        }
+    }
+
+    // Wine's own servers outlive the program that started them, so what it prints goes to a file of the test's, where
+    // nothing waits for its end.
+    private RunningProgram Wine(string program, params string[] arguments)
+    {
+        Variables["WINE_LOG"] = Path.Combine(DataFolder, "wine.log");
+        return new RunningProgram(
+            "sh",
+            ["-c", """exec "$@" >>"$WINE_LOG" 2>&1""", "wine", program, .. arguments],
+            Variables,
+            folder: "/"
+        );
+    }
+
+    [Fact]
+    public void The_mac_folder_is_an_application_bundle_with_the_runtime_the_icon_and_its_description()
+    {
+        var folder = PublishedGame.Folder(Mac);
+        var contents = Path.Combine(folder, "Huetrail.app", "Contents");
+
+        Assert.Equal(["Huetrail.app"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
+        AssertHoldsRuntime(
+            Path.Combine(contents, "MacOS"),
+            "libcoreclr.dylib",
+            "libraylib.dylib",
+            "libSkiaSharp.dylib",
+            "libHarfBuzzSharp.dylib"
+        );
+        var keys = XDocument
+            .Load(Path.Combine(contents, "Info.plist"))
+            .Root!.Element("dict")!
+            .Elements("key")
+            .ToDictionary(key => key.Value, key => ((XElement)key.NextNode!).Value);
+        Assert.Equal("com.huetrail.game", keys["CFBundleIdentifier"]);
+        Assert.Equal("Huetrail", keys["CFBundleName"]);
+        Assert.Equal("APPL", keys["CFBundlePackageType"]);
+        Assert.Equal(PublishedGame.Version, keys["CFBundleShortVersionString"]);
+        Assert.Equal(PublishedGame.Version, keys["CFBundleVersion"]);
+        AssertSignedArmProgram(Path.Combine(contents, "MacOS", keys["CFBundleExecutable"]));
+        Assert.Equal(
+            File.ReadAllBytes(Path.Combine(shipping, "Huetrail.icns")),
+            File.ReadAllBytes(Path.Combine(contents, "Resources", keys["CFBundleIconFile"]))
+        );
+    }
+
+    // Self-contained: the runtime and the native libraries lie beside the program, and the program asks for no
+    // installed framework. The content comes too.
+    private static void AssertHoldsRuntime(string folder, params string[] libraries)
+    {
+        Assert.All(
+            libraries,
+            library => Assert.True(File.Exists(Path.Combine(folder, library)), $"{library} is missing.")
+        );
+        var options = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "Huetrail.runtimeconfig.json")))!;
+        Assert.Null(options["runtimeOptions"]!["framework"]);
+        Assert.NotNull(options["runtimeOptions"]!["includedFrameworks"]);
+        Assert.NotEmpty(Directory.GetFiles(Path.Combine(folder, "content", "levels"), "*.json"));
+        Assert.Empty(Directory.GetFiles(folder, "lib*.pdb"));
+    }
+
+    // A 64-bit Arm executable of Mach-O, which the newer Macs run only with a code signature.
+    private static void AssertSignedArmProgram(string path)
+    {
+        const uint Magic = 0xFEEDFACF;
+        const int Arm64 = 0x0100000C,
+            Executable = 2,
+            CodeSignature = 0x1D,
+            HeaderSize = 32;
+        var file = File.ReadAllBytes(path);
+        var (magic, processor, kind) = (Read(0), Read(4), Read(12));
+        Assert.Equal((Magic, Arm64, Executable), ((uint)magic, processor, kind));
+        var commands = new List<int>();
+        for (int command = 0, at = HeaderSize; command < Read(16); command++, at += Read(at + 4))
+            commands.Add(Read(at));
+        Assert.Contains(CodeSignature, commands);
+        if (!OperatingSystem.IsWindows())
+            Assert.True(File.GetUnixFileMode(path).HasFlag(UnixFileMode.UserExecute), $"{path} may not be run.");
+
+        int Read(int at) => BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(at));
+    }
+
+    // The images of an icon file, each a PNG file.
+    private static IEnumerable<byte[]> IconFileImages(string path)
+    {
+        var file = File.ReadAllBytes(path);
+        for (var entry = 0; entry < BinaryPrimitives.ReadUInt16LittleEndian(file.AsSpan(4)); entry++)
+        {
+            var at = 6 + entry * 16;
+            var (size, offset) = (Read(at + 8), Read(at + 12));
+            yield return file[offset..(offset + size)];
+        }
+
+        int Read(int at) => BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(at));
+    }
+}
