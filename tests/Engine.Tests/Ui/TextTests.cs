@@ -173,12 +173,19 @@ public sealed class TextTests : EngineTest
     public void Glyph_quads_hold_the_ink_of_each_shown_letter_inside_its_drawn_quad()
     {
         var text = Show("Ab y<sprite=0>\nÅ");
-        (text.Sprites, text.Margins, text.Alignment) = ([new Sprite(new PixelTexture(2, 2))], new Edges(7), Anchor.Centre);
+        (text.Sprites, text.Margins, text.Alignment) = (
+            [new Sprite(new PixelTexture(2, 2))],
+            new Edges(7),
+            Anchor.Centre
+        );
         text.RectTransform.Size = new Vector2(400, 300);
         Step();
 
         var quads = text.GlyphQuads;
-        var drawn = text.Mesh.Vertices.ToArray().Chunk(4).Select(quad => Rect.FromCorners(quad[0].Position.XY, quad[2].Position.XY));
+        var drawn = text
+            .Mesh.Vertices.ToArray()
+            .Chunk(4)
+            .Select(quad => Rect.FromCorners(quad[0].Position.XY, quad[2].Position.XY));
         Assert.Equal("Aby\uFFFDÅ", string.Concat(quads.Select(quad => quad.Character)));
         Assert.All(quads.Zip(drawn), pair => Assert.True(Holds(pair.Second, pair.First.Box), $"{pair}"));
         Assert.All(quads, quad => Assert.True(Holds(text.Rect, quad.Box), $"{quad}"));
