@@ -12,8 +12,9 @@ namespace Harness;
 /// A text that can be seen must not show a key, nor be left empty where its panel sets it from a key. Every active
 /// text is judged by the letters that it shows, as <see cref="TextGraphic.GlyphQuads"/> gives them: each
 /// must lie inside the text's own rectangle, whether it is faded out or not, for a dialog that is hidden by its
-/// animator is laid out all the same. Wrapping, best fit and truncation are the author's leave to overflow: a text
-/// that truncates has left out what does not fit, so only what it shows is judged. While a text can be seen, its
+/// animator is laid out all the same. Wrapping and best fit are how a text makes itself fit, and truncation is the
+/// author's leave to cut it short: a text that truncates has left out what does not fit, so only what it shows is
+/// judged. While a text can be seen, its
 /// letters must also lie inside every clip above it and inside the screen, unless they lie wholly beyond one, as the
 /// cells of a page that is scrolled away do, and so are not seen at all. The text that an input field shows is
 /// moved about inside the field's clip as the caret goes, so it is judged by nothing but its words.
@@ -284,7 +285,13 @@ public sealed partial class LookOracle(IReadOnlySet<string> keys, Func<TextGraph
         }
     }
 
-    private static string Letters(IEnumerable<GlyphQuad> quads) => string.Concat(quads.Select(quad => quad.Character));
+    /// <summary>The characters of some quads, shortened to a readable length.</summary>
+    private static string Letters(IEnumerable<GlyphQuad> quads)
+    {
+        const int Readable = 40;
+        var letters = string.Concat(quads.Select(quad => quad.Character));
+        return letters.Length <= Readable ? letters : $"{letters[..Readable]}…";
+    }
 
     [GeneratedRegex(@"^\*?[a-z][a-z0-9]*(_[a-z0-9]+)+$")]
     private static partial Regex KeyShape();
