@@ -40,6 +40,13 @@ public static class Stage
 
     public static void Unregister(string name) => builders.Remove(name);
 
+    /// <summary>
+    /// The roots that a load of a registered scene would place, built afresh as blueprints that belong to no scene, so
+    /// that a tool can look at a scene without running it; null for an unknown name.
+    /// </summary>
+    public static SceneObject[]? BuildRoots(string name) =>
+        builders.TryGetValue(name, out var build) ? Asset.LoadAllMadeBy(() => build().ToArray()) : null;
+
     public static Scene CreateScene(string name)
     {
         var scene = new Scene(name);
@@ -100,13 +107,12 @@ public static class Stage
 
     private static Scene? LoadNow(string name, LoadMode mode)
     {
-        if (!builders.TryGetValue(name, out var build))
+        if (BuildRoots(name) is not { } roots)
         {
             Log.Error($"There is no scene named {name}.");
             return null;
         }
 
-        var roots = Asset.LoadAllMadeBy(() => build().ToArray());
         if (mode == LoadMode.Single)
             foreach (var old in scenes.ToArray())
                 UnloadNow(old);

@@ -81,6 +81,19 @@ public sealed class TextLayoutTests : EngineTest
     }
 
     [Theory]
+    [InlineData("one<br>two<br>")]
+    [InlineData("one\ntwo\n\n")]
+    public void Best_fit_makes_room_for_the_empty_lines_at_the_end(string text)
+    {
+        var extents = Set(text, Rich).Size * new Vector2(2, 0.9f);
+
+        var fitted = Set(text, Rich with { Extents = extents, BestFit = (10, 40) });
+
+        Assert.InRange(fitted.FontSize, 30, 39);
+        Assert.InRange(fitted.Size.Y, 0, extents.Y + 0.01f);
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(0.5f, 0.5f)]
     [InlineData(1, 0)]

@@ -170,6 +170,34 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
+    public void Glyph_quads_hold_the_ink_of_each_shown_letter_inside_its_drawn_quad()
+    {
+        var text = Show("Ab y<sprite=0>\nÅ");
+        (text.Sprites, text.Margins, text.Alignment) = (
+            [new Sprite(new PixelTexture(2, 2))],
+            new Edges(7),
+            Anchor.Centre
+        );
+        text.RectTransform.Size = new Vector2(400, 300);
+        Step();
+
+        var quads = text.GlyphQuads;
+        var drawn = text
+            .Mesh.Vertices.ToArray()
+            .Chunk(4)
+            .Select(quad => Rect.FromCorners(quad[0].Position.XY, quad[2].Position.XY));
+        Assert.Equal("Aby\uFFFDÅ", string.Concat(quads.Select(quad => quad.Character)));
+        Assert.All(quads.Zip(drawn), pair => Assert.True(Holds(pair.Second, pair.First.Box), $"{pair}"));
+        Assert.All(quads, quad => Assert.True(Holds(text.Rect, quad.Box), $"{quad}"));
+        Assert.True(quads[^1].Box.YMax > quads[0].Box.YMax - text.FontSize, "The ring of Å reaches above its line.");
+
+        (text.Wraps, text.Text) = (false, "a line far too long for its box");
+        Assert.True(text.GlyphQuads[^1].Box.XMax > text.Rect.XMax);
+        text.Truncates = true;
+        Assert.True(text.GlyphQuads[^1].Box.XMax <= text.Rect.XMax);
+    }
+
+    [Fact]
     public void A_world_text_is_centred_on_its_object_and_rebuilt_only_when_it_changes()
     {
         new SceneObject("Camera").AddComponent<Camera>().Transform.Position = new Vector3(0, 0, -10);
@@ -187,6 +215,12 @@ public sealed class TextTests : EngineTest
         Step();
         Assert.Equal(8, mesh.Vertices.Length);
     }
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        inner.X >= outer.X - 0.01f
+        && inner.Y >= outer.Y - 0.01f
+        && inner.XMax <= outer.XMax + 0.01f
+        && inner.YMax <= outer.YMax + 0.01f;
 
     private static List<Colour> QuadColours(Graphic text) =>
         [.. text.Mesh.Vertices.ToArray().Chunk(4).Select(quad => (Colour)quad[0].Colour)];

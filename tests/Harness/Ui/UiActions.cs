@@ -48,14 +48,17 @@ public static class UiActions
     }
 
     /// <summary>What a touch on a pixel would hit, on the system overlay if one is open.</summary>
-    public static SceneObject? UiAt(Vector2 pixel)
+    public static SceneObject? UiAt(Vector2 pixel) => HitsAt(pixel) is [var top, ..] ? top.Target : null;
+
+    /// <summary>All that a touch on a pixel would hit, topmost first, on the system overlay if one is open.</summary>
+    public static List<UiHit> HitsAt(Vector2 pixel)
     {
         var (probe, hits) = (new PointerEvent { Position = pixel }, new List<UiHit>());
         if (SystemOverlay.Top is { } overlay)
             overlay.RaycastAll(probe, hits);
         else
             EventSystem.RaycastAll(probe, hits);
-        return hits is [var top, ..] ? top.Target : null;
+        return hits;
     }
 
     private static bool LiesBelow(Transform? at, ReadOnlySpan<string> names) =>

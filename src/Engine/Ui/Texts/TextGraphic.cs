@@ -117,6 +117,22 @@ public abstract partial class TextGraphic : Graphic, ILayoutElement
         }
     }
 
+    /// <summary>
+    /// The quads of the shown letters and sprites, as the text is set in its rectangle now, in the element's own space.
+    /// They are worked out when asked for, so that the drawing keeps none of them.
+    /// </summary>
+    public List<GlyphQuad> GlyphQuads
+    {
+        get
+        {
+            var quads = TextLayout.GlyphQuads(Limits);
+            var origin = Origin;
+            for (var i = 0; i < quads.Count; i++)
+                quads[i] = quads[i] with { Box = new Rect(quads[i].Box.Min + origin, quads[i].Box.Size) };
+            return quads;
+        }
+    }
+
     public override Texture? MainTexture => atlas;
 
     public virtual float MinWidth => 0;

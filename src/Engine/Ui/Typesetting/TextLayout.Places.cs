@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Engine.Ui;
 
 public sealed partial class TextLayout
@@ -42,6 +44,39 @@ public sealed partial class TextLayout
             if (letters[i].Emphasis.Link is { } link && IsShown(i, limits) && BoxOf(i).Contains(point))
                 return link;
         return null;
+    }
+
+    /// <summary>
+    /// The quads of the letters and sprites that show, from the top-left corner of the extents. Blank letters, those
+    /// left out and those that the limits hide have none.
+    /// </summary>
+    public List<GlyphQuad> GlyphQuads(TextLimits limits = default)
+    {
+        var quads = new List<GlyphQuad>();
+        for (var i = 0; i < letters.Count; i++)
+        {
+            var letter = letters[i];
+            if (!IsShown(i, limits))
+                continue;
+            if (letter.Sprite is { } sprite)
+                quads.Add(new(Rune.ReplacementChar, letter.Source, Placed(InlineSprites.PlaceOf(sprite))));
+            else if (!letter.Glyph.IsBlank)
+                quads.Add(new(letter.Character, letter.Source, Placed(Ink(letter))));
+
+            Rect Placed(Rect ems) => new(letter.Pen + ems.Min * letter.Size, ems.Size * letter.Size);
+        }
+        return quads;
+    }
+
+    // The outline's box runs down from the pen; the drawn letter is grown by its thickening and moved on by as much.
+    private static Rect Ink(in Letter letter)
+    {
+        var box = letter.Glyph.Outline.TightBounds;
+        var grown = letter.Thickening;
+        return Rect.FromCorners(
+            new Vector2(box.Left, -box.Bottom - grown),
+            new Vector2(box.Right + 2 * grown, -box.Top + grown)
+        );
     }
 
     internal bool IsShown(int character, TextLimits limits) =>

@@ -60,14 +60,17 @@ public sealed partial class TextLayout(int capacity = 0)
     private static bool ShapesAlike(in TextSettings a, in TextSettings b) =>
         (a.Font, a.Style, a.ReadsTags, a.Sprites) == (b.Font, b.Style, b.ReadsTags, b.Sprites);
 
-    /// <summary>The largest size, in whole steps down from the maximum, at which all fits and no word is split.</summary>
+    /// <summary>
+    /// The largest size, in whole steps down from the maximum, at which all fits and no word is split. The empty lines
+    /// that the text ends with hold no character, but take room all the same.
+    /// </summary>
     private float FindBestSize(float min, float max)
     {
         var (fewest, most) = (0, (int)MathF.Ceiling(max - min));
         for (var steps = 0; fewest < most; steps = (fewest + most) / 2)
         {
             Arrange(max - steps);
-            if (FittingLength == text!.Length && !splitsWord)
+            if (FittingLength == text!.Length && !splitsWord && Size.Y <= Settings.Extents.Y + Slack)
                 most = steps;
             else
                 fewest = steps + 1;
