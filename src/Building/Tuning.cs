@@ -1,7 +1,5 @@
-using System.Reflection;
+using System.Collections;
 using System.Text.Json;
-using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 
 namespace Building;
 
@@ -21,103 +19,60 @@ public sealed class Tuning(string file, Func<string, Asset>? resolve = null)
             var values = document.RootElement;
             if (section is not null && !values.TryGetProperty(section, out values))
                 throw new ContentException(file, $"\"{section}\" is missing");
-            return values.Deserialize<T>(Options(target, values))!;
+            return (T)Fill(target, values);
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             throw new ContentException(file, e.Message, e);
         }
     }
 
-    // Each reading has options of its own, since their contracts hand out this target and know this file's names.
-    private JsonSerializerOptions Options<T>(T target, JsonElement values)
-        where T : class =>
-        new()
+    private object Fill(object target, JsonElement values)
+    {
+        foreach (var member in values.EnumerateObject())
         {
-            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-            TypeInfoResolver = new FieldContracts(typeof(T), target, NamesIn(values), resolve),
-            Converters = { new ColourText(), new JsonStringEnumConverter() },
+            var field =
+                target.GetType().GetField(member.Name)
+                ?? throw new ContentException(file, $"there is no setting \"{member.Name}\"");
+            try
+            {
+                field.SetValue(target, Read(field.FieldType, member.Value));
+            }
+            catch (Exception e) when (e is InvalidOperationException or FormatException)
+            {
+                throw new ContentException(file, $"\"{member.Name}\": {e.Message}", e);
+            }
+        }
+        return target;
+    }
+
+    private object Read(Type type, JsonElement value) =>
+        type switch
+        {
+            _ when type == typeof(bool) => value.GetBoolean(),
+            _ when type == typeof(int) => value.GetInt32(),
+            _ when type == typeof(float) => value.GetSingle(),
+            _ when type == typeof(double) => value.GetDouble(),
+            _ when type == typeof(string) => value.GetString() ?? "",
+            _ when type == typeof(Colour) => Colour.Hex(value.GetString() ?? ""),
+            { IsEnum: true } when Enum.TryParse(type, value.GetString(), out var member) => member,
+            { IsArray: true } => ReadArray(type.GetElementType()!, value),
+            _ when type.IsAssignableTo(typeof(IList)) => Activator.CreateInstance(
+                type,
+                [ReadArray(type.GenericTypeArguments[0], value)]
+            )!,
+            _ when value.ValueKind == JsonValueKind.String
+                    && resolve?.Invoke(value.GetString()!) is { } asset
+                    && type.IsInstanceOfType(asset) => asset,
+            _ when value.ValueKind == JsonValueKind.Object => Fill(Activator.CreateInstance(type)!, value),
+            _ => throw new FormatException($"{value} is not a {type.Name}."),
         };
 
-    private static HashSet<string> NamesIn(JsonElement values)
+    private Array ReadArray(Type element, JsonElement values)
     {
-        var names = new HashSet<string>(StringComparer.Ordinal);
-        Gather(values);
-        return names;
-
-        void Gather(JsonElement value)
-        {
-            if (value.ValueKind == JsonValueKind.Object)
-                foreach (var member in value.EnumerateObject())
-                {
-                    names.Add(member.Name);
-                    Gather(member.Value);
-                }
-            else if (value.ValueKind == JsonValueKind.Array)
-                foreach (var item in value.EnumerateArray())
-                    Gather(item);
-        }
-    }
-
-    /// <summary>
-    /// Reads objects through those of their public fields that the file names, so that the serializer never has to
-    /// describe the fields that no file sets (scene objects, curves, delegates). The target stands in for the first
-    /// object of its type, which is the file's own; a field that holds an asset takes the name of one, or the asset
-    /// itself written out in full.
-    /// </summary>
-    private sealed class FieldContracts(
-        Type rootType,
-        object target,
-        HashSet<string> named,
-        Func<string, Asset>? resolve
-    ) : DefaultJsonTypeInfoResolver
-    {
-        private bool handedOut;
-
-        public override JsonTypeInfo GetTypeInfo(Type type, JsonSerializerOptions options)
-        {
-            var info = JsonTypeInfo.CreateJsonTypeInfo(type, options);
-            if (info.Kind != JsonTypeInfoKind.Object)
-                return base.GetTypeInfo(type, options);
-
-            info.CreateObject = () =>
-                type == rootType && !handedOut ? (handedOut = true, target).target : Activator.CreateInstance(type)!;
-            foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
-            {
-                if (field.IsInitOnly || !named.Contains(field.Name))
-                    continue;
-                var property = info.CreateJsonPropertyInfo(field.FieldType, field.Name);
-                property.Get = field.GetValue;
-                property.Set = field.SetValue;
-                if (resolve is not null && field.FieldType.IsAssignableTo(typeof(Asset)))
-                    property.CustomConverter = (JsonConverter)
-                        Activator.CreateInstance(typeof(AssetName<>).MakeGenericType(field.FieldType), resolve)!;
-                info.Properties.Add(property);
-            }
-            return info;
-        }
-    }
-
-    private sealed class AssetName<TAsset>(Func<string, Asset> resolve) : JsonConverter<TAsset>
-        where TAsset : Asset
-    {
-        public override TAsset? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            reader.TokenType == JsonTokenType.String
-                ? resolve(reader.GetString()!) as TAsset ?? throw new JsonException()
-                : JsonSerializer.Deserialize(ref reader, (JsonTypeInfo<TAsset>)options.GetTypeInfo(typeof(TAsset)));
-
-        public override void Write(Utf8JsonWriter writer, TAsset value, JsonSerializerOptions options) =>
-            throw new NotSupportedException("A tuning file is only read.");
-    }
-
-    private sealed class ColourText : JsonConverter<Colour>
-    {
-        public override Colour Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            reader.TokenType == JsonTokenType.String && Colour.TryParse(reader.GetString(), out var colour)
-                ? colour
-                : throw new JsonException();
-
-        public override void Write(Utf8JsonWriter writer, Colour value, JsonSerializerOptions options) =>
-            throw new NotSupportedException("A tuning file is only read.");
+        var array = Array.CreateInstance(element, values.GetArrayLength());
+        foreach (var (index, value) in values.EnumerateArray().Index())
+            array.SetValue(Read(element, value), index);
+        return array;
     }
 }
