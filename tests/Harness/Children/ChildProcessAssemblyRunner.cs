@@ -52,7 +52,7 @@ internal sealed class ChildProcessAssemblyRunner(
                 var reply = await child.RunAsync(SerializationHelper.Serialize(testCase));
                 if (reply is null)
                 {
-                    reply = ChildReply.Lost(testCase.DisplayName, child.DescribeLoss());
+                    reply = child.DescribeLoss(testCase.DisplayName);
                     child.Dispose();
                     child = null;
                 }

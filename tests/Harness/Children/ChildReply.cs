@@ -6,8 +6,8 @@ namespace Harness;
 internal sealed record ChildReply(IReadOnlyList<ChildResult> Results)
 {
     /// <summary>The reply for a case whose child was lost: one failed test, which says why.</summary>
-    public static ChildReply Lost(string displayName, string why) =>
-        new([new(displayName, 0, "", null, new(["Harness.LostChildProcess"], [why], [""], [-1]))]);
+    public static ChildReply Lost(string displayName, decimal seconds, string why) =>
+        new([new(displayName, seconds, "", null, new(["Harness.LostChildProcess"], [why], [""], [-1]))]);
 }
 
 /// <summary>The outcome of one test: failed when it has a failure, skipped when it has a reason, or else passed.</summary>

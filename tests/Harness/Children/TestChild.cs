@@ -17,6 +17,7 @@ internal sealed class TestChild : IDisposable
     private readonly Process process;
     private readonly Channel<string> replies = Channel.CreateUnbounded<string>();
     private readonly ConcurrentQueue<string> printed = [];
+    private readonly Stopwatch caseTime = new();
     private int printedBeforeCase;
     private string? loss;
 
@@ -56,6 +57,7 @@ internal sealed class TestChild : IDisposable
     public async Task<ChildReply?> RunAsync(string testCase)
     {
         printedBeforeCase = printed.Count;
+        caseTime.Restart();
         using var patience = new CancellationTokenSource(Limit);
         try
         {
@@ -65,7 +67,7 @@ internal sealed class TestChild : IDisposable
         }
         catch (OperationCanceledException)
         {
-            loss = $"The child process ran this test for longer than {Limit.TotalMinutes} minutes, and was killed.";
+            loss = $"The child process ran this test for longer than {Limit:%m} minutes, and was killed.";
         }
         catch (Exception lost) when (lost is ChannelClosedException or IOException)
         {
@@ -76,11 +78,12 @@ internal sealed class TestChild : IDisposable
         return null;
     }
 
-    /// <summary>Why the child was lost, and the last of what it printed while it ran the test case.</summary>
-    public string DescribeLoss()
+    /// <summary>The reply for the test case in which the child was lost: why, and the last of what it printed.</summary>
+    public ChildReply DescribeLoss(string displayName)
     {
         var lines = printed.Skip(printedBeforeCase).TakeLast(200).ToList();
-        return lines.Count == 0 ? $"{loss} It printed nothing." : $"{loss} It printed:\n{string.Join('\n', lines)}";
+        var why = lines.Count == 0 ? $"{loss} It printed nothing." : $"{loss} It printed:\n{string.Join('\n', lines)}";
+        return ChildReply.Lost(displayName, (decimal)caseTime.Elapsed.TotalSeconds, why);
     }
 
     public void Dispose()
