@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Xunit.Abstractions;
 using Xunit.Sdk;
 
@@ -18,6 +19,10 @@ internal sealed class ChildProcessAssemblyRunner(
         CancellationTokenSource cancellationTokenSource
     )
     {
+        // Under a debugger, or when parallelisation is turned off, the tests run here, one after another.
+        if (Debugger.IsAttached || ExecutionOptions.DisableParallelizationOrDefault())
+            return await base.RunTestCollectionsAsync(messageBus, cancellationTokenSource);
+
         var queue = new ConcurrentQueue<IXunitTestCase>(
             OrderTestCollections().SelectMany(collection => collection.Item2)
         );

@@ -9,7 +9,8 @@ namespace Harness;
 /// while each still has the process to itself. As many children run at once as <c>maxParallelThreads</c> allows; each
 /// takes one test case at a time from a common queue and hands back its results, which are reported here as if the
 /// case had run in this process. A child that crashes, or runs one case for longer than <see cref="TestChild.Limit"/>,
-/// fails that case with what it printed, and a fresh child goes on with the rest.
+/// fails that case with what it printed, and a fresh child goes on with the rest. Under a debugger, or with
+/// <c>parallelizeTestCollections</c> turned off, the tests run in this process instead, one after another.
 /// </summary>
 /// <remarks>
 /// Class and collection fixtures are set up again for each test case, since its child may have run any other before.
