@@ -1,3 +1,5 @@
+using Game;
+
 namespace Authoring;
 
 /// <summary>Everything that the game can load by name or path.</summary>
@@ -6,7 +8,7 @@ public static class Catalogue
     /// <summary>The scene that the program starts with.</summary>
     public const string FirstScene = TemplateScene.Name;
 
-    /// <summary>Registers every scene and resource. Nothing is built until it is asked for.</summary>
+    /// <summary>Registers every scene and resource, the template's included. Nothing is built until it is asked for.</summary>
     public static void Register()
     {
         Stage.Register(PlayScene.Standalone, PlayScene.StandaloneRoots);
@@ -14,16 +16,6 @@ public static class Catalogue
         TemplateScene.Register();
         StandaloneScene.Register();
         RestartScene.Register();
-        PublisherContent.Register();
-        TemplateContent.Register();
-        TemplatePanels.Register();
-        Bounces.Register();
-        UiMaterials.Register();
-        LocalisationTables.Register();
-        ButtonClips.Register();
-        LoginScreens.Register();
-        Mixers.Register();
-        MetaDataSheets.Register();
-        Resources.Register(ApplicationHelper.ConfigurationName, AppConfig.Create);
+        TemplateCatalogue.Register(() => new LocalisationGame());
     }
 }

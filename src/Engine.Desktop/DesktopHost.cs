@@ -34,6 +34,7 @@ public sealed class DesktopHost : IHost
     {
         var errors = new ErrorOutput(Console.Error, launch.ProductName);
         Faults.Reported += errors.Report;
+        CrashReporter.Crashed += errors.Crash;
         if (options.PrintsLog)
             Log.Offered += errors.Print;
 
@@ -41,9 +42,14 @@ public sealed class DesktopHost : IHost
         {
             new DesktopHost(errors).RunToEnd(launch, options, begin);
         }
-        catch (Exception exception) when (ErrorOutput.FatalCause(exception) is not null)
+        catch (Exception exception)
         {
-            errors.Report(exception);
+            // A crash inside the run is reported already, and a second report of it does nothing; this one is for a
+            // fault before the run began.
+            if (Faults.FatalCause(exception) is null)
+                errors.Crash(exception, CrashReporter.Report(exception));
+            else
+                errors.Report(exception);
         }
         errors.PrintRepeats();
         return errors.HasFailed ? ErrorOutput.FailureCode : 0;
@@ -64,6 +70,12 @@ public sealed class DesktopHost : IHost
             input.Attach();
             begin();
             RunFrames();
+        }
+        catch (Exception fault) when (Faults.FatalCause(fault) is null)
+        {
+            // Reported before the quit hooks run, so that the report shows the state that the fault left.
+            CrashReporter.Report(fault);
+            throw;
         }
         finally
         {

@@ -14,6 +14,7 @@ public static class App
         {
             folderLock?.Dispose();
             (host, options, folderLock) = (null, null, null);
+            InputLimits.Current = new InputLimits();
             IsPaused = QuitRequested = IsQuitting = false;
             TargetFrameRate = DefaultFrameRate;
             PauseChanged = null;
@@ -51,16 +52,31 @@ public static class App
         Preferences.Open(folderLock.Folder);
         host = machine;
         options = launch with { DataFolder = folderLock.Folder };
+        InputLimits.Current = launch.Limits;
         if (launch.Seed is { } seed)
             Rng.Seed(seed);
         Time.Start();
+        CrashReporter.Watch();
     }
 
-    /// <summary>Runs one frame, unless the application is paused.</summary>
+    /// <summary>
+    /// Runs one frame, unless the application is paused. An exception that escapes the frame ends the application: it
+    /// leaves a crash report and goes on to the host.
+    /// </summary>
     public static void RunFrame()
     {
-        if (!IsPaused)
+        if (IsPaused)
+            return;
+
+        try
+        {
             Frame.Run();
+        }
+        catch (Exception fault) when (Faults.FatalCause(fault) is null)
+        {
+            CrashReporter.Report(fault);
+            throw;
+        }
     }
 
     public static void SetPaused(bool paused)

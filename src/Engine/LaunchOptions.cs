@@ -18,4 +18,7 @@ public sealed record LaunchOptions
 
     /// <summary>The link that the application was opened with.</summary>
     public string? DeepLink { get; init; }
+
+    /// <summary>The caps on downloads and decoders.</summary>
+    public InputLimits Limits { get; init; } = new();
 }

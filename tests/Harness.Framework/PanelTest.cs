@@ -1,5 +1,3 @@
-using Authoring;
-
 namespace Harness;
 
 /// <summary>A framework test that starts with a UI manager running, and opens panels through it.</summary>

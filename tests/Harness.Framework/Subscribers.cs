@@ -15,7 +15,17 @@ public sealed class Subscribers
     private const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
     private const int CaptureDepth = 3;
 
-    private static readonly string[] ownAssemblies = ["Engine", "Vessikit", "Orvane", "Template", "Game", "Authoring"];
+    private static readonly string[] ownAssemblies =
+    [
+        "Engine",
+        "Vessikit",
+        "Orvane",
+        "Building",
+        "Template",
+        "Template.Authoring",
+        "Game",
+        "Authoring",
+    ];
     private static readonly string[] walkedLibraries =
     [
         "System.Private.CoreLib",

@@ -19,7 +19,7 @@ public abstract class TemplateTest : FrameworkTest
         if (Services is not null)
             Restart(kill);
 
-        Catalogue.Register();
+        TestCatalogue.Register();
         Analytics = new RecordingAnalytics().Registered();
         Services = new ServicesInitialiser
         {

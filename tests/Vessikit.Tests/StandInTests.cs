@@ -131,6 +131,29 @@ public sealed class StandInTests : EngineTest
         Assert.Equal(3, written.GetProperty("properties").GetProperty("level").GetInt32());
     }
 
+    [Fact]
+    public void Events_are_written_in_place_of_planted_links_and_not_through_them()
+    {
+        var journal = Path.Combine(DataFolder, "publisher", "events.jsonl");
+        var outside = Directory.CreateDirectory(Path.Combine(DataFolder, "elsewhere")).FullName;
+        Directory.CreateDirectory(Path.GetDirectoryName(journal)!);
+        foreach (var (name, target) in new[] { (journal, "current"), (journal[..^5] + "previous.jsonl", "previous") })
+        {
+            File.WriteAllText(Path.Combine(outside, target), "theirs");
+            Planted.Entry(name, DataFiles.Entry.Link, Path.Combine(outside, target));
+        }
+
+        for (var i = 0; i < 4; i++)
+            Vessikit.TrackCustomEvent(
+                "level passed",
+                new Dictionary<string, object?> { ["text"] = new string('\n', 100_000) }
+            );
+
+        Assert.Equal(["theirs", "theirs"], Directory.GetFiles(outside).Select(File.ReadAllText));
+        Assert.Single(File.ReadAllLines(journal));
+        Assert.Equal(DataFiles.Entry.File, DataFiles.EntryAt(journal[..^5] + "previous.jsonl"));
+    }
+
     private Customer OpenShop()
     {
         var customer = new Customer();

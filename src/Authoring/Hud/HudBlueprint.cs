@@ -10,7 +10,7 @@ internal sealed partial class HudBlueprint
     private const int SortOrder = 10;
 
     // Dialogs are modal, so they also cover the cross-promotion tile.
-    private const int DialogOrder = PublisherSheets.CrossPromoOrder + 1;
+    private const int DialogOrder = PublisherContent.CrossPromoOrder + 1;
     private const float TitleY = -150;
 
     private readonly UIController hud = new();

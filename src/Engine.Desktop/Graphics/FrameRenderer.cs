@@ -18,24 +18,27 @@ internal sealed class FrameRenderer
         TextureIdleFrames
     );
 
-    // What these two hold exists nowhere else, so they stay for as long as their assets do.
+    // What these hold exists nowhere else, so they stay for as long as their assets do.
     private readonly GpuCache<RenderTexture, GpuTarget> targets = new(texture => new GpuTarget(texture));
     private readonly GpuCache<ShadowMap, GpuShadowMap> shadowMaps = new(_ => new GpuShadowMap());
+    private readonly GpuCache<DepthTexture, GpuDepths> depthTextures = new(DepthsOf);
 
     private readonly Dictionary<(Shader, ShaderFeatures), ShaderProgram> programs = [];
     private Surface surface;
     private Viewpoint view;
     private ShaderProgram? program;
+    private bool isSmooth;
 
     private enum Step
     {
         Shadows,
+        Depths,
         Opaque,
         Transparent,
         Overlay,
     }
 
-    public int ResourceCount => meshes.Count + textures.Count + targets.Count + shadowMaps.Count;
+    public int ResourceCount => meshes.Count + textures.Count + targets.Count + shadowMaps.Count + depthTextures.Count;
 
     public void Draw(DrawList frame, Rect area)
     {
@@ -49,6 +52,7 @@ internal sealed class FrameRenderer
                 continue;
             }
 
+            DrawDepths(pass);
             if (!isScreenClear && pass.Camera.Viewport != Rect.Unit)
             {
                 Begin(screen, view);
@@ -69,11 +73,15 @@ internal sealed class FrameRenderer
         textures.EndFrame();
         targets.EndFrame();
         shadowMaps.EndFrame();
+        depthTextures.EndFrame();
     }
 
     public void DrawOffScreen(CameraPass pass)
     {
-        Begin(targets[pass.Camera.Target!].Surface, pass);
+        DrawDepths(pass);
+        var target = targets[pass.Camera.Target!];
+        target.Suit(pass.Camera.AntiAliasing);
+        Begin(target.Surface, pass);
         surface.Clear(pass.Camera.Background);
         DrawCalls(pass);
     }
@@ -88,12 +96,28 @@ internal sealed class FrameRenderer
 
     public PixelTexture Read(RenderTexture source) => targets[source].Read();
 
+    public PixelTexture Read(DepthTexture source) => depthTextures[source].Read();
+
+    private static GpuDepths DepthsOf(DepthTexture texture) => new(texture.Width, texture.Height, compares: false);
+
     private void Begin(Surface target, CameraPass pass)
     {
         if (pass.Shadows is { } shadows)
             Update(shadows);
         var camera = pass.Camera;
         Begin(camera.Viewport == Rect.Unit ? target : target with { Inset = camera.PixelRect }, Viewpoint.Of(pass));
+        isSmooth = camera.AntiAliasing;
+    }
+
+    /// <summary>Draws the depths of the opaque things, for a camera that asks for them.</summary>
+    private void DrawDepths(CameraPass pass)
+    {
+        if (pass.Depths is not { } depths)
+            return;
+
+        Begin(depthTextures[depths].Surface, Viewpoint.Of(pass));
+        surface.Clear(null);
+        Draw(pass.Opaque, Step.Depths);
     }
 
     private void DrawCalls(CameraPass pass)
@@ -104,7 +128,7 @@ internal sealed class FrameRenderer
 
     private void Begin(Surface target, in Viewpoint viewpoint)
     {
-        (surface, view, program) = (target, viewpoint, null);
+        (surface, view, program, isSmooth) = (target, viewpoint, null, true);
         surface.Bind();
     }
 
@@ -139,14 +163,16 @@ internal sealed class FrameRenderer
             surface.Clip(crossed);
             Draw(shadows.Moving.Casters, Step.Shadows);
         }
+        Rlgl.ActiveTextureSlot(ShaderProgram.ShadowSlot);
         map.Moving.Bind();
+        Rlgl.ActiveTextureSlot(0);
     }
 
     private void Draw(List<DrawCall> calls, Step step)
     {
         Gl.Switch(Gl.PolygonOffsetFill, step == Step.Shadows);
         Gl.Switch(Gl.DepthTest, step != Step.Overlay);
-        Gl.DepthMask(step is Step.Shadows or Step.Opaque);
+        Gl.DepthMask(step is Step.Shadows or Step.Depths or Step.Opaque);
         Gl.Switch(Gl.Blending, step is Step.Transparent or Step.Overlay);
         foreach (var call in calls)
             if (!call.Mesh.Indices.IsEmpty && !call.Mesh.IsDestroyed)
@@ -156,48 +182,70 @@ internal sealed class FrameRenderer
     private void Draw(in DrawCall call, Step step)
     {
         var material = call.Material;
-        if (step == Step.Shadows)
+        var features = ShaderFeatures.None;
+        if (step is Step.Shadows or Step.Depths)
         {
-            Use(depthOnly, ShaderFeatures.None);
+            Use(depthOnly, features);
         }
         else
         {
             var texture = (call.Texture ?? material.Texture).OrNull();
             Bind(texture);
-            Use(material.Shader, FeaturesOf(material, texture, step));
+            features = FeaturesOf(call, texture, step);
+            if ((features & ShaderFeatures.Lightmapped) != 0)
+                Bind(call.Lightmap, ShaderProgram.LightmapSlot);
+            if ((features & ShaderFeatures.SplitAlpha) != 0)
+                Bind(call.AlphaTexture, ShaderProgram.AlphaSlot);
+            Use(material.Shader, features);
             Gl.BlendFactors(Gl.One, material.Blend == Blend.Additive ? Gl.One : Gl.OneMinusSourceAlpha);
             surface.Clip(call.Clip);
             // Software rasterisers let half a row of samples past a clip, which shows as a hairline.
-            Gl.Switch(Gl.Multisample, call.Clip is null);
+            Gl.Switch(Gl.Multisample, isSmooth && call.Clip is null);
         }
 
         Gl.Switch(Gl.CullFace, step != Step.Overlay && !material.DoubleSided);
         Gl.FrontFace(call.Transform.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
         program!.Set(material, call.Transform);
+        if ((features & ShaderFeatures.Lightmapped) != 0)
+            program.SetLightmap(call.LightmapScaleOffset);
         meshes[call.Mesh].Draw(call.Mesh);
     }
 
-    private ShaderFeatures FeaturesOf(Material material, Texture? texture, Step step)
+    private ShaderFeatures FeaturesOf(in DrawCall call, Texture? texture, Step step)
     {
-        var isLit = material.Shader != Shader.Unlit;
+        var shader = call.Material.Shader;
+        var isLit = shader != Shader.Unlit;
         return (texture is null ? 0 : ShaderFeatures.Textured)
             | (isLit && view.Shadows is not null ? ShaderFeatures.Shadowed : 0)
-            | (isLit && material.GetFloat(Material.Gloss) > 0 ? ShaderFeatures.Glossy : 0)
-            | (step == Step.Opaque ? ShaderFeatures.Opaque : 0);
+            | (isLit && call.Material.GetFloat(Material.Gloss) > 0 ? ShaderFeatures.Glossy : 0)
+            | (step == Step.Opaque ? ShaderFeatures.Opaque : 0)
+            | (call.Lightmap.IsAlive() && shader == Shader.Lit ? ShaderFeatures.Lightmapped : 0)
+            | (call.AlphaTexture.IsAlive() && shader == Shader.SplitAlpha ? ShaderFeatures.SplitAlpha : 0);
     }
 
-    private void Bind(Texture? texture)
+    private void Bind(Texture? texture, int slot = 0)
     {
+        if (texture is null)
+            return;
+
+        if (slot != 0)
+            Rlgl.ActiveTextureSlot(slot);
         if (texture is RenderTexture drawn)
         {
             // Making a target for a texture that no camera has drawn into yet leaves that target bound.
             targets[drawn].Picture.Bind(drawn);
             surface.Bind();
         }
-        else if (texture is not null)
+        else if (texture is DepthTexture depths)
+        {
+            depthTextures[depths].Bind();
+        }
+        else
         {
             textures[texture].Bind(texture);
         }
+        if (slot != 0)
+            Rlgl.ActiveTextureSlot(0);
     }
 
     private void Use(Shader shader, ShaderFeatures features)

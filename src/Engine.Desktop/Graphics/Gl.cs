@@ -22,6 +22,8 @@ internal static unsafe partial class Gl
     public const int UnsignedByte = 0x1401;
     public const int UnsignedInt = 0x1405;
     public const int Float = 0x1406;
+    public const int DepthComponent = 0x1902;
+    public const int Red = 0x1903;
     public const int Rgba = 0x1908;
     public const int Nearest = 0x2600;
     public const int Linear = 0x2601;
@@ -38,6 +40,8 @@ internal static unsafe partial class Gl
     public const int CompareMode = 0x884C;
     public const int CompareFunction = 0x884D;
     public const int CompareToTexture = 0x884E;
+    public const int SwizzleGreen = 0x8E43;
+    public const int SwizzleBlue = 0x8E44;
 
     private const string Library = "OpenGL";
 
@@ -98,6 +102,9 @@ internal static unsafe partial class Gl
 
     [LibraryImport(Library, EntryPoint = "glReadPixels")]
     public static partial void ReadPixels(int x, int y, int width, int height, int format, int type, Span<Pixel> into);
+
+    [LibraryImport(Library, EntryPoint = "glReadPixels")]
+    public static partial void ReadDepths(int x, int y, int width, int height, int format, int type, Span<float> into);
 
     [LibraryImport(Library, EntryPoint = "glTexParameteri")]
     public static partial void TextureParameter(int target, int name, int value);

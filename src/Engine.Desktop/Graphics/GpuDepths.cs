@@ -2,18 +2,36 @@ using Raylib_cs;
 
 namespace Engine.Desktop;
 
-/// <summary>One layer of a shadow map on the graphics card.</summary>
+/// <summary>Depths on the graphics card: one layer of a shadow map, or a camera's depth texture.</summary>
 internal sealed class GpuDepths : IDisposable
 {
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
-    private readonly uint depths = Rlgl.LoadTextureDepth(ShadowMap.Side, ShadowMap.Side, false);
+    private readonly uint depths;
+    private readonly Int2 size;
 
-    public GpuDepths()
+    /// <param name="width">The width in texels.</param>
+    /// <param name="height">The height in texels.</param>
+    /// <param name="compares">
+    /// Whether a shader reads the texture as a shadow map, getting how much of the light passes at a depth, rather than
+    /// as a picture, getting the depth itself as grey.
+    /// </param>
+    public GpuDepths(int width, int height, bool compares)
     {
+        size = new Int2(width, height);
+        depths = Rlgl.LoadTextureDepth(width, height, false);
         Rlgl.EnableTexture(depths);
-        GpuTexture.SetSampling(Gl.ClampToEdge, Gl.Linear, Gl.Linear);
-        Gl.TextureParameter(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
-        Gl.TextureParameter(Gl.Texture2D, Gl.CompareFunction, Gl.LessOrEqual);
+        if (compares)
+        {
+            GpuTexture.SetSampling(Gl.ClampToEdge, Gl.Linear, Gl.Linear);
+            Gl.TextureParameter(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
+            Gl.TextureParameter(Gl.Texture2D, Gl.CompareFunction, Gl.LessOrEqual);
+        }
+        else
+        {
+            GpuTexture.SetSampling(Gl.ClampToEdge, Gl.Nearest, Gl.Nearest);
+            Gl.TextureParameter(Gl.Texture2D, Gl.SwizzleGreen, Gl.Red);
+            Gl.TextureParameter(Gl.Texture2D, Gl.SwizzleBlue, Gl.Red);
+        }
         Rlgl.FramebufferAttach(
             framebuffer,
             depths,
@@ -27,14 +45,10 @@ internal sealed class GpuDepths : IDisposable
         Surface.Clear(null);
     }
 
-    public Surface Surface => new(framebuffer, new Rect(0, 0, ShadowMap.Side, ShadowMap.Side));
+    public Surface Surface => new(framebuffer, new Rect(Vector2.Zero, size));
 
-    public void Bind()
-    {
-        Rlgl.ActiveTextureSlot(ShaderProgram.ShadowSlot);
-        Rlgl.EnableTexture(depths);
-        Rlgl.ActiveTextureSlot(0);
-    }
+    /// <summary>Makes these the depths that are drawn with, in the active texture slot.</summary>
+    public void Bind() => Rlgl.EnableTexture(depths);
 
     public void CopyFrom(GpuDepths source, Rect texels)
     {
@@ -42,6 +56,19 @@ internal sealed class GpuDepths : IDisposable
         source.Surface.Bind();
         Rlgl.EnableTexture(depths);
         Gl.CopyToTexture(Gl.Texture2D, 0, x, y, x, y, (int)texels.Width, (int)texels.Height);
+    }
+
+    /// <summary>Reads the depths back as grey.</summary>
+    public PixelTexture Read()
+    {
+        var depthOf = new float[size.X * size.Y];
+        Surface.Bind();
+        Gl.ReadDepths(0, 0, size.X, size.Y, Gl.DepthComponent, Gl.Float, depthOf);
+        var picture = new PixelTexture(size.X, size.Y);
+        var pixels = picture.EditPixels();
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = new Colour(depthOf[i], depthOf[i], depthOf[i]);
+        return picture;
     }
 
     // The depths go with their framebuffer.

@@ -12,4 +12,10 @@ internal enum ShaderFeatures
     Shadowed = 2,
     Glossy = 4,
     Opaque = 8,
+
+    /// <summary>Multiplied by baked light, sampled at the mesh's texture coordinates scaled and offset.</summary>
+    Lightmapped = 16,
+
+    /// <summary>With the alpha taken from the grey of a second texture.</summary>
+    SplitAlpha = 32,
 }

@@ -8,6 +8,8 @@ namespace Engine.Desktop;
 internal sealed unsafe class ShaderProgram
 {
     public const int ShadowSlot = 1;
+    public const int LightmapSlot = 2;
+    public const int AlphaSlot = 3;
 
     private const int ShadowSamples = 4;
 
@@ -20,6 +22,7 @@ internal sealed unsafe class ShaderProgram
     private readonly Uniform sunColour;
     private readonly Uniform worldToShadow;
     private readonly Uniform shadowSettings;
+    private readonly Uniform lightmapScaleOffset;
 
     /// <exception cref="ContentException">The shader is missing or does not compile.</exception>
     public ShaderProgram(Shader shader, ShaderFeatures features)
@@ -39,12 +42,14 @@ internal sealed unsafe class ShaderProgram
         sunColour = Find(nameof(sunColour));
         worldToShadow = Find(nameof(worldToShadow));
         shadowSettings = Find(nameof(shadowSettings));
+        lightmapScaleOffset = Find(nameof(lightmapScaleOffset));
         foreach (var (name, components, fallback) in ShaderSource.MaterialValues(source))
             materialValues.Add((name, components, fallback, Find(name)));
 
-        var slot = ShadowSlot;
         Rlgl.EnableShader(Id);
-        Rlgl.SetUniform(Locate("shadowMap"), &slot, (int)ShaderUniformDataType.Int, 1);
+        SetSlot("shadowMap", ShadowSlot);
+        SetSlot("lightmap", LightmapSlot);
+        SetSlot("alphaTexture", AlphaSlot);
     }
 
     public uint Id { get; }
@@ -71,7 +76,13 @@ internal sealed unsafe class ShaderProgram
             uniform.Set(material.GetVector(name, fallback), components);
     }
 
+    /// <summary>From the mesh's texture coordinates to its lightmap's, for a program that is lightmapped.</summary>
+    public void SetLightmap(Vector4 scaleOffset) => lightmapScaleOffset.Set(scaleOffset);
+
     private Uniform Find(string name) => new(Locate(name));
+
+    private void SetSlot(string sampler, int slot) =>
+        Rlgl.SetUniform(Locate(sampler), &slot, (int)ShaderUniformDataType.Int, 1);
 
     private int Locate(string name)
     {

@@ -6,20 +6,17 @@ internal sealed class ErrorOutput(TextWriter writer, string programName)
     public const int FailureCode = 1;
 
     private readonly Lock gate = new();
+    private readonly int mainThread = Environment.CurrentManagedThreadId;
     private readonly Dictionary<(Type Type, string Place), (string Message, int Count)> faults = [];
 
     public bool HasFailed { get; private set; }
-
-    /// <summary>The exception, or the one inside it, after which the application cannot go on.</summary>
-    public static Exception? FatalCause(Exception? exception) =>
-        exception is null or ContentException or LaunchException ? exception : FatalCause(exception.InnerException);
 
     public void Print(LogType type, string message) => writer.WriteLine($"{type}: {message}");
 
     /// <summary>Prints a fault in full the first time, and only counts it when it comes again from the same place.</summary>
     public void Report(Exception exception)
     {
-        if (FatalCause(exception) is { } cause)
+        if (Faults.FatalCause(exception) is { } cause)
             Fail(cause.Message);
 
         lock (gate)
@@ -34,6 +31,19 @@ internal sealed class ErrorOutput(TextWriter writer, string programName)
             if (count == 1)
                 writer.WriteLine($"fault: {exception}");
         }
+    }
+
+    /// <summary>Prints a fault that ended the run, and where its report went.</summary>
+    public void Crash(Exception fault, string? report)
+    {
+        // On any other thread the fault went unhandled, and the runtime prints it on its way out.
+        if (Environment.CurrentManagedThreadId == mainThread)
+            Report(fault);
+        Fail(
+            report is null
+                ? "a fault ended the run, and its report could not be written"
+                : $"a fault ended the run; its report is {report}"
+        );
     }
 
     public void Fail(string reason)

@@ -43,6 +43,11 @@ float sunlight()
 }
 #endif
 
+#ifdef LIGHTMAPPED
+in vec2 lightmapUv;
+uniform sampler2D lightmap;
+#endif
+
 vec3 gleam(vec3 normal, float lit)
 {
     vec3 towardsEye = normalize(eye.xyz - worldPosition * eye.w);
@@ -65,6 +70,10 @@ vec4 shade()
     // In the shade, faces that look up stay a little brighter, so that shapes keep their form there.
     float sky = skyShare + 0.07 * (normal.y - 0.5) * (1.0 - lit);
     surface.rgb *= sky + (1.0 - skyShare) * tint;
+#ifdef LIGHTMAPPED
+    // Baked light shades the surface; the gleam, a reflection of the sun, goes on top.
+    surface.rgb *= texture(lightmap, lightmapUv).rgb;
+#endif
 #ifdef GLOSSY
     surface.rgb = mix(surface.rgb, vec3(1.0), min(gleam(normalize(normal), lit), 1.0));
 #endif

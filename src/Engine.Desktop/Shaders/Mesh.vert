@@ -21,6 +21,11 @@ uniform vec4 shadowSettings;
 out vec3 shadowPosition;
 #endif
 
+#ifdef LIGHTMAPPED
+uniform vec4 lightmapScaleOffset; // scale, then offset
+out vec2 lightmapUv;
+#endif
+
 void main()
 {
     // The cofactors keep normals upright under uneven scaling, without inverting the matrix.
@@ -34,6 +39,9 @@ void main()
     worldNormal = normal / max(length(normal), 1e-12);
     uv = vertexUv * textureTransform.xy + textureTransform.zw;
     colour = vertexColour;
+#ifdef LIGHTMAPPED
+    lightmapUv = vertexUv * lightmapScaleOffset.xy + lightmapScaleOffset.zw;
+#endif
 
 #ifdef SHADOWED
     // Looking the shadow up a texel off the surface keeps the surface from shading itself.

@@ -62,6 +62,8 @@ internal sealed class Window : IDisplay
     public PixelTexture Capture(RenderTexture? source = null) =>
         source is null ? renderer.ReadScreen(Area) : renderer.Read(source);
 
+    public PixelTexture Capture(DepthTexture source) => renderer.Read(source);
+
     public unsafe void SetIcon(PixelTexture icon)
     {
         fixed (Pixel* pixels = icon.ToTopDown())

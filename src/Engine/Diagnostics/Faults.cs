@@ -12,6 +12,13 @@ public static class Faults
 
     public static void Report(Exception exception) => Reported?.Invoke(exception);
 
+    /// <summary>
+    /// The exception, or the one inside it, that stops the application for a reason that it names to the player: the
+    /// launch or the content cannot be used. Such an end is no crash.
+    /// </summary>
+    public static Exception? FatalCause(Exception? exception) =>
+        exception is null or ContentException or LaunchException ? exception : FatalCause(exception.InnerException);
+
     /// <summary>Runs <paramref name="work"/>; an exception is reported and goes no further.</summary>
     public static void Guard(Action work) => Guard(static run => run(), work);
 

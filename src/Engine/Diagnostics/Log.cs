@@ -38,13 +38,20 @@ public static class Log
     public static void Exception(Exception exception)
     {
         Faults.Report(exception);
+        if (CrashReporter.IsKeeping)
+            CrashReporter.Keep(LogType.Exception, exception.Message);
         if (Enabled)
             Handler.WriteException(exception);
     }
 
     public static void Write(LogType type, string format, params object?[] arguments)
     {
-        Offered?.Invoke(type, Format(format, arguments));
+        if (Offered is not null || CrashReporter.IsKeeping)
+        {
+            var text = Format(format, arguments);
+            Offered?.Invoke(type, text);
+            CrashReporter.Keep(type, text);
+        }
         if (Enabled)
             Handler.Write(type, format, arguments);
     }

@@ -4,8 +4,9 @@ using System.Text;
 namespace Engine.Net;
 
 /// <summary>
-/// Fetches an http, https or file URL on another thread. It never throws, and it ends exactly once, on the main thread:
-/// in a later frame, or inside <see cref="Abort"/>.
+/// Fetches an http or https URL on another thread, or reads a file of this machine that a path names. It never throws,
+/// and it ends exactly once, on the main thread: in a later frame, or inside <see cref="Abort"/>. It stops at the caps
+/// of <see cref="InputLimits"/>: the bytes that arrive, decompressed ones included, and the time that it takes.
 /// </summary>
 [SuppressMessage("Design", "CA1001", Justification = "The transfer is disposed when the download ends.")]
 public sealed class Download : Operation
@@ -22,9 +23,9 @@ public sealed class Download : Operation
             running.Clear();
         });
 
-    private Download(string url, string? path)
+    private Download(Transfer transfer)
     {
-        transfer = new Transfer(url, path);
+        this.transfer = transfer;
         running.Add(this);
         Task.Run(async () =>
         {
@@ -45,17 +46,24 @@ public sealed class Download : Operation
     /// <summary><see cref="Bytes"/> read as UTF-8.</summary>
     public string Text => Decode(Bytes);
 
-    public static Download ToMemory(string url) => new(url, path: null);
+    /// <summary>Keeps the content in memory. Any URL but an http or https one fails, a file URL too.</summary>
+    public static Download ToMemory(string url) => new(new Transfer(url, isLocal: false, path: null));
 
     /// <summary>
     /// Writes the content to a file as it arrives, creating its folder. A transfer that breaks off leaves what it had.
     /// </summary>
-    public static Download ToFile(string url, string path) => new(url, path);
+    public static Download ToFile(string url, string path) => new(new Transfer(url, isLocal: false, path));
+
+    /// <summary>
+    /// Reads a file of this machine into memory, as <see cref="ToMemory"/> would fetch it. Only a path names the file,
+    /// never a URL, so that an address from outside cannot reach one.
+    /// </summary>
+    public static Download OfFile(string path) => new(new Transfer(path, isLocal: true, path: null));
 
     /// <summary>Fetches a text while the calling thread waits, for no longer than a limit. A failure gives null.</summary>
     public static string? WaitForText(string url, TimeSpan limit)
     {
-        using var transfer = new Transfer(url, path: null);
+        using var transfer = new Transfer(url, isLocal: false, path: null);
         var work = Task.Run(transfer.Run);
         return work.Wait(limit) && work.Result is { Outcome: DownloadOutcome.Succeeded } result
             ? Decode(result.Bytes)

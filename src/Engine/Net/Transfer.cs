@@ -1,21 +1,24 @@
+using System.Globalization;
 using System.Net;
 
 namespace Engine.Net;
 
 /// <summary>The part of a download that runs on other threads. Disposing it stops it.</summary>
-/// <param name="url">Where the content is.</param>
-/// <param name="path">The file to write; null keeps the content in memory.</param>
-internal sealed class Transfer(string url, string? path) : IDisposable
+internal sealed class Transfer : IDisposable
 {
     private const int ChunkSize = 64 * 1024;
 
-    // A large file may take any time, so only silence is limited.
+    // Enough for a move to another host and from http to https; the handler follows only http and https, and never
+    // from https back to http.
+    private const int MostRedirects = 5;
+
     private static readonly TimeSpan longestSilence = TimeSpan.FromSeconds(30);
 
     private static readonly HttpClient client = new(
         new SocketsHttpHandler
         {
             AutomaticDecompression = DecompressionMethods.All,
+            MaxAutomaticRedirections = MostRedirects,
             PooledConnectionLifetime = TimeSpan.FromMinutes(5),
             UseCookies = false,
         }
@@ -24,30 +27,69 @@ internal sealed class Transfer(string url, string? path) : IDisposable
         Timeout = Timeout.InfiniteTimeSpan,
     };
 
+    private readonly string source;
+    private readonly bool isLocal;
+    private readonly string? path;
+    private readonly long largest;
+    private readonly TimeSpan longest;
     private readonly CancellationTokenSource stop = new();
     private readonly Lock gate = new();
     private Stream? target;
+
+    /// <param name="source">The http or https URL of the content, or the path of a file of this machine.</param>
+    /// <param name="isLocal">Whether the source is a path.</param>
+    /// <param name="path">The file to write; null keeps the content in memory.</param>
+    public Transfer(string source, bool isLocal, string? path)
+    {
+        var limits = InputLimits.Current;
+        (this.source, this.isLocal, this.path) = (source, isLocal, path);
+        (largest, longest) = (
+            path is null ? limits.LargestDownload : limits.LargestFileDownload,
+            limits.LongestDownload
+        );
+    }
 
     public readonly record struct Result(DownloadOutcome Outcome, string Error, byte[] Bytes);
 
     public async Task<Result> Run()
     {
+        using var deadline = new CancellationTokenSource(longest);
+        using var either = CancellationTokenSource.CreateLinkedTokenSource(stop.Token, deadline.Token);
         try
         {
             stop.CancelAfter(longestSilence);
-            var address = new Uri(url, UriKind.Absolute);
-            if (address is { IsFile: true, IsUnc: false })
-                return await Receive(File.OpenRead(address.LocalPath));
+            if (isLocal)
+            {
+                var file = File.OpenRead(source);
+                return await Receive(file, file.Length, either.Token);
+            }
 
-            using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, stop.Token);
-            return response.IsSuccessStatusCode
-                ? await Receive(await response.Content.ReadAsStreamAsync(stop.Token))
-                : new Result(DownloadOutcome.HttpError, $"The server answered {(int)response.StatusCode}.", []);
+            var address = new Uri(source, UriKind.Absolute);
+            if (address.Scheme is not ("http" or "https"))
+                return Failure("Only http and https addresses can be downloaded.");
+
+            using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, either.Token);
+            if (response.IsSuccessStatusCode)
+            {
+                var body = await response.Content.ReadAsStreamAsync(either.Token);
+                return await Receive(body, response.Content.Headers.ContentLength, either.Token);
+            }
+
+            var answer = (int)response.StatusCode;
+            var error = response.Headers.Location is { } elsewhere
+                ? $"The server answered {answer}, sending the download on to {elsewhere}, which is not followed."
+                : $"The server answered {answer}.";
+            return new Result(DownloadOutcome.HttpError, error, []);
+        }
+        catch (OperationCanceledException) when (deadline.IsCancellationRequested)
+        {
+            return Failure($"The download took longer than {longest.TotalMinutes:0.#} minutes.");
         }
         catch (Exception exception)
         {
-            var error = exception is OperationCanceledException ? "The server stopped answering." : exception.Message;
-            return new Result(DownloadOutcome.TransferError, error, []);
+            return Failure(
+                exception is OperationCanceledException ? "The server stopped answering." : exception.Message
+            );
         }
     }
 
@@ -59,21 +101,34 @@ internal sealed class Transfer(string url, string? path) : IDisposable
         stop.Dispose();
     }
 
-    private async Task<Result> Receive(Stream source)
+    private static Result Failure(string error) => new(DownloadOutcome.TransferError, error, []);
+
+    // Both the length that the server declares and the bytes that come count, since a compressed body declares only
+    // its packed length.
+    private async Task<Result> Receive(Stream content, long? declared, CancellationToken token)
     {
-        await using (source)
+        await using (content)
         {
-            var content = OpenTarget();
+            if (declared > largest)
+                return TooLarge();
+
+            var received = OpenTarget();
             var chunk = new byte[ChunkSize];
-            while (await source.ReadAsync(chunk, stop.Token) is > 0 and var length)
+            var total = 0L;
+            while (await content.ReadAsync(chunk, token) is > 0 and var length)
             {
+                if ((total += length) > largest)
+                    return TooLarge();
                 lock (gate)
-                    content.Write(chunk, 0, length);
+                    received.Write(chunk, 0, length);
                 stop.CancelAfter(longestSilence);
             }
-            return new Result(DownloadOutcome.Succeeded, "", (content as MemoryStream)?.ToArray() ?? []);
+            return new Result(DownloadOutcome.Succeeded, "", (received as MemoryStream)?.ToArray() ?? []);
         }
     }
+
+    private Result TooLarge() =>
+        Failure(string.Create(CultureInfo.InvariantCulture, $"The download is larger than {largest:N0} bytes."));
 
     // Under the gate, so that a stopped transfer cannot empty a file that its successor is writing.
     private Stream OpenTarget()
@@ -84,8 +139,7 @@ internal sealed class Transfer(string url, string? path) : IDisposable
             if (path is null)
                 return target = new MemoryStream();
 
-            new FileInfo(path).Directory?.Create();
-            return target = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            return target = DataFiles.Create(path, bufferSize: 0);
         }
     }
 }

@@ -50,6 +50,38 @@ public sealed class Camera : Component
     [Authored]
     public RenderTexture? Target { get; set; }
 
+    /// <summary>
+    /// Whether edges are smoothed: on the screen by the window's several samples to a pixel, and in a texture of up to
+    /// 512 pixels a side by drawing it at twice its size.
+    /// </summary>
+    [Authored]
+    public bool AntiAliasing { get; set; } = true;
+
+    /// <summary>
+    /// Whether the camera asks for colours beyond white. The renderer keeps eight bits to a channel, so it draws such
+    /// a camera as any other and says so once in the log.
+    /// </summary>
+    [Authored]
+    public bool HighDynamicRange { get; set; }
+
+    /// <summary>
+    /// Whether the camera asks to leave out what other things hide. The renderer leaves out only what lies outside
+    /// the view, so it draws such a camera as any other and says so once in the log.
+    /// </summary>
+    [Authored]
+    public bool OcclusionCulling { get; set; }
+
+    /// <summary>Whether the camera keeps the depths of what it sees in <see cref="DepthTexture"/>.</summary>
+    [Authored]
+    public DepthTextureMode DepthTextureMode { get; set; }
+
+    /// <summary>
+    /// The depths of the opaque things in the camera's picture, drawn just before it, while
+    /// <see cref="DepthTextureMode"/> asks for them; null before the first such picture. When the picture changes
+    /// size, a new texture takes the old one's place.
+    /// </summary>
+    public DepthTexture? DepthTexture { get; private set; }
+
     /// <summary>The part of the screen or texture that the picture takes, in fractions from the bottom-left corner.</summary>
     [Authored]
     public Rect Viewport { get; set; } = Rect.Unit;
@@ -129,5 +161,27 @@ public sealed class Camera : Component
 
     protected override void OnDisable() => Drawing.Cameras.Remove(this);
 
-    protected override void OnDestroy() => Shadows.DestroyNow();
+    /// <summary>The depth texture to draw in this frame, made anew to fit the picture; null for none.</summary>
+    internal DepthTexture? UpdateDepthTexture()
+    {
+        if (DepthTextureMode == DepthTextureMode.None)
+        {
+            DepthTexture?.DestroyNow();
+            return DepthTexture = null;
+        }
+
+        var size = Vector2.Max(Vector2.Round(PixelSize), Vector2.One);
+        if (DepthTexture?.Size != size)
+        {
+            DepthTexture?.DestroyNow();
+            DepthTexture = new DepthTexture((int)size.X, (int)size.Y) { Name = $"Depths of {SceneObject.Name}" };
+        }
+        return DepthTexture;
+    }
+
+    protected override void OnDestroy()
+    {
+        Shadows.DestroyNow();
+        DepthTexture?.DestroyNow();
+    }
 }

@@ -8,6 +8,10 @@ public sealed class CameraPass
 
     /// <summary>The light's shadows; null when there are none to draw.</summary>
     public ShadowMap? Shadows { get; internal set; }
+
+    /// <summary>Where to draw the opaque things' depths before the picture; null when none are asked for.</summary>
+    public DepthTexture? Depths { get; internal set; }
+
     public List<DrawCall> Opaque { get; } = [];
 
     /// <summary>Drawn after the opaque things and in this order, hidden by them but not by one another.</summary>

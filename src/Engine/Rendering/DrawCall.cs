@@ -12,4 +12,14 @@ public readonly record struct DrawCall(
     Matrix4x4 Transform,
     Texture? Texture = null,
     Rect? Clip = null
-);
+)
+{
+    /// <summary>Baked light that the lit shader multiplies its colour by; null for none.</summary>
+    public Texture? Lightmap { get; init; }
+
+    /// <summary>From the mesh's texture coordinates to the lightmap's: scale x and y, then offset x and y.</summary>
+    public Vector4 LightmapScaleOffset { get; init; }
+
+    /// <summary>The grey that gives the alpha of a texture that holds colour alone; null when it has its own.</summary>
+    public Texture? AlphaTexture { get; init; }
+}

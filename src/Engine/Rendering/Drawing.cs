@@ -5,6 +5,8 @@ public static class Drawing
 {
     private static readonly DrawList list = new();
     private static readonly PassFiller filler = new();
+    private static bool hasNotedRange;
+    private static bool hasNotedOcclusion;
 
     static Drawing() =>
         RunState.OnReset(() =>
@@ -15,11 +17,16 @@ public static class Drawing
             Sources.Clear();
             list.Passes.Clear();
             list.Overlay.Clear();
+            Lightmaps.Clear();
             Arrivals = 0;
+            (hasNotedRange, hasNotedOcclusion) = (false, false);
         });
 
     /// <summary>What draws besides the renderers, in the order added.</summary>
     public static Roster<IDrawSource> Sources { get; } = new();
+
+    /// <summary>The baked light of the scenes, which mesh renderers name by their place in this list.</summary>
+    public static List<Texture> Lightmaps { get; } = [];
 
     internal static Roster<Camera> Cameras { get; } = new();
     internal static Roster<Light> Lights { get; } = new();
@@ -93,11 +100,27 @@ public static class Drawing
 
     private static void Fill(CameraPass pass)
     {
+        NoteWhatIsNotDrawn(pass.Camera);
+        pass.Depths = pass.Camera.UpdateDepthTexture();
         pass.Light = null;
         foreach (var light in Lights)
             pass.Light ??= light;
         filler.Fill(pass);
         foreach (var source in Sources)
             source.AddTo(pass);
+    }
+
+    private static void NoteWhatIsNotDrawn(Camera camera)
+    {
+        if (camera.HighDynamicRange && !hasNotedRange)
+        {
+            hasNotedRange = true;
+            Log.Warning($"The renderer has no high dynamic range, so {camera.SceneObject.Name} draws without it.");
+        }
+        if (camera.OcclusionCulling && !hasNotedOcclusion)
+        {
+            hasNotedOcclusion = true;
+            Log.Warning($"The renderer has no occlusion culling, so {camera.SceneObject.Name} draws without it.");
+        }
     }
 }

@@ -16,4 +16,7 @@ public interface IDisplay
     /// end-of-frame step.
     /// </summary>
     PixelTexture Capture(RenderTexture? source = null);
+
+    /// <summary>Reads back a camera's depths as grey, from black at its near plane to white at its far one.</summary>
+    PixelTexture Capture(DepthTexture source);
 }

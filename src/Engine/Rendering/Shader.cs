@@ -8,4 +8,7 @@ public readonly record struct Shader(string Name)
 
     /// <summary>Texture times vertex colour times material colour; also what the UI is drawn with.</summary>
     public static Shader Unlit => new("Unlit");
+
+    /// <summary>As <see cref="Unlit"/>, but with the alpha from the grey of a draw's alpha texture.</summary>
+    public static Shader SplitAlpha => new("SplitAlpha");
 }

@@ -19,9 +19,8 @@ internal sealed class DataFolderLock : IDisposable
     {
         try
         {
-            var path = Directory.CreateDirectory(folder).FullName;
-            var file = File.Open(Path.Combine(path, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-            return new DataFolderLock(path, file);
+            var path = DataFiles.CreateFolder(folder);
+            return new DataFolderLock(path, DataFiles.OpenAlone(Path.Combine(path, FileName)));
         }
         catch (IOException exception) when (heldElsewhere.Contains(exception.HResult))
         {

@@ -16,32 +16,40 @@ internal sealed class PreferencesFile(string folder)
 
     public Dictionary<string, object> Read()
     {
-        if (!File.Exists(current))
+        // Both are looked at before either is opened, so that a pipe or a device in their place cannot hold up the
+        // launch, nor a folder pass for a first one.
+        var (hasCurrent, hasPrevious) = (DataFiles.IsFile(current), DataFiles.IsFile(previous));
+        if (!hasCurrent && hasPrevious && Parse(previous) is { } kept)
+        {
+            Log.Warning("The preferences were missing, and the previous ones were put back.");
+            return Restore(kept);
+        }
+        if (!hasCurrent)
             return [];
         if (Parse(current) is { } values)
             return values;
 
-        // The unreadable file is replaced rather than moved, so that a crash here cannot look like a first launch.
+        // The unreadable file is copied rather than moved, so that a crash here cannot look like a first launch.
         var aside = Enumerable
             .Range(1, int.MaxValue)
             .Select(number => Path.Combine(folder, $"preferences.unreadable-{number}.json"))
-            .First(path => !Path.Exists(path));
-        File.Copy(current, aside);
+            .First(path => DataFiles.EntryAt(path) is DataFiles.Entry.None);
+        DataFiles.Copy(current, aside);
         Log.Warning($"The preferences could not be read and were set aside as {aside}.");
-
-        var recovered = (File.Exists(previous) ? Parse(previous) : null) ?? [];
-        WriteTemporary(recovered);
-        File.Move(temporary, current, overwrite: true);
-        return recovered;
+        return Restore((hasPrevious ? Parse(previous) : null) ?? []);
     }
 
     public void Write(Dictionary<string, object> values)
     {
         WriteTemporary(values);
-        if (File.Exists(current))
-            File.Replace(temporary, current, previous);
-        else
-            File.Move(temporary, current);
+        DataFiles.Replace(temporary, current, previous);
+    }
+
+    private Dictionary<string, object> Restore(Dictionary<string, object> values)
+    {
+        WriteTemporary(values);
+        DataFiles.Move(temporary, current);
+        return values;
     }
 
     private static Dictionary<string, object>? Parse(string path)
@@ -84,7 +92,7 @@ internal sealed class PreferencesFile(string folder)
 
     private void WriteTemporary(Dictionary<string, object> values)
     {
-        using var stream = File.Create(temporary);
+        using var stream = DataFiles.Create(temporary);
         using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
         json.WriteStartObject();
         WriteSection<int>(Ints, json.WriteNumber);

@@ -16,10 +16,10 @@ internal sealed class EventJournal(string folder)
     {
         try
         {
-            Directory.CreateDirectory(folder);
-            if (new FileInfo(current) is { Exists: true, Length: >= LargestFile })
-                File.Move(current, previous, overwrite: true);
-            File.AppendAllBytes(current, Line(name, properties));
+            if (DataFiles.EntryAt(current) is DataFiles.Entry.File && new FileInfo(current).Length >= LargestFile)
+                DataFiles.Move(current, previous);
+            using var journal = DataFiles.Append(current);
+            journal.Write(Line(name, properties));
         }
         catch (Exception exception) when (FileErrors.Covers(exception))
         {

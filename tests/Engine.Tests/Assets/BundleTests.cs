@@ -26,7 +26,22 @@ public sealed class BundleTests : EngineTest
         };
         var whole = files.Aggregate(new BundleWriter(), (writer, file) => writer.Add(file.Key, file.Value)).ToBytes();
 
-        Mutations.Try(Mutations.Of(whole), LoadAll, typeof(InvalidDataException), typeof(ContentException));
+        byte[] hugeSound = [.. beep[..^16], .. "data"u8, 0xF0, 0xFF, 0xFF, 0x7F, .. beep[^8..]];
+        byte[][] giants =
+        [
+            Bombs.Zip("Greeting.txt", 1L << 30),
+            new BundleWriter().Add("Star.png", Bombs.Png(16384, 16384)).ToBytes(),
+            new BundleWriter().Add("Beep.wav", hugeSound).ToBytes(),
+            new BundleWriter()
+                .Add("Index.record", $$"""{"kind": "{{BundleManifest.Kind}}", "data": {{Bombs.NestedJson(100_000)}}}""")
+                .ToBytes(),
+        ];
+        Mutations.Try(
+            Mutations.Of(whole).Concat(giants),
+            LoadAll,
+            typeof(InvalidDataException),
+            typeof(ContentException)
+        );
         foreach (var (name, file) in files)
             Mutations.Try(
                 Mutations.Of(file),
@@ -40,5 +55,26 @@ public sealed class BundleTests : EngineTest
             foreach (var name in files.Keys)
                 bundle.Load(name);
         }
+    }
+
+    [Fact]
+    public void A_picture_is_limited_by_its_area_and_a_file_by_what_it_unpacks_into()
+    {
+        var (wide, giant) = (Bombs.Png(16384, 8), Bombs.Png(16384, 16384));
+        Assert.InRange(giant.Length, 0, 64 << 10);
+
+        Assert.Equal((16384, 8), (PixelTexture.Decode(wide)!.Width, PixelTexture.Decode(wide)!.Height));
+        Assert.InRange(AllocatedBy(() => Assert.Null(PixelTexture.Decode(giant))), 0, 1 << 20);
+        using var pictures = new Bundle(new BundleWriter().Add("Giant.png", giant).ToBytes());
+        Assert.Throws<ContentException>(() => pictures.Load("Giant"));
+
+        using var files = new Bundle(Bombs.Zip("Giant.txt", 1L << 30));
+        var allocated = AllocatedBy(() =>
+            Assert.Contains(
+                "more than 268,435,456 bytes",
+                Assert.Throws<ContentException>(() => files.Load("Giant")).Message
+            )
+        );
+        Assert.InRange(allocated, 0, 1 << 20);
     }
 }

@@ -25,6 +25,84 @@ public sealed class DownloadTests : EngineTest
         Assert.Equal(DownloadOutcome.TransferError, Finish(Download.ToMemory(url)).Outcome);
 
     [Fact]
+    public void A_file_is_read_by_its_path_and_never_by_a_url()
+    {
+        var path = Path.Join(DataFolder, "note");
+        File.WriteAllText(path, "private");
+
+        var byUrl = Finish(Download.ToMemory(new Uri(path).AbsoluteUri));
+
+        Assert.Equal((DownloadOutcome.TransferError, ""), (byUrl.Outcome, byUrl.Text));
+        Assert.Contains("http and https", byUrl.Error);
+        Assert.Equal("private", Finish(Download.OfFile(path)).Text);
+    }
+
+    [Theory]
+    [InlineData("/here", 1, true)]
+    [InlineData("/here", 5, true)]
+    [InlineData("/here", 6, false)]
+    [InlineData("/step", 1, false)]
+    [InlineData("file:///etc/hostname", 1, false)]
+    [InlineData("ftp://127.0.0.1/here", 1, false)]
+    public void A_redirect_is_followed_a_few_times_and_only_to_http_or_https(string target, int steps, bool arrives)
+    {
+        server.Serve("/here", "arrived");
+        var start = server.Serve("/step", "", status: 302, headers: $"Location: {target}");
+        for (var step = 1; step < steps; step++)
+            start = server.Serve($"/step{step}", "", status: 307, headers: $"Location: {new Uri(start).PathAndQuery}");
+
+        var download = Finish(Download.ToMemory(start));
+
+        Assert.Equal((arrives, arrives ? "arrived" : ""), (download.Succeeded, download.Text));
+        Assert.Equal(arrives, download.Error == "");
+    }
+
+    [Fact]
+    public void A_compressed_giant_stops_at_the_cap_without_taking_the_memory()
+    {
+        const long Cap = 16 << 20;
+        Restart(options: launch =>
+            launch with
+            {
+                Limits = new() { LargestDownload = Cap, LargestFileDownload = Cap },
+            }
+        );
+        var bomb = server.Serve("/bomb", Bombs.Gzip(1L << 30), headers: "Content-Encoding: gzip");
+        var (path, before) = (Path.Join(DataFolder, "bomb"), GC.GetTotalAllocatedBytes(precise: true));
+
+        var (inMemory, onDisk) = (Finish(Download.ToMemory(bomb)), Finish(Download.ToFile(bomb, path)));
+
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, 8 * Cap);
+        Assert.Equal([DownloadOutcome.TransferError], new[] { inMemory.Outcome, onDisk.Outcome }.Distinct());
+        Assert.Empty(inMemory.Bytes);
+        Assert.Contains("larger than 16,777,216 bytes", inMemory.Error);
+        Assert.InRange(new FileInfo(path).Length, 0, Cap);
+    }
+
+    [Fact]
+    public void A_large_body_stops_at_the_cap_that_its_length_declares()
+    {
+        Restart(options: launch => launch with { Limits = new() { LargestDownload = 1000 } });
+
+        var download = Finish(Download.ToMemory(server.Serve("/large", new byte[1001], delivery: Delivery.Stalled)));
+
+        Assert.Equal(DownloadOutcome.TransferError, download.Outcome);
+        Assert.Contains("larger than 1,000 bytes", download.Error);
+        Assert.Equal("small", Finish(Download.ToMemory(server.Serve("/small", "small"))).Text);
+    }
+
+    [Fact]
+    public void A_trickle_that_never_falls_silent_still_meets_the_deadline()
+    {
+        Restart(options: launch => launch with { Limits = new() { LongestDownload = TimeSpan.FromSeconds(0.5) } });
+
+        var download = Finish(Download.ToMemory(server.Serve("/trickle", new byte[1000], delivery: Delivery.Trickled)));
+
+        Assert.Equal((DownloadOutcome.TransferError, 0), (download.Outcome, download.Bytes.Length));
+        Assert.Contains("took longer than", download.Error);
+    }
+
+    [Fact]
     public void An_aborted_download_ends_at_once_and_leaves_its_file_to_the_next()
     {
         var path = Path.Join(DataFolder, "new folder", "film");
@@ -34,7 +112,7 @@ public sealed class DownloadTests : EngineTest
         Assert.Equal(DownloadOutcome.Aborted, stalled.Outcome);
 
         Finish(Download.ToFile(server.Serve("/quick", "film"), path));
-        Assert.Equal("film", Finish(Download.ToMemory(new Uri(path).AbsoluteUri)).Text);
+        Assert.Equal("film", Finish(Download.OfFile(path)).Text);
         Assert.Equal(DownloadOutcome.Aborted, stalled.Outcome);
     }
 

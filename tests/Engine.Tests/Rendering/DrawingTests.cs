@@ -194,6 +194,82 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_camera_keeps_depths_at_its_pictures_size_only_while_it_asks_for_them()
+    {
+        NewCube(0, 0);
+        Step();
+        Assert.Equal((null, null), (Pass.Depths, camera.DepthTexture));
+
+        camera.DepthTextureMode = DepthTextureMode.Depth;
+        Step();
+        var whole = camera.DepthTexture;
+        Assert.Equal((whole, new Vector2(540, 960)), (Pass.Depths, whole?.Size));
+
+        camera.Viewport = new Rect(0, 0, 0.5f, 1);
+        Step();
+        Assert.Equal((true, new Vector2(270, 960)), (whole!.IsDestroyed, Pass.Depths?.Size));
+
+        var half = Pass.Depths!;
+        camera.DepthTextureMode = DepthTextureMode.None;
+        Step();
+        Assert.Equal((null, null, true), (Pass.Depths, camera.DepthTexture, half.IsDestroyed));
+    }
+
+    [Fact]
+    public void A_renderer_with_a_lightmap_is_drawn_alone_with_its_part_of_it_and_rejoins_its_batch_without()
+    {
+        var lightmap = new PixelTexture(4, 4);
+        Drawing.Lightmaps.Add(lightmap);
+        var baked = NewCube(0, 0);
+        NewCube(3, 0);
+        Step();
+        Assert.Single(Pass.Opaque);
+
+        (baked.LightmapIndex, baked.LightmapScaleOffset) = (0, new Vector4(0.5f, 0.5f, 0, 0.5f));
+        Step();
+        Assert.Equal(
+            [(null, default), (lightmap, new Vector4(0.5f, 0.5f, 0, 0.5f))],
+            Pass.Opaque.Select(call => (call.Lightmap, call.LightmapScaleOffset))
+                .OrderBy(entry => entry.Lightmap is not null)
+        );
+
+        // A place beyond the list is drawn as having none.
+        baked.LightmapIndex = 1;
+        Step();
+        Assert.Equal([null, null], Pass.Opaque.Select(call => call.Lightmap));
+
+        baked.LightmapIndex = -1;
+        Step(FramesToSettle);
+        Assert.Null(Assert.Single(Pass.Opaque).Lightmap);
+
+        baked.LightmapIndex = 0;
+        var copy = baked.SceneObject.Clone().RequireComponent<MeshRenderer>();
+        Assert.Equal((0, new Vector4(0.5f, 0.5f, 0, 0.5f)), (copy.LightmapIndex, copy.LightmapScaleOffset));
+    }
+
+    [Fact]
+    public void A_camera_that_asks_for_what_the_renderer_lacks_is_drawn_as_before_and_the_log_says_so_once()
+    {
+        var warnings = new List<string>();
+        Log.Offered += (type, text) => warnings.Add($"{type} {text}");
+        camera.SceneObject.Name = "Eye";
+        NewCube(0, 0);
+        Step();
+        var before = Pass.Opaque.Single().Mesh;
+
+        (camera.HighDynamicRange, camera.OcclusionCulling) = (true, true);
+        Step(3);
+        Assert.Same(before, Pass.Opaque.Single().Mesh);
+        Assert.Equal(
+            [
+                "Warning The renderer has no high dynamic range, so Eye draws without it.",
+                "Warning The renderer has no occlusion culling, so Eye draws without it.",
+            ],
+            warnings
+        );
+    }
+
     private static Camera NewCamera()
     {
         var above = new SceneObject().AddComponent(new Camera { Orthographic = true, OrthographicSize = 60 });

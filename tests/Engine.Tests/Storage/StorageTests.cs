@@ -1,8 +1,13 @@
+using System.Runtime.Versioning;
+using System.Text;
+
 namespace Engine.Tests;
 
 public sealed class StorageTests : EngineTest
 {
     private string PreferencesPath => Path.Combine(DataFolder, "preferences.json");
+
+    private string Elsewhere => Directory.CreateDirectory(Path.Combine(DataFolder, "elsewhere")).FullName;
 
     [Fact]
     public void Saved_values_survive_a_kill_in_one_key_space_and_unsaved_ones_do_not()
@@ -61,7 +66,7 @@ public sealed class StorageTests : EngineTest
         var sound = File.ReadAllBytes(PreferencesPath);
 
         Mutations.Try(
-            Mutations.Of(sound),
+            Mutations.Of(sound).Concat(Bombs.DeepJson.Select(Encoding.UTF8.GetBytes)),
             damaged =>
             {
                 Restart(
@@ -87,11 +92,106 @@ public sealed class StorageTests : EngineTest
         Preferences.SetInt("level", 2);
 
         Preferences.Save();
-        TakeFault<UnauthorizedAccessException>();
+        Assert.Contains("not a regular file", TakeFault<IOException>().Message, StringComparison.Ordinal);
         obstacle.Delete();
         Preferences.Save();
 
         Restart(kill: true);
         Assert.Equal(2, Preferences.GetInt("level"));
+    }
+
+    [Fact]
+    public void A_lone_previous_file_is_put_back_in_place_of_a_missing_one()
+    {
+        foreach (var level in new[] { 1, 2 })
+        {
+            Preferences.SetInt("level", level);
+            Preferences.Save();
+        }
+
+        Restart(whileDown: () => File.Delete(PreferencesPath));
+        Assert.Equal(1, Preferences.GetInt("level"));
+
+        Restart(kill: true, whileDown: () => File.Delete(Path.Combine(DataFolder, "preferences.previous.json")));
+        Assert.Equal(1, Preferences.GetInt("level"));
+    }
+
+    [Theory]
+    [InlineData("preferences.tmp", true)]
+    [InlineData("preferences.tmp", false)]
+    [InlineData(".lock", false)]
+    public void A_link_planted_in_the_data_folder_is_replaced_and_what_it_leads_to_left_alone(
+        string name,
+        bool leadsToAFile
+    )
+    {
+        var target = Path.Combine(Elsewhere, "target");
+        if (leadsToAFile)
+            File.WriteAllText(target, "theirs");
+
+        Restart(whileDown: () => Planted.Entry(Path.Combine(DataFolder, name), DataFiles.Entry.Link, target));
+        Preferences.SetInt("level", 2);
+        Preferences.Save();
+        Restart(kill: true);
+
+        Assert.Equal(2, Preferences.GetInt("level"));
+        Assert.Equal(leadsToAFile ? "theirs" : null, File.Exists(target) ? File.ReadAllText(target) : null);
+        Assert.Equal(DataFiles.Entry.File, DataFiles.EntryAt(PreferencesPath));
+    }
+
+    [Theory]
+    [InlineData("preferences.json", DataFiles.Entry.Folder)]
+    [InlineData("preferences.json", DataFiles.Entry.Pipe)]
+    [InlineData("preferences.json", DataFiles.Entry.Socket)]
+    [InlineData("preferences.json", DataFiles.Entry.Link)]
+    [InlineData("preferences.previous.json", DataFiles.Entry.Folder)]
+    [InlineData("preferences.previous.json", DataFiles.Entry.Pipe)]
+    [InlineData(".lock", DataFiles.Entry.Pipe)]
+    [InlineData(".lock", DataFiles.Entry.Folder)]
+    public void A_save_path_that_is_not_a_regular_file_ends_the_launch_unopened(string name, DataFiles.Entry kind)
+    {
+        Preferences.SetInt("level", 2);
+        Preferences.Save();
+        var path = Path.Combine(DataFolder, name);
+        File.WriteAllText(Path.Combine(Elsewhere, "target"), "{}");
+
+        LaunchException? refusal = null;
+        Planted.WithoutWaitingOn(
+            path,
+            () =>
+                refusal = Assert.Throws<LaunchException>(() =>
+                    Restart(whileDown: () => Planted.Entry(path, kind, Path.Combine(Elsewhere, "target")))
+                )
+        );
+
+        Assert.Contains($"{name} is a", refusal!.Message, StringComparison.Ordinal);
+        Assert.EndsWith("not a regular file.", refusal.Message, StringComparison.Ordinal);
+        Assert.Equal(kind, DataFiles.EntryAt(path));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_new_data_folder_and_its_files_are_for_their_owner_alone()
+    {
+        var folder = Path.Combine(DataFolder, "new", "saves");
+        Restart(options: launch => launch with { DataFolder = folder });
+        Preferences.SetInt("level", 2);
+        Preferences.Save();
+        Preferences.SetInt("level", 3);
+        Preferences.Save();
+
+        const UnixFileMode ReadAndWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        Assert.All(
+            new[] { folder, Path.GetDirectoryName(folder)! },
+            made => Assert.Equal(ReadAndWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(made))
+        );
+        Assert.Equal(
+            [".lock", "preferences.json", "preferences.previous.json"],
+            Directory
+                .GetFiles(folder)
+                .Where(file => File.GetUnixFileMode(file) == ReadAndWrite)
+                .Select(Path.GetFileName)
+                .Order(StringComparer.Ordinal)
+        );
     }
 }

@@ -61,6 +61,35 @@ public sealed class ImageTests : CanvasTest
             Assert.Contains(mesh.Vertices.ToArray(), vertex => vertex is { Position.X: 55, Uv.X: 0.375f });
     }
 
+    // Two columns of tiles, and a row and a half: the upper row is cut, and so is its texture.
+    [Fact]
+    public void Tiles_come_row_by_row_then_the_side_borders_the_end_borders_and_the_corners()
+    {
+        var mesh = Generate(Square(new Edges(10)) with { Kind = ImageKind.Tiled, Rect = new Rect(0, 0, 60, 50) });
+
+        Assert.Equal(
+            [
+                ((10, 10, 30, 30), (0.25f, 0.25f, 0.75f, 0.75f)),
+                ((30, 10, 50, 30), (0.25f, 0.25f, 0.75f, 0.75f)),
+                ((10, 30, 30, 40), (0.25f, 0.25f, 0.75f, 0.5f)),
+                ((30, 30, 50, 40), (0.25f, 0.25f, 0.75f, 0.5f)),
+                ((0, 10, 10, 30), (0, 0.25f, 0.25f, 0.75f)),
+                ((50, 10, 60, 30), (0.75f, 0.25f, 1, 0.75f)),
+                ((0, 30, 10, 40), (0, 0.25f, 0.25f, 0.5f)),
+                ((50, 30, 60, 40), (0.75f, 0.25f, 1, 0.5f)),
+                ((10, 0, 30, 10), (0.25f, 0, 0.75f, 0.25f)),
+                ((10, 40, 30, 50), (0.25f, 0.75f, 0.75f, 1)),
+                ((30, 0, 50, 10), (0.25f, 0, 0.75f, 0.25f)),
+                ((30, 40, 50, 50), (0.25f, 0.75f, 0.75f, 1)),
+                ((0, 0, 10, 10), (0, 0, 0.25f, 0.25f)),
+                ((50, 0, 60, 10), (0.75f, 0, 1, 0.25f)),
+                ((0, 40, 10, 50), (0, 0.75f, 0.25f, 1)),
+                ((50, 40, 60, 50), (0.75f, 0.75f, 1, 1)),
+            ],
+            Quads(mesh)
+        );
+    }
+
     [Fact]
     public void Too_many_tiles_are_made_larger()
     {
@@ -128,6 +157,30 @@ public sealed class ImageTests : CanvasTest
         Assert.Equal(4, Drawn.Count);
     }
 
+    [Fact]
+    public void A_sprite_that_keeps_its_alpha_apart_draws_it_through_the_split_alpha_material_and_is_hit_by_it()
+    {
+        var (colours, alpha) = (new PixelTexture(2, 1), new PixelTexture(2, 1));
+        colours.EditPixels().Fill(Colour.Red);
+        (alpha.EditPixels()[0], alpha.EditPixels()[1]) = (Colour.Black, Colour.White);
+        var split = new Sprite(colours) { AlphaTexture = alpha };
+        var (image, after) = (new Image { Sprite = split }, new Image { Sprite = new Sprite(colours) });
+        Add(Root, square, image);
+        Add(Root, square, after);
+        Step();
+
+        Assert.Equal(
+            [(Graphic.SplitAlphaMaterial, alpha), (Graphic.PlainMaterial, null)],
+            Host.LastFrame.Overlay.Select(call => (call.Material, call.AlphaTexture))
+        );
+        Assert.Equal([0, 1], new[] { 0.5f, 1.5f }.Select(x => split.AlphaAt(new Vector2(x, 0.5f))));
+
+        var own = new Material { Shader = Shader.Unlit, Blend = Blend.Transparent };
+        image.Material = own;
+        Step();
+        Assert.Equal((own, alpha), (Host.LastFrame.Overlay[0].Material, Host.LastFrame.Overlay[0].AlphaTexture));
+    }
+
     private static ImageMesh Square(Edges border = default) =>
         new(new Sprite(new PixelTexture(40, 40)) { Border = border }, square, Colour.White);
 
@@ -137,6 +190,27 @@ public sealed class ImageTests : CanvasTest
         Assert.True(image.AddTo(mesh));
         return mesh;
     }
+
+    // Each quad as the corners of its rectangle and of its texture's, to a thousandth.
+    private static IEnumerable<((float, float, float, float), (float, float, float, float))> Quads(Mesh mesh) =>
+        mesh
+            .Vertices.ToArray()
+            .Chunk(4)
+            .Select(quad =>
+            {
+                var (at, uv) = (quad.Select(vertex => vertex.Position.XY), quad.Select(vertex => vertex.Uv));
+                return (Corners(at), Corners(uv));
+            });
+
+    private static (float, float, float, float) Corners(IEnumerable<Vector2> points) =>
+        (
+            Round(points.Min(p => p.X)),
+            Round(points.Min(p => p.Y)),
+            Round(points.Max(p => p.X)),
+            Round(points.Max(p => p.Y))
+        );
+
+    private static float Round(float value) => MathF.Round(value, 3);
 
     private void Ship(string file, string contents)
     {

@@ -35,6 +35,14 @@ public sealed class TextLayoutTests : EngineTest
     public void Only_sound_and_closed_tags_vanish(string text, string? shown) =>
         Assert.Equal(shown ?? text, Read(Set(text)));
 
+    [Fact]
+    public void Tags_opened_deeper_than_sixty_four_levels_are_text()
+    {
+        Assert.Equal("x", Read(Set(Bombs.Nested("b", 64))));
+        Assert.Equal("<b>x</b>", Read(Set(Bombs.Nested("b", 65))));
+        Assert.Equal("<i>x</i>a", Read(Set(Bombs.Nested("i", 65) + "<b>a</b>")));
+    }
+
     [Theory]
     [InlineData("<size=20>00</size>", 0.5f)]
     [InlineData("<size=75%>00</size>", 0.75f)]
@@ -147,9 +155,11 @@ public sealed class TextLayoutTests : EngineTest
     [Fact]
     public void Damaged_markup_is_laid_out_as_letters() =>
         Mutations.Try(
-            Mutations.Of(
-                "<b>a<i>b</b>c</i><size=75%>d</size><color=#f00a>e</color><br/><sprite name=\"x\"><link=\"y\">f</link>"
-            ),
+            Mutations
+                .Of(
+                    "<b>a<i>b</b>c</i><size=75%>d</size><color=#f00a>e</color><br/><sprite name=\"x\"><link=\"y\">f</link>"
+                )
+                .Concat(Bombs.DeepMarkup),
             damaged =>
                 Assert.InRange(Set(damaged, Rich with { Extents = new(200, 1000) }).LineCount, 1, damaged.Length + 1)
         );

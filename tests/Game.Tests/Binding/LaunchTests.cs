@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Template;
 
@@ -179,7 +180,7 @@ public sealed class LaunchTests : GameTest
         var sound = File.ReadAllBytes(ContentFiles.PathOf(file));
 
         Mutations.Try(
-            Mutations.Of(sound).Take(Mutations.Count / 30),
+            Mutations.Of(sound).Take(Mutations.Count / 30).Append(Encoding.UTF8.GetBytes(Bombs.NestedJson(100_000))),
             damaged =>
             {
                 File.WriteAllBytes(Path.Combine(copy, file), damaged);
@@ -212,7 +213,11 @@ public sealed class LaunchTests : GameTest
         Launch();
 
         Mutations.Try(
-            Mutations.Of("orvanehuetrail://open/level?n=3&from=%C3%A9#top"),
+            Mutations
+                .Of("orvanehuetrail://open/level?n=3&from=%C3%A9#top")
+                .Append(
+                    $"orvanehuetrail://open/level?n={new string('9', 100_000)}&from={string.Concat(Enumerable.Repeat("%25", 100_000))}"
+                ),
             damaged =>
             {
                 Links.Receive(damaged);

@@ -3,7 +3,7 @@ using static Game.ExtensionMethods;
 
 namespace Game.Tests;
 
-public sealed class ExtensionTests
+public sealed class ExtensionTests : EngineTest
 {
     [Fact]
     public void Position_of_any_cell_leads_back_to_that_cell() =>
@@ -39,5 +39,52 @@ public sealed class ExtensionTests
         var orders = Enumerable.Range(0, 100).Select(_ => string.Concat(shuffled)).Distinct().Order();
         Assert.Equal(["abc", "acb", "bac", "bca", "cab", "cba"], orders);
         Assert.Throws<ArgumentNullException>("random", () => "abc".Shuffled(null!));
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0x30, 5)]
+    [InlineData(0, -1)]
+    [InlineData(-8, -1)]
+    public void A_mask_names_its_highest_layer(int mask, int layer) => Assert.Equal(layer, mask.ToLayer());
+
+    [Theory]
+    [InlineData(0x0F, 0x03, true)]
+    [InlineData(0x0D, 0x03, false)]
+    [InlineData(0x100, 0x00, true)]
+    public void A_byte_is_there_only_when_all_its_bits_are(int value, byte bits, bool has) =>
+        Assert.Equal(has, value.HasByte(bits));
+
+    [Fact]
+    public void Small_helpers_keep_to_their_word()
+    {
+        int[] first = [1, 2];
+        Assert.Same(first, first.SafeConcat(null));
+        Assert.Equal([1, 2, 3], first.SafeConcat([3]));
+        Assert.Equal("#808080FF", Colour.Hex("#FFFFFF").Mix(Colour.Hex("#000000")).ToString());
+        Assert.Equal("Huetrail", "huetrail".FirstUpper());
+        Assert.Equal(new(0, 5, 10), Vector3.Zero.Lerp3(new(10, 10, 10), new(-1, 0.5f, 2)));
+    }
+
+    [Fact]
+    public void Facing_is_read_along_each_axis_of_a_transform()
+    {
+        var turned = new SceneObject().Transform;
+        Assert.Equal(new(1, 0, 1), turned.DotProduct(new(0.7071f, 0, 0.7071f)));
+        turned.Rotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0);
+        Assert.Equal(new(-1, 0, -1), turned.DotProduct(new(0.7071f, 0, 0.7071f)));
+    }
+
+    [Fact]
+    public void A_layer_reaches_inactive_children_only_when_asked()
+    {
+        var parent = new SceneObject();
+        var child = new SceneObject();
+        child.Transform.SetParent(parent.Transform);
+        child.SetActive(false);
+        parent.SetLayer(3, includeChildren: false);
+        Assert.Equal((3, 0), (parent.Layer, child.Layer));
+        parent.SetLayer(4, includeChildren: true);
+        Assert.Equal((4, 4), (parent.Layer, child.Layer));
     }
 }

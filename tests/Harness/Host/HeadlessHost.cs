@@ -26,6 +26,9 @@ public sealed class HeadlessHost : IHost, IClock, IInputSource, IDisplay, IDevic
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>Makes the display fail at its next picture with this exception, as a lost graphics device would.</summary>
+    public Exception? DisplayFault { get; set; }
+
     /// <summary>Moves both the steady clock and the wall clock on.</summary>
     public void Advance(TimeSpan time)
     {
@@ -41,12 +44,14 @@ public sealed class HeadlessHost : IHost, IClock, IInputSource, IDisplay, IDevic
 
     bool IInputSource.TryTake(out InputEvent inputEvent) => events.TryDequeue(out inputEvent);
 
-    void IDisplay.Present(DrawList frame) => LastFrame = frame;
+    void IDisplay.Present(DrawList frame) => LastFrame = DisplayFault is null ? frame : throw DisplayFault;
 
     void IDisplay.DrawOffScreen(CameraPass pass) => LastOffScreenPass = pass;
 
     /// <summary>Nothing is rasterised here, so a capture is a blank picture of the right size.</summary>
     PixelTexture IDisplay.Capture(RenderTexture? source) => new(source?.Width ?? Size.X, source?.Height ?? Size.Y);
+
+    PixelTexture IDisplay.Capture(DepthTexture source) => new(source.Width, source.Height);
 
     void IDevice.Open(Uri link) => OpenedLinks.Add(link);
 }

@@ -32,6 +32,9 @@ public sealed class LoopbackServer : IDisposable
 
         /// <summary>Half, and then nothing until the server is disposed.</summary>
         Stalled,
+
+        /// <summary>A byte every fiftieth of a second: never silent for long, and slow to finish.</summary>
+        Trickled,
     }
 
     public string Root { get; }
@@ -46,15 +49,27 @@ public sealed class LoopbackServer : IDisposable
     public IReadOnlyList<string> Headers { get; set; } = [];
 
     /// <summary>Sets the reply for a path such as "/logo.png", and gives its URL.</summary>
-    public string Serve(string path, byte[] body, int status = 200, Delivery delivery = Delivery.Whole)
+    /// <param name="headers">Lines such as "Location: /elsewhere" that this reply carries besides.</param>
+    public string Serve(
+        string path,
+        byte[] body,
+        int status = 200,
+        Delivery delivery = Delivery.Whole,
+        params IReadOnlyList<string> headers
+    )
     {
-        replies[path] = new Reply(body, status, delivery);
+        replies[path] = new Reply(body, status, delivery, headers);
         return Root + path;
     }
 
-    /// <inheritdoc cref="Serve(string, byte[], int, Delivery)"/>
-    public string Serve(string path, string body, int status = 200, Delivery delivery = Delivery.Whole) =>
-        Serve(path, Encoding.UTF8.GetBytes(body), status, delivery);
+    /// <inheritdoc cref="Serve(string, byte[], int, Delivery, IReadOnlyList{string})"/>
+    public string Serve(
+        string path,
+        string body,
+        int status = 200,
+        Delivery delivery = Delivery.Whole,
+        params IReadOnlyList<string> headers
+    ) => Serve(path, Encoding.UTF8.GetBytes(body), status, delivery, headers);
 
     public void Dispose()
     {
@@ -90,16 +105,25 @@ public sealed class LoopbackServer : IDisposable
         var transcript = await ReadRequest(reader);
         var path = transcript.Split(' ')[1];
 
-        var (body, status, delivery) = replies.GetValueOrDefault(path, new Reply([], 404, Delivery.Whole));
+        var (body, status, delivery, own) = replies.GetValueOrDefault(path, new Reply([], 404, Delivery.Whole, []));
         transcripts.Enqueue(transcript);
         requests.Enqueue(path);
-        var extra = string.Concat(Headers.Select(header => $"{header}\r\n"));
+        var extra = string.Concat(Headers.Concat(own).Select(header => $"{header}\r\n"));
         var head = $"HTTP/1.1 {status} Reply\r\n{extra}Content-Length: {body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
+        if (delivery == Delivery.Trickled)
+        {
+            for (var at = 0; at < body.Length && !closed.Task.IsCompleted; at++)
+            {
+                await stream.WriteAsync(body.AsMemory(at, 1));
+                await Task.Delay(20);
+            }
+            return;
+        }
         await stream.WriteAsync(body.AsMemory(0, delivery == Delivery.Whole ? body.Length : body.Length / 2));
         if (delivery == Delivery.Stalled)
             await closed.Task;
     }
 
-    private readonly record struct Reply(byte[] Body, int Status, Delivery Delivery);
+    private readonly record struct Reply(byte[] Body, int Status, Delivery Delivery, IReadOnlyList<string> Headers);
 }

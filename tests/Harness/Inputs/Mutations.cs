@@ -1,10 +1,12 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Harness;
 
 /// <summary>
 /// Damages sound input as disks, networks and meddling people do, so that a decoder can be shown to end every such
-/// input in a clean error. The damage is seeded; set HUETRAIL_MUTATIONS for more of it than the tests try by default.
+/// input in a clean error, and in bounded time and memory. The damage is seeded; set HUETRAIL_MUTATIONS for more of it
+/// than the tests try by default.
 /// </summary>
 public static class Mutations
 {
@@ -33,23 +35,49 @@ public static class Mutations
     public static IEnumerable<string> Of(string sound) =>
         Of(Encoding.UTF8.GetBytes(sound)).Select(Encoding.UTF8.GetString);
 
-    /// <summary>Gives a decoder damaged copies, and fails on anything that it throws but a clean error.</summary>
+    /// <summary>
+    /// The longest that one input may keep a decoder busy. Far above what any sound or damaged input takes, even on a
+    /// loaded machine; a decoder that runs away with an input takes far longer.
+    /// </summary>
+    public static TimeSpan LongestDecode { get; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>The most that a decoder may allocate on its thread for one input, with the same margins.</summary>
+    public static long MostAllocated { get; } = 512L << 20;
+
+    /// <summary>
+    /// Gives a decoder damaged copies, and fails on anything that it throws but a clean error, and on any input that
+    /// takes it longer than <see cref="LongestDecode"/> or more memory than <see cref="MostAllocated"/>.
+    /// </summary>
     public static void Try<T>(IEnumerable<T> inputs, Action<T> decode, params Type[] cleanErrors)
     {
         foreach (var input in inputs)
+        {
+            var (clock, allocated) = (Stopwatch.StartNew(), GC.GetAllocatedBytesForCurrentThread());
             try
             {
                 decode(input);
             }
             catch (Exception exception) when (!cleanErrors.Any(clean => clean.IsInstanceOfType(exception)))
             {
-                var shown = input is byte[] bytes ? Convert.ToHexString(bytes) : $"{input}";
-                Assert.Fail($"{exception}\nfrom the damaged input {shown[..Math.Min(shown.Length, 2000)]}");
+                Assert.Fail($"{exception}\nfrom the damaged input {Show(input)}");
             }
             catch (Exception)
             {
                 // Refused, as damaged input should be.
             }
+
+            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            if (clock.Elapsed > LongestDecode || allocated > MostAllocated)
+                Assert.Fail($"{clock.Elapsed.TotalSeconds:0.0} s and {allocated:N0} bytes for the input {Show(input)}");
+        }
+    }
+
+    private static string Show<T>(T input)
+    {
+        var shown = input is byte[] bytes
+            ? Convert.ToHexString(bytes.AsSpan(0, Math.Min(bytes.Length, 1000)))
+            : $"{input}";
+        return shown[..Math.Min(shown.Length, 2000)];
     }
 
     private static byte[] Damage(byte[] bytes, Random random)

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Levels.Tests;
 
 public sealed class LevelFileTests : EngineTest
@@ -73,7 +75,7 @@ public sealed class LevelFileTests : EngineTest
         var sound = File.ReadAllBytes(path);
 
         Mutations.Try(
-            Mutations.Of(sound),
+            Mutations.Of(sound).Concat(Bombs.DeepJson.Select(Encoding.UTF8.GetBytes)),
             damaged =>
             {
                 File.WriteAllBytes(path, damaged);

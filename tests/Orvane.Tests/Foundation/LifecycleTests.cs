@@ -115,6 +115,32 @@ public sealed class LifecycleTests : FrameworkTest
     }
 
     [Fact]
+    public void The_steps_of_the_asset_phase_are_given_once_and_only_while_managers_are_acquired()
+    {
+        var scenes = Boot().SceneManager;
+        Assert.Equal(
+            [
+                "PrepareLoadAssetsAction can only be assigned from Initialiser.OnInitialise",
+                "LoadAssetsAction can only be assigned from Initialiser.OnInitialise",
+            ],
+            new Action[]
+            {
+                () => scenes.PrepareLoadAssetsAction = _ => { },
+                () => scenes.LoadAssetsAction = _ => { },
+            }.Select(assign => Assert.Throws<InvalidOperationException>(assign).Message)
+        );
+
+        Restart();
+        BeginBoot(
+            new TestInitialiser
+            {
+                Acquire = scene => ((SceneInitialiser)scene).SceneManager.LoadAssetsAction = _ => { },
+            }
+        );
+        Assert.Equal("LoadAssets action has already been assigned", TakeFault<InvalidOperationException>().Message);
+    }
+
+    [Fact]
     public void A_missing_asset_scene_is_reported_and_the_phase_never_completes()
     {
         BeginBoot(new TestInitialiser { assetSceneName = "Missing" });
@@ -224,6 +250,22 @@ public sealed class LifecycleTests : FrameworkTest
         var made = Boot(assetScene: "Assets").Scene.CreateSceneObject();
 
         Assert.Equal(("Main", "Game Objects"), (made.Scene!.Name, made.Transform.Parent!.Name));
+    }
+
+    [Fact]
+    public void An_initialiser_switches_the_log_off_and_keeps_it_out_of_the_report_of_a_crash()
+    {
+        Log.Warning("before the initialiser");
+        Boot();
+        Log.Warning("after it");
+        Assert.Equal((false, 0), (Log.Enabled, CrashReporter.LogBufferSize));
+
+        Host.DisplayFault = new InvalidOperationException("The graphics device was lost.");
+        Assert.Throws<InvalidOperationException>(() => Step());
+
+        var report = File.ReadAllText(Assert.Single(Directory.GetFiles(DataFolder, "crash-*.txt")));
+        Assert.Contains("The graphics device was lost.", report, StringComparison.Ordinal);
+        Assert.DoesNotContain("Warning", report, StringComparison.Ordinal);
     }
 
     private static string Describe(NotificationSceneTransitionComplete change) =>

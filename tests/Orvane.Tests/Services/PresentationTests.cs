@@ -18,6 +18,32 @@ public sealed class PresentationTests : EngineTest
         Assert.Equal(40, rig.cameraComponent.FieldOfView, precision: 3);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_orbiting_rigs_switches_turn_their_camera_features_off_whatever_they_are_asked(bool asked)
+    {
+        var rig = new SceneObject().AddComponent<SphericalCameraControl>();
+        var camera = rig.cameraComponent;
+        Assert.Equal((false, true, false), (camera.HighDynamicRange, camera.AntiAliasing, camera.OcclusionCulling));
+        (camera.HighDynamicRange, camera.OcclusionCulling) = (true, true);
+
+        rig.depthTextureMode = DepthTextureMode.Depth;
+        rig.SetHDREnabled(asked);
+        rig.SetMSAAEnabled(asked);
+        rig.SetOcclusionCullingEnabled(asked);
+        Assert.Equal(
+            (false, false, false, DepthTextureMode.Depth, DepthTextureMode.Depth),
+            (
+                camera.HighDynamicRange,
+                camera.AntiAliasing,
+                camera.OcclusionCulling,
+                camera.DepthTextureMode,
+                rig.depthTextureMode
+            )
+        );
+    }
+
     [Fact]
     public void A_virtual_child_replaces_leftovers_and_keeps_its_blueprints_scale_under_a_scaled_parent()
     {
@@ -30,5 +56,18 @@ public sealed class PresentationTests : EngineTest
 
         Assert.Equal("Virtual_Tree", holder.Name);
         Assert.Equal(new Vector3(6), Assert.Single(holder.Transform.Children).WorldScale);
+    }
+
+    [Fact]
+    public void A_virtual_child_without_a_blueprint_clears_its_object_and_says_so_in_its_name()
+    {
+        var holder = new SceneObject();
+        new SceneObject().Transform.SetParent(holder.Transform);
+
+        holder.AddComponent<VirtualBlueprintChild>();
+        Step();
+
+        Assert.Equal("Virtual_NoChildAssigned", holder.Name);
+        Assert.Empty(holder.Transform.Children);
     }
 }

@@ -21,7 +21,10 @@ public sealed class DataStorageTests : FrameworkTest
             "There must be exactly 1: Row data entry (currently 3)",
             Assert.Throws<InvalidOperationException>(data.GetSingleApplicationDataStorage<Row>).Message
         );
-        Assert.Throws<ArgumentException>(data.GetMetaDataStorage<Row>);
+        Assert.Equal(
+            "The data type you are looking for was not found in any of the meta data sheets: Row",
+            Assert.Throws<ArgumentException>(data.GetMetaDataStorage<Row>).Message
+        );
 
         ChangeScene(_ => { });
         Assert.All(rows, row => Assert.False(row.IsAlive()));

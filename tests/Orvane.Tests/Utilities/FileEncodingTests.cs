@@ -18,6 +18,20 @@ public sealed class FileEncodingTests
         });
 
     [Fact]
+    public void A_compressed_giant_is_refused_without_the_memory_whatever_its_trailer_declares()
+    {
+        var honest = Bombs.Gzip(1L << 30);
+        byte[] understated = [.. honest[..^4], 100, 0, 0, 0];
+        foreach (var bomb in new[] { honest, understated })
+        {
+            var allocated = EngineTest.AllocatedBy(() =>
+                Assert.Throws<InvalidDataException>(() => FileManager.Decompress(bomb))
+            );
+            Assert.InRange(allocated, 0, 4 * bomb.Length);
+        }
+    }
+
+    [Fact]
     public void A_character_that_needs_two_bytes_is_refused() =>
         Assert.Throws<ArgumentException>(() => FileManager.Compress("a\u0100"));
 
@@ -56,13 +70,22 @@ public sealed class FileEncodingTests
     public void Damaged_scrambled_or_compressed_bytes_come_back_as_bytes_or_as_a_refusal()
     {
         var text = """{"level": 12, "skins": ["Ёж", "ball"]}""";
+        var giant = Bombs.Gzip(1L << 30);
+        byte[][] giants =
+        [
+            giant,
+            [.. giant[..^4], 100, 0, 0, 0],
+            [.. FileManager.Compress(text[..10])[..^4], 0xFF, 0xFF, 0xFF, 0xFF],
+        ];
         Mutations.Try(
-            Mutations.Of(FileManager.Obfuscate(FileManager.Compress(JsonHelper.EscapeWideCharacters(text)))),
+            Mutations
+                .Of(FileManager.Obfuscate(FileManager.Compress(JsonHelper.EscapeWideCharacters(text))))
+                .Concat(giants.Select(FileManager.Obfuscate)),
             damaged => FileManager.Decompress(FileManager.Deobfuscate(damaged)),
             typeof(InvalidDataException)
         );
         Mutations.Try(
-            Mutations.Of(FileManager.Compress(text[..10])),
+            Mutations.Of(FileManager.Compress(text[..10])).Concat(giants),
             damaged => FileManager.Decompress(damaged),
             typeof(InvalidDataException)
         );

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Orvane.Tests;
 
 public sealed class FileManagerTests : FrameworkTest
@@ -51,6 +53,26 @@ public sealed class FileManagerTests : FrameworkTest
         Assert.IsType<ExceptionError>(Run<byte[]>(done => files.ReadFile(path, done)).Error);
         Assert.IsType<ExceptionError>(Run<string>(done => files.ReadFile(path, done)).Error);
         Assert.IsType<ExceptionError>(Run<int[]>(done => files.ReadJsonFile(path, done)).Error);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_written_file_is_for_its_owner_alone_and_takes_the_place_of_a_link_without_following_it()
+    {
+        var elsewhere = Path.Join(DataFolder, "elsewhere");
+        File.WriteAllText(elsewhere, "theirs");
+        IO.Directory.CreateDirectory(path.GetDirectory());
+        Planted.Entry(path.FullName, DataFiles.Entry.Link, elsewhere);
+
+        Run<string>(done => files.WriteFile(path, "mine", done));
+
+        Assert.Equal(("mine", "theirs"), (File.ReadAllText(path.FullName), File.ReadAllText(elsewhere)));
+        const UnixFileMode ReadAndWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        Assert.Equal(ReadAndWrite, File.GetUnixFileMode(path.FullName));
+        Assert.Equal(
+            ReadAndWrite | UnixFileMode.UserExecute,
+            File.GetUnixFileMode(path.GetDirectory().GetDirectory().FullName)
+        );
     }
 
     [Fact]

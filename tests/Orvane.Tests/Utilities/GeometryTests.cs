@@ -109,4 +109,34 @@ public sealed class GeometryTests : EngineTest
         };
         Assert.Equal(255, bottomRed);
     }
+
+    [Fact]
+    public void A_lightmap_merger_gives_its_place_to_the_active_renderers_below_it_and_then_leaves()
+    {
+        var model = new SceneObject("Model");
+        var (top, inner, hidden) = (Part(model), Part(model), Part(model));
+        inner.Transform.SetParent(top.Transform, keepWorldPlacement: false);
+        hidden.SceneObject.SetActive(false);
+        var placed = new Vector4(0.5f, 0.25f, 0.5f, 0);
+
+        var merger = model.AddComponent(new LightmapMerger { lightMapIndex = 2, lightmapScaleOffset = placed });
+        var loose = Part(new SceneObject());
+        var idle = loose.SceneObject.AddComponent(new LightmapMerger { lightmapScaleOffset = placed });
+        Step();
+
+        Assert.Equal(
+            [(2, placed), (2, placed), (-1, new Vector4(1, 1, 0, 0)), (-1, new Vector4(1, 1, 0, 0))],
+            new[] { top, inner, hidden, loose }.Select(renderer =>
+                (renderer.LightmapIndex, renderer.LightmapScaleOffset)
+            )
+        );
+        Assert.Equal((true, true), (merger.IsDestroyed, idle.IsDestroyed));
+
+        static MeshRenderer Part(SceneObject holder)
+        {
+            var part = new SceneObject("Part").AddComponent(new MeshRenderer { Mesh = Primitives.Cube });
+            part.Transform.SetParent(holder.Transform, keepWorldPlacement: false);
+            return part;
+        }
+    }
 }

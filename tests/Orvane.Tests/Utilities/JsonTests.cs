@@ -21,7 +21,7 @@ public sealed class JsonTests : EngineTest
     }
 
     [Fact]
-    public void Type_tags_bring_back_our_own_data_and_standard_collections_of_it()
+    public void Type_tags_bring_back_tagged_data_and_standard_collections_of_it()
     {
         object[] values = [new Dictionary<string, List<Marked>> { ["a"] = [new() { Shown = 8 }] }, new[] { 1, 2 }];
 
@@ -37,6 +37,9 @@ public sealed class JsonTests : EngineTest
     [InlineData(typeof(FileInfo[]))]
     [InlineData(typeof(SceneObject))]
     [InlineData(typeof(SaveGameManager))]
+    [InlineData(typeof(Orvane.Ui.UiDataStorageNodeImageUrl))]
+    [InlineData(typeof(VersionNumber))]
+    [InlineData(typeof(List<VersionNumber>))]
     public void Any_other_type_tag_is_a_failed_read(Type type)
     {
         var body = type.IsAssignableTo(typeof(System.Collections.IList)) ? "\"$values\":[]" : "\"a\":1";
@@ -70,7 +73,7 @@ public sealed class JsonTests : EngineTest
         var whole = JsonHelper.SerialiseObject(values, includePrivateVariables: true);
 
         Mutations.Try(
-            Mutations.Of(whole),
+            Mutations.Of(whole).Concat(Bombs.DeepJson),
             damaged =>
                 JsonHelper.DeserialiseObject<object[]>(damaged, includePrivateVariables: true, rethrowException: true),
             typeof(JsonException)
@@ -89,6 +92,7 @@ public sealed class JsonTests : EngineTest
         );
     }
 
+    [SerialiseTagged]
     private sealed class Marked
     {
         private readonly int hidden = 4;

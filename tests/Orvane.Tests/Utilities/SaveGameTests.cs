@@ -90,5 +90,6 @@ public sealed class SaveGameTests : FrameworkTest
         Assert.Empty(Preferences.Keys);
     }
 
+    [SerialiseTagged]
     private sealed record Prize(string Name);
 }

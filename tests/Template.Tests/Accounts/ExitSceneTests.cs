@@ -9,7 +9,7 @@ public sealed class ExitSceneTests : FrameworkTest
         bool logoutFirst
     )
     {
-        Authoring.Catalogue.Register();
+        TestCatalogue.Register();
         UseBlueprint(new ScriptedAccountManager { answersAtOnce = logoutFirst });
         var exit = BeginBoot(new TemplateExitInitialiser());
         var account = (ScriptedAccountManager)exit.SteamworksManager;
@@ -26,7 +26,7 @@ public sealed class ExitSceneTests : FrameworkTest
     [Fact]
     public void The_exit_scene_of_this_build_stops_at_its_logout()
     {
-        Authoring.Catalogue.Register();
+        TestCatalogue.Register();
         var exit = BeginBoot(new TemplateExitInitialiser());
         TakeFault<NotImplementedException>();
 

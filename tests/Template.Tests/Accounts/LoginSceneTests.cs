@@ -39,7 +39,7 @@ public sealed class LoginSceneTests : EngineTest
 
     private ScriptedLoginManager LoadLoginScene(ScriptedLoginManager backEnd)
     {
-        Catalogue.Register();
+        TestCatalogue.Register();
         FrameworkTest.RegisterScene(TemplateScene, new TestInitialiser());
         Stage.Register(
             "Login",

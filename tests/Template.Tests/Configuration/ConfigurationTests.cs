@@ -22,7 +22,7 @@ public sealed class ConfigurationTests : EngineTest
     [Fact]
     public void The_game_starts_by_itself_and_lists_the_products_that_the_publisher_sells()
     {
-        Catalogue.Register();
+        TestCatalogue.Register();
         var purchases = RuntimeIapConfiguration.GetInstance()!;
 
         Assert.True(RuntimeConfiguration.GetInstance()!.gameSettings.autoStartGame);

@@ -15,6 +15,7 @@ public sealed class VariableTests : TemplateTest
     [InlineData("int", "1,000", null)]
     [InlineData("double", "1,000", "1000")]
     [InlineData("double", "-2.5e1", "-25")]
+    [InlineData("double", "-Infinity", "-Infinity")]
     [InlineData("enum", " layout02 ", "Layout02")]
     [InlineData("enum", "7", "7")]
     [InlineData("enum", "Layout03", null)]

@@ -11,7 +11,7 @@ public sealed class TranslationTests : FrameworkTest
     public void The_shipped_tables_follow_the_device_where_they_can(string locale, string code, string text)
     {
         Host.Profile = Host.Profile with { Locale = locale };
-        LocalisationTables.Register();
+        LocalisationTables.Register(() => new TestCatalogue.GameTexts());
         var data = Boot<TemplateDataManager>();
 
         Assert.Equal((code, code[..2]), (data.LanguageCode, SystemFonts.Language));
@@ -43,7 +43,7 @@ public sealed class TranslationTests : FrameworkTest
     public void A_missing_table_counts_as_empty()
     {
         Locale.Language = "de";
-        LocalisationTables.Register();
+        LocalisationTables.Register(() => new TestCatalogue.GameTexts());
         Resources.Unregister(TemplateDataManager.GameTableName);
         Assert.Equal("Reminders", Boot<TemplateDataManager>().LocaliseKey("notifications", "reminder_name"));
     }

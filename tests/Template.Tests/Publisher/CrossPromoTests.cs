@@ -1,5 +1,5 @@
 using Template.VessikHelper;
-using static Authoring.Build;
+using static Building.Build;
 
 namespace Template.Tests;
 

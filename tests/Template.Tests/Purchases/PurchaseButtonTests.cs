@@ -1,6 +1,6 @@
 using Authoring;
 using Template.VessikHelper;
-using static Authoring.Build;
+using static Building.Build;
 
 namespace Template.Tests;
 
@@ -8,7 +8,7 @@ public sealed class PurchaseButtonTests : EngineTest
 {
     public PurchaseButtonTests()
     {
-        Catalogue.Register();
+        TestCatalogue.Register();
         VessikIapHelper.SetUp();
         UiInput().Clone();
     }

@@ -141,7 +141,7 @@ public sealed class PurchaseTests : TemplateTest
         });
         var price = new UiDataStorageNodeIapText { iap = "theme", prefixApplicationIdentifier = true };
         price.suffix.Value = "!";
-        Authoring.Build.UiData(Asset.Create(price)).Initialise(Services.GetManager<TestUiManager>()!);
+        Building.Build.UiData(Asset.Create(price)).Initialise(Services.GetManager<TestUiManager>()!);
         Assert.False(Shop.Initialised);
 
         StepUntil(() => Shop.Initialised);

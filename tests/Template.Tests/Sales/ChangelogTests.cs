@@ -58,7 +58,7 @@ public sealed class ChangelogTests : FrameworkTest
     [InlineData(BasicTemplateGameManager.ChangelogButtonKey)]
     public void The_changelog_message_speaks_every_language_of_the_game(string key)
     {
-        LocalisationTables.Register();
+        LocalisationTables.Register(() => new TestCatalogue.GameTexts());
         var table = Resources.Load<LocalisationDataStorage>(TemplateDataManager.TemplateTableName)!;
         var texts = table.GetDataStorage<LocalisationChangelog>().Single(node => node.key == key).Map;
 

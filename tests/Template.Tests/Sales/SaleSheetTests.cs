@@ -98,7 +98,7 @@ public sealed class SaleSheetTests : FrameworkTest
     [Fact]
     public void The_shipped_sheet_loads_by_name_and_sells_the_games_products()
     {
-        Catalogue.Register();
+        TestCatalogue.Register();
         var storage = Resources.Load<MetaDataStorageSale>(BasicTemplateGameManager.SaleMetaDataName)!;
         var products = storage.ReadSaleProducts();
 

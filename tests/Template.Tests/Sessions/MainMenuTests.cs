@@ -113,8 +113,7 @@ public sealed class MainMenuTests : SessionTest
         const string name = "Another overlay";
         Stage.Register(
             name,
-            () =>
-                Authoring.Build.Panel(Authoring.Build.PanelCanvas(name), Authoring.Build.UiData(new UiDataPanelBusy()))
+            () => Building.Build.Panel(Building.Build.PanelCanvas(name), Building.Build.UiData(new UiDataPanelBusy()))
         );
         List<object> arrivals = [];
         var arrive = new DefaultAsynchronousOperation<BusyPanel>(arrivals.Add);

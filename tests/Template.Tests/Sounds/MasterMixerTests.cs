@@ -7,7 +7,7 @@ public sealed class MasterMixerTests : FrameworkTest
     [Fact]
     public void Each_category_mutes_its_own_group_of_the_authored_mixer()
     {
-        Catalogue.Register();
+        TestCatalogue.Register();
         var audio = Boot<AudioManager>();
 
         foreach (var category in Enum.GetValues<AudioManager.AudioCategory>())

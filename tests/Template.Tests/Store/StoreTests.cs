@@ -84,8 +84,14 @@ public sealed class StoreTests : TemplateTest
             ["blue", "hat", "cape"],
             Store.ProductList!.Where(product => product.Selected).Select(product => product.Id)
         );
-        Assert.Throws<ArgumentException>(() => Store.GetSelectedProduct(Special));
-        Assert.Throws<ArgumentException>(() => Store.GetSelectedProducts(Premium));
+        Assert.EndsWith(
+            ": mode: Multiple: does not have a single selected product",
+            Assert.Throws<ArgumentException>(() => Store.GetSelectedProduct(Special)).Message
+        );
+        Assert.EndsWith(
+            ": mode: None: cannot have selected items",
+            Assert.Throws<ArgumentException>(() => Store.GetSelectedProducts(Premium)).Message
+        );
     }
 
     [Fact]

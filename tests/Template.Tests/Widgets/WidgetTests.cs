@@ -1,5 +1,5 @@
 using Authoring;
-using static Authoring.Build;
+using static Building.Build;
 using Bounce = Template.UiDataStorageNodeBounce.Animation;
 
 namespace Template.Tests;

@@ -1,5 +1,7 @@
 using System.Collections;
 using Engine.Desktop;
+using Orvane.Helper;
+using Orvane.Ui;
 using static WindowStage.Props;
 
 namespace WindowStage;
@@ -88,6 +90,133 @@ internal static class RenderingScenes
         }
     }
 
+    /// <summary>
+    /// Three white lit tiles at z = 0 under a light from straight above, and a lightmap that is dark on its left half
+    /// and white on its right. The western tile takes the whole lightmap, the middle one none, and the eastern one the
+    /// dark half alone.
+    /// </summary>
+    [TestScene]
+    public static IEnumerable<SceneObject> Baked()
+    {
+        var halves = new PixelTexture(2, 1) { IsSmooth = false };
+        (halves.EditPixels()[0], halves.EditPixels()[1]) = (new Colour(0.25f, 0.25f, 0.25f), Colour.White);
+        Drawing.Lightmaps.Add(halves);
+        return
+        [
+            CameraAbove(),
+            Sun(pitch: 90),
+            Make("Whole").With(new LightmapMerger { lightMapIndex = 0 }).Holding(Tile(new Material(), -3, 0)),
+            Tile(new Material(), 0, 0),
+            Make("Dark half")
+                .With(new LightmapMerger { lightMapIndex = 0, lightmapScaleOffset = new(0.5f, 1, 0, 0) })
+                .Holding(Tile(new Material(), 3, 0)),
+        ];
+    }
+
+    /// <summary>
+    /// On the left, a camera that keeps its depths looks down on a cube at y = 10 over a ground tile 3 wide, from
+    /// y = 20 with its far plane at 40; on the right, a camera that keeps none shows those depths on a tile that fills
+    /// its view. It prints the depths read back at the middle and 1.25 and 2 units north, and who has depths.
+    /// </summary>
+    [TestScene]
+    public static IEnumerable<SceneObject> Depths()
+    {
+        var picture = new Material { Shader = Shader.Unlit };
+        var keeping = new Camera
+        {
+            Orthographic = true,
+            OrthographicSize = 8,
+            FarPlane = 40,
+            Viewport = new Rect(0, 0, 0.5f, 1),
+            DepthTextureMode = DepthTextureMode.Depth,
+        };
+        var showing = new Camera
+        {
+            Orthographic = true,
+            OrthographicSize = 8,
+            Viewport = new Rect(0.5f, 0, 0.5f, 1),
+        };
+        return
+        [
+            Make("Keeping").At(100, 20, 0).Turned(pitch: 90).With(keeping),
+            Make("Showing")
+                .At(0, 20, 0)
+                .Turned(pitch: 90)
+                .With(showing, new EveryFrame(() => picture.Texture = keeping.DepthTexture)),
+            Cube("Raised", Colour.Red).At(100, 10, 0).Scaled(2),
+            Tile(new Material(), 100, 0, size: 3),
+            Make("Shown").At(0, 0, 0).Turned(pitch: 90).Scaled(4.5f, 16, 1).With(Mesh(Primitives.Quad, picture)),
+            Make("Reader").With(new DepthReader(keeping, showing)),
+        ];
+    }
+
+    /// <summary>
+    /// A white square turned a little on black, seen on the left by a camera that smooths its edges and on the right by
+    /// one that does not; and the same by two cameras into small textures, whose in-between pixels it prints.
+    /// </summary>
+    [TestScene]
+    public static IEnumerable<SceneObject> Edges()
+    {
+        var (smooth, hard) = (new RenderTexture(64, 64), new RenderTexture(64, 64));
+        return
+        [
+            Viewer(0, new Rect(0, 0, 0.5f, 1), smoothing: true),
+            Viewer(0, new Rect(0.5f, 0, 0.5f, 1), smoothing: false),
+            Viewer(100, Rect.Unit, smoothing: true, smooth),
+            Viewer(100, Rect.Unit, smoothing: false, hard),
+            Tile(Unlit(Colour.White), 0, 0, size: 3).Turned(90, 20),
+            Tile(Unlit(Colour.White), 100, 0, size: 3).Turned(90, 20),
+            Make("Counter").With(new EdgeCounter(smooth, hard)),
+        ];
+
+        static SceneObject Viewer(float x, Rect viewport, bool smoothing, RenderTexture? target = null) =>
+            Make("Viewer")
+                .At(x, 20, 0)
+                .Turned(pitch: 90)
+                .With(
+                    new Camera
+                    {
+                        Orthographic = true,
+                        OrthographicSize = target is null ? 8 : 4,
+                        Viewport = viewport,
+                        Target = target,
+                        AntiAliasing = smoothing,
+                    }
+                );
+    }
+
+    /// <summary>
+    /// Over blue, two red sprites 600 by 200 design pixels, one above the middle of the screen and one below. The upper
+    /// one keeps its alpha in a second texture, in thirds of white, grey and black; the lower one has none.
+    /// </summary>
+    [TestScene]
+    public static IEnumerable<SceneObject> SplitAlpha()
+    {
+        var red = new PixelTexture(3, 1);
+        red.EditPixels().Fill(Colour.Red);
+        var thirds = new PixelTexture(3, 1) { IsSmooth = false };
+        (thirds.EditPixels()[0], thirds.EditPixels()[1], thirds.EditPixels()[2]) = (
+            Colour.White,
+            Colour.Grey,
+            Colour.Black
+        );
+        return
+        [
+            Make("Camera").With(new Camera { Background = Colour.Blue, CullingMask = 0 }),
+            Overlay("Sprites")
+                .Holding(
+                    Element("Split")
+                        .With(new OrvaneImage { sprite = new Sprite(red) { AlphaTexture = thirds } })
+                        .Sized(600, 200)
+                        .Pinned(Anchor.Centre, 0, 200),
+                    Element("Whole")
+                        .With(new OrvaneImage { sprite = new Sprite(red) })
+                        .Sized(600, 200)
+                        .Pinned(Anchor.Centre, 0, -200)
+                ),
+        ];
+    }
+
     private static Material Textured(Texture texture) => new() { Shader = Shader.Unlit, Texture = texture };
 
     private static SceneObject Tile(Material material, float x, float z, float size = 2) =>
@@ -103,6 +232,40 @@ internal static class RenderingScenes
             overlay.Add(
                 new DrawCall(Primitives.Quad, blue, Matrix4x4.CreateScale(400), Clip: new Rect(20, 20, 60, 40))
             );
+    }
+
+    private sealed class DepthReader(Camera keeping, Camera showing) : Component
+    {
+        protected override IEnumerator OnStartRoutine()
+        {
+            yield return Wait.EndOfFrame;
+            var depths = App.Host.Display.Capture(keeping.DepthTexture!);
+            var (x, y) = (depths.Width / 2, depths.Height / 2);
+            Console.WriteLine(
+                $"depths {Grey(0)} {Grey(1.25f)} {Grey(2)} {depths.Width}x{depths.Height} "
+                    + $"{keeping.DepthTexture is not null} {showing.DepthTexture is not null}"
+            );
+
+            // A unit is 60 pixels.
+            int Grey(float north) => depths[x, y + (int)(north * 60)].R;
+        }
+    }
+
+    private sealed class EdgeCounter(RenderTexture smooth, RenderTexture hard) : Component
+    {
+        protected override IEnumerator OnStartRoutine()
+        {
+            yield return Wait.EndOfFrame;
+            Console.WriteLine($"edges {Between(smooth)} {Between(hard)}");
+
+            static int Between(RenderTexture texture)
+            {
+                var count = 0;
+                foreach (var pixel in App.Host.Display.Capture(texture).Pixels)
+                    count += pixel.R is > 25 and < 230 ? 1 : 0;
+                return count;
+            }
+        }
     }
 
     private sealed class Capturer(RenderTexture picture) : Component

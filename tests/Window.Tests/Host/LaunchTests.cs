@@ -46,6 +46,19 @@ public sealed class LaunchTests : WindowTest
         AssertRefused(StartGame("--data-dir", Path.Combine(file, "saves")), "data folder");
     }
 
+    [Theory]
+    [InlineData("preferences.json", DataFiles.Entry.Folder)]
+    [InlineData("preferences.json", DataFiles.Entry.Pipe)]
+    [InlineData(".lock", DataFiles.Entry.Pipe)]
+    public void A_save_path_that_is_not_a_regular_file_ends_the_launch_in_one_line(string name, DataFiles.Entry kind)
+    {
+        // The launch is refused before the window would open.
+        Variables["DISPLAY"] = null;
+        Planted.Entry(Path.Combine(DataFolder, name), kind);
+
+        AssertRefused(StartGame(), $"{name} is a");
+    }
+
     [SmallDiskTheory]
     [InlineData(false)]
     [InlineData(true)]

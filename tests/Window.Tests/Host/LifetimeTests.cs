@@ -49,6 +49,31 @@ public sealed class LifetimeTests : WindowTest
     }
 
     [WindowFact]
+    public void A_fault_that_ends_the_game_leaves_a_report_in_the_data_folder_and_says_where()
+    {
+        var signal = Path.Combine(DataFolder, "fail now");
+        Variables["DOTNET_STARTUP_HOOKS"] = Path.Combine(AppContext.BaseDirectory, "Window.Tests.dll");
+        Variables[StartupHook.Variable] = signal;
+        var window = Play();
+        window.Click(270, 480);
+        File.WriteAllText(signal, "");
+
+        Assert.NotEqual(0, window.Program.AwaitExit());
+        var report = Assert.Single(Directory.GetFiles(DataFolder, "crash-*.txt"));
+        var text = File.ReadAllText(report);
+        Assert.Contains(
+            "System.InvalidOperationException: A worker of the program failed.",
+            text,
+            StringComparison.Ordinal
+        );
+        Assert.DoesNotContain("log", text, StringComparison.Ordinal);
+        Assert.Single(
+            window.Program.Errors,
+            line => line == $"Huetrail: a fault ended the run; its report is {report}"
+        );
+    }
+
+    [WindowFact]
     public void A_process_killed_while_saving_leaves_a_whole_save_no_older_than_its_last()
     {
         var random = new Random(1);

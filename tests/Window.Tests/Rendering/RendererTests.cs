@@ -56,6 +56,66 @@ public sealed class RendererTests : WindowTest
     }
 
     [WindowFact]
+    public void A_lightmap_darkens_a_lit_surface_where_it_is_dark_through_its_scale_and_offset()
+    {
+        var shot = Show("Baked").Capture();
+        var (dark, white) = (new Colour(0.25f, 0.25f, 0.25f), Colour.White);
+
+        // The tiles are 2 wide, at x = -3, 0 and 3; each is looked at half a unit either side of its middle.
+        foreach (var (x, colour) in new[] { (-3.5f, dark), (-2.5f, white), (-0.5f, white), (0.5f, white) })
+            shot.AssertShows(colour, X(x), Y(0));
+        foreach (var x in new[] { 2.5f, 3.5f })
+            shot.AssertShows(dark, X(x), Y(0));
+    }
+
+    [WindowFact]
+    public void A_camera_that_keeps_its_depths_has_them_read_back_and_shown_by_a_material_and_one_that_does_not_has_none()
+    {
+        var window = Show("Depths");
+
+        // Depths run from 0 at the near plane, 0.3 below the camera, to 1 at the far one, 40 below it.
+        var (raised, ground) = (Grey((9 - 0.3f) / 39.7f), Grey((20 - 0.3f) / 39.7f));
+        // The line comes at the end of the first frame, before the scene says that it is ready.
+        Assert.Contains($"depths {raised} {ground} 255 270x960 True False", window.Program.Output);
+        var shot = window.Capture();
+        var shown = new[] { 0, 1.25f, 2 }.Select(north => shot[405, Y(north)].R * 255);
+        Assert.Equal([raised, ground, 255], shown.Select(grey => (int)MathF.Round(grey)));
+
+        static int Grey(float depth) => (int)MathF.Round(depth * 255);
+    }
+
+    [WindowFact]
+    public void Each_camera_smooths_its_edges_or_not_on_the_screen_and_in_a_texture()
+    {
+        var window = Show("Edges");
+        var shot = window.Capture();
+
+        var between = Enumerable
+            .Range(0, shot.Width * shot.Height)
+            .Select(i => (X: i % shot.Width, Grey: shot[i % shot.Width, i / shot.Width].R))
+            .Where(pixel => pixel.Grey is > 0.1f and < 0.9f)
+            .ToLookup(pixel => pixel.X < shot.Width / 2);
+        Assert.InRange(between[true].Count(), 100, 2000);
+        Assert.Empty(between[false]);
+        var counts = window
+            .Program.Output.Single(line => line.StartsWith("edges ", StringComparison.Ordinal))
+            .Split(' ');
+        Assert.InRange(int.Parse(counts[1], CultureInfo.InvariantCulture), 20, 200);
+        Assert.Equal("0", counts[2]);
+    }
+
+    [WindowFact]
+    public void A_sprite_that_keeps_its_alpha_in_a_second_texture_shows_that_alpha()
+    {
+        var shot = Show("SplitAlpha").Capture();
+
+        shot.AssertShows(Colour.Red, 170, 380);
+        shot.AssertShows(new Colour(0.5f, 0, 0.5f), 270, 380);
+        shot.AssertShows(Colour.Blue, 370, 380);
+        shot.AssertShows(Colour.Red, 370, 580);
+    }
+
+    [WindowFact]
     public void Meshes_and_textures_that_are_destroyed_or_dropped_leave_the_graphics_card()
     {
         var line = StartStage("Churn", "--size", "90x160").AwaitLine("resources");

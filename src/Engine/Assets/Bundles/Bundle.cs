@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO.Compression;
 
 namespace Engine.Assets;
@@ -6,6 +7,7 @@ namespace Engine.Assets;
 /// An archive of assets that arrives after the game has shipped. It is a zip file of data, never of code, and is read
 /// in memory: the names in it are never used as paths. A file's extension says what it loads as: "png" and "jpg" a
 /// texture, "wav" a sound, "record" one of the <see cref="BundleRecords"/>, and any other a <see cref="TextAsset"/>.
+/// A file that unpacks into more than <see cref="InputLimits.LargestUnpacked"/> is refused.
 /// </summary>
 public sealed class Bundle : IDisposable
 {
@@ -75,13 +77,28 @@ public sealed class Bundle : IDisposable
         return asset;
     }
 
+    // The size that the archive declares is checked first, and what comes out is counted besides.
     private static byte[] Unpack(ZipArchiveEntry file)
     {
+        var largest = InputLimits.Current.LargestUnpacked;
+        var tooLarge = string.Create(
+            CultureInfo.InvariantCulture,
+            $"the file unpacks into more than {largest:N0} bytes"
+        );
+        if (file.Length > largest)
+            throw new ContentException(file.FullName, tooLarge);
+
         try
         {
             using var packed = file.Open();
             using var bytes = new MemoryStream();
-            packed.CopyTo(bytes);
+            var chunk = new byte[64 * 1024];
+            while (packed.Read(chunk) is > 0 and var length)
+            {
+                if (bytes.Length + length > largest)
+                    throw new ContentException(file.FullName, tooLarge);
+                bytes.Write(chunk, 0, length);
+            }
             return bytes.ToArray();
         }
         catch (InvalidDataException exception)

@@ -112,8 +112,7 @@ public sealed class BundleDownload
         try
         {
             // A write that breaks off does no harm, since a cached bundle is checked like any other.
-            new FileInfo(cacheFile).Directory!.Create();
-            File.WriteAllBytes(cacheFile, bytes);
+            DataFiles.Write(cacheFile, bytes);
         }
         catch (Exception exception) when (FileErrors.Covers(exception))
         {

@@ -76,12 +76,14 @@ internal sealed class Piece
         Watch(amongMeshUsers, mesh is null ? null : mesh.Users ??= []);
         Watch(amongMaterialUsers, material.Users ??= []);
 
+        // Each renderer has a place of its own in its lightmap, which a batch would not keep apart.
+        var look = Renderer.LightmapIndex < 0 ? Look.Of(material) : null;
         var (before, colourBefore) = (Shape, Colour);
         var now = new PieceShape(
             mesh,
             mesh?.Version ?? 0,
             Renderer.Transform.LocalToWorld,
-            Look.Of(material),
+            look,
             Renderer.SceneObject.Layer,
             Renderer.CastsShadows && material.Blend == Blend.Opaque
         );

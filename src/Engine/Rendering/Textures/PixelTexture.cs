@@ -6,7 +6,7 @@ namespace Engine.Rendering;
 /// <summary>A texture whose pixels are in memory, with straight alpha, in rows from the bottom up.</summary>
 public sealed class PixelTexture(int width, int height) : Texture(width, height)
 {
-    // Refuses files that claim a size no screen could use, before memory is spent on them.
+    // The most that a texture may be on either side, whatever its area.
     private const int LargestSide = 16384;
 
     [Authored]
@@ -45,12 +45,17 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
     public static PixelTexture Deferred(int width, int height, Action<Span<Pixel>> paint) =>
         new(width, height) { painter = paint };
 
-    /// <summary>Decodes a PNG or JPEG file's bytes; null when they are not a whole image.</summary>
+    /// <summary>
+    /// Decodes a PNG or JPEG file's bytes; null when they are not a whole image, or when the size in the file's header
+    /// is past a side's limit or <see cref="InputLimits.LargestPicture"/>, so that no memory is spent on them.
+    /// </summary>
     public static PixelTexture? Decode(ReadOnlySpan<byte> file)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
         if (codec is not { Info: { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } size })
+            return null;
+        if ((long)size.Width * size.Height > InputLimits.Current.LargestPicture)
             return null;
 
         using var bitmap = new SKBitmap(Layout(size.Width, size.Height));

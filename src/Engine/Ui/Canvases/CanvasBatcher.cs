@@ -32,7 +32,12 @@ internal sealed class CanvasBatcher(Canvas canvas)
             var toWorld = canvas.Transform.LocalToWorld;
             if (first.Part.KeepsOwnSpace)
                 toWorld = first.Placement * toWorld;
-            calls.Add(new DrawCall(mesh, first.Part.Material, toWorld, first.Part.Texture, first.Clip));
+            calls.Add(
+                new DrawCall(mesh, first.Part.Material, toWorld, first.Part.Texture, first.Clip)
+                {
+                    AlphaTexture = first.Part.AlphaTexture,
+                }
+            );
             rest = rest[length..];
         }
     }
@@ -92,6 +97,7 @@ internal sealed class CanvasBatcher(Canvas canvas)
             && !other.Part.KeepsOwnSpace
             && Part.Material == other.Part.Material
             && Part.Texture == other.Part.Texture
+            && Part.AlphaTexture == other.Part.AlphaTexture
             && Clip == other.Clip;
     }
 

@@ -9,23 +9,23 @@ namespace Engine.Ui;
 public abstract class Graphic : UiComponent
 {
     private static Material? plainMaterial;
+    private static Material? splitAlphaMaterial;
 
     [Authored]
     private Material? material;
     private bool isMeshDirty;
     private bool isMaterialDirty;
 
-    static Graphic() => RunState.OnReset(() => plainMaterial = null);
+    static Graphic() => RunState.OnReset(() => plainMaterial = splitAlphaMaterial = null);
 
-    /// <summary>The material of every graphic that names no other: texture times colour, blended.</summary>
-    public static Material PlainMaterial =>
-        plainMaterial ??= new Material
-        {
-            Name = "Plain UI",
-            Shader = Shader.Unlit,
-            Blend = Blend.Transparent,
-            DoubleSided = true,
-        };
+    /// <summary>The usual material of a graphic that names none: texture times colour, blended.</summary>
+    public static Material PlainMaterial => plainMaterial ??= Blended("Plain UI", Shader.Unlit);
+
+    /// <summary>
+    /// The default material of a graphic whose sprite keeps its alpha in a texture of its own: the colour comes from
+    /// one texture and the alpha from the other's grey, blended.
+    /// </summary>
+    public static Material SplitAlphaMaterial => splitAlphaMaterial ??= Blended("Split-alpha UI", Shader.SplitAlpha);
 
     [Authored]
     public virtual Colour Colour
@@ -57,6 +57,9 @@ public abstract class Graphic : UiComponent
 
     /// <summary>The texture to draw with, asked every frame; null for the material's own.</summary>
     public virtual Texture? MainTexture => null;
+
+    /// <summary>The grey that gives <see cref="MainTexture"/> its alpha, asked every frame; null for none.</summary>
+    public virtual Texture? AlphaTexture => null;
 
     /// <summary>The triangles as last built, in the element's own space.</summary>
     public Mesh Mesh => field ??= new Mesh();
@@ -90,7 +93,7 @@ public abstract class Graphic : UiComponent
 
     /// <summary>Names what to draw in this frame. A graphic that needs several textures adds a part for each.</summary>
     protected internal virtual void AddParts(List<GraphicPart> parts) =>
-        parts.Add(new GraphicPart(Mesh, Material, MainTexture.OrNull()));
+        parts.Add(new GraphicPart(Mesh, Material, MainTexture.OrNull()) { AlphaTexture = AlphaTexture.OrNull() });
 
     /// <summary>Fills the emptied mesh; by default with the rectangle in the graphic's colour.</summary>
     protected virtual void FillMesh(Mesh mesh) => mesh.AddRect(Rect, Colour, Rect.Unit);
@@ -145,6 +148,15 @@ public abstract class Graphic : UiComponent
             isMeshDirty = isMaterialDirty = false;
         }
     }
+
+    private static Material Blended(string name, Shader shader) =>
+        new()
+        {
+            Name = name,
+            Shader = shader,
+            Blend = Blend.Transparent,
+            DoubleSided = true,
+        };
 
     private void QueueRebuild()
     {

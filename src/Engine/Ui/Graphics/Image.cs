@@ -73,6 +73,10 @@ public class Image : Graphic, ILayoutElement
 
     public override Texture? MainTexture => ActiveSprite?.Texture;
 
+    public override Texture? AlphaTexture => ActiveSprite?.AlphaTexture;
+
+    public override Material DefaultMaterial => AlphaTexture is null ? PlainMaterial : SplitAlphaMaterial;
+
     public virtual float MinWidth => 0;
     public virtual float MinHeight => 0;
     public virtual float PreferredWidth => ImageMesh.NaturalSize(ActiveSprite, Kind).X / PixelsPerUnit;

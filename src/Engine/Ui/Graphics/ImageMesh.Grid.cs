@@ -30,14 +30,13 @@ public readonly partial record struct ImageMesh
         using var rowLease = ListPool<Strip>.Lease(out var rows);
         Cut(LayoutAxis.Horizontal, columns);
         Cut(LayoutAxis.Vertical, rows);
-        foreach (var x in columns)
-        foreach (var y in rows)
-            if (FillCentre || x.IsBorder || y.IsBorder)
-                mesh.AddRect(
-                    Rect.FromCorners(new(x.From, y.From), new(x.To, y.To)),
-                    Colour,
-                    Rect.FromCorners(new(x.UvFrom, y.UvFrom), new(x.UvTo, y.UvTo))
-                );
+        if (Kind == ImageKind.Tiled)
+            AddTiles(mesh, columns, rows, sprite.HasBorder);
+        else
+            foreach (var x in columns)
+            foreach (var y in rows)
+                if (FillCentre || x.IsBorder || y.IsBorder)
+                    AddCell(mesh, x, y);
         return fits;
 
         void Cut(LayoutAxis axis, List<Strip> strips)
@@ -56,6 +55,41 @@ public readonly partial record struct ImageMesh
                 strips.Add(new Strip(to, outer.Max.Along(axis), uvTo, sprite.OuterUv.Max.Along(axis), true));
         }
     }
+
+    // The centre row by row, then each row's left and right borders, each column's bottom and top ones, and the corners.
+    private void AddTiles(Mesh mesh, List<Strip> columns, List<Strip> rows, bool hasBorder)
+    {
+        var edge = hasBorder ? 1 : 0;
+        var (lastColumn, lastRow) = (columns.Count - edge, rows.Count - edge);
+        if (FillCentre)
+            for (var y = edge; y < lastRow; y++)
+            for (var x = edge; x < lastColumn; x++)
+                AddCell(mesh, columns[x], rows[y]);
+        if (!hasBorder)
+            return;
+
+        for (var y = 1; y < lastRow; y++)
+        {
+            AddCell(mesh, columns[0], rows[y]);
+            AddCell(mesh, columns[^1], rows[y]);
+        }
+        for (var x = 1; x < lastColumn; x++)
+        {
+            AddCell(mesh, columns[x], rows[0]);
+            AddCell(mesh, columns[x], rows[^1]);
+        }
+        AddCell(mesh, columns[0], rows[0]);
+        AddCell(mesh, columns[^1], rows[0]);
+        AddCell(mesh, columns[0], rows[^1]);
+        AddCell(mesh, columns[^1], rows[^1]);
+    }
+
+    private void AddCell(Mesh mesh, Strip x, Strip y) =>
+        mesh.AddRect(
+            Rect.FromCorners(new(x.From, y.From), new(x.To, y.To)),
+            Colour,
+            Rect.FromCorners(new(x.UvFrom, y.UvFrom), new(x.UvTo, y.UvTo))
+        );
 
     private Vector2 CountTiles(Sprite sprite, Vector2 span)
     {

@@ -34,6 +34,13 @@ public sealed class Sprite : Asset
     [Authored]
     public float PixelsPerUnit { get; init; } = DefaultPixelsPerUnit;
 
+    /// <summary>
+    /// Where the alpha lives when the texture holds colour alone: this texture's grey, over the same part of it. Such
+    /// a sprite is drawn with <see cref="Graphic.SplitAlphaMaterial"/> unless its graphic names another material.
+    /// </summary>
+    [Authored]
+    public Texture? AlphaTexture { get; init; }
+
     /// <summary>White triangles that hug the picture, in pixels from the sprite's bottom-left corner.</summary>
     [Authored]
     public Mesh? Shape { get; init; }
@@ -60,10 +67,16 @@ public sealed class Sprite : Asset
 
     /// <summary>The opacity at a point given in pixels from the sprite's bottom-left corner.</summary>
     /// <exception cref="InvalidOperationException">The texture's pixels are not in memory.</exception>
-    public float AlphaAt(Vector2 point) =>
-        Texture is PixelTexture pixels
-            ? pixels.Sample(ToUv(new Rect(Region.Min - Margins.Near + point, Vector2.Zero)).Min).A
-            : throw new InvalidOperationException($"The pixels of {Name} cannot be read.");
+    public float AlphaAt(Vector2 point)
+    {
+        var uv = ToUv(new Rect(Region.Min - Margins.Near + point, Vector2.Zero)).Min;
+        var (readable, isSplit) = AlphaTexture.OrNull() is { } alpha ? (alpha, true) : (Texture, false);
+        if (readable is not PixelTexture pixels)
+            throw new InvalidOperationException($"The pixels of {Name} cannot be read.");
+
+        var sample = pixels.Sample(uv);
+        return isSplit ? sample.R * sample.A : sample.A;
+    }
 
     /// <summary>Sees to it that a drawing stays sharp when it is shown at a multiple of its size.</summary>
     public void SharpenFor(float magnification) => picture?.SharpenFor(magnification);

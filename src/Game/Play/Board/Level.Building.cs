@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Game.LevelData;
 
 namespace Game;
@@ -64,14 +65,14 @@ public sealed partial class Level
 
     public void CreateTile(int x, int y, TileType type)
     {
-        var (tile, kind) = type switch
+        var (tile, name) = type switch
         {
-            TileType.Floor => (CreateFloor(x, y), "Floor"),
-            TileType.IntWall => (CreateInnerWall(), "Internal Wall"),
-            _ => (CreateOuterWall(x, y), "External Wall"),
+            TileType.Floor => (CreateFloor(x, y), "Floor Tile ({0}, {1})"),
+            TileType.IntWall => (CreateInnerWall(), "Internal Wall Tile ({0}, {1})"),
+            _ => (CreateOuterWall(x, y), "External Wall Tile ({0}, {1})"),
         };
         var height = type == TileType.Floor ? LevelController.FloorHeight : LevelController.WallHeight;
-        tile.Name = $"{kind} Tile ({x}, {y})";
+        tile.Name = string.Format(CultureInfo.InvariantCulture, name, x, y);
         tile.Transform.LocalPosition = new Int2(x, y).ToVector3(Cols, Rows, height, 0.5f);
         tile.GetComponent<BoxCollider>()?.Destroy();
     }

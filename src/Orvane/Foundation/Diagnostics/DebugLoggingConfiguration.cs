@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Orvane;
 
@@ -67,11 +68,10 @@ public sealed class DebugLoggingConfiguration : EngineAsset, ILogHandler
 
     private static string StartLogFile()
     {
-        var folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "Orvane"));
-        var path = Path.Combine(folder.FullName, "DebugLogging.log");
-        File.Delete(path + ".old");
-        if (File.Exists(path))
-            File.Move(path, path + ".old");
+        var path = Path.Combine(App.DataFolder, "Orvane", "DebugLogging.log");
+        DataFiles.Delete(path + ".old");
+        if (DataFiles.EntryAt(path) is DataFiles.Entry.File)
+            DataFiles.Move(path, path + ".old");
         return path;
     }
 
@@ -79,6 +79,9 @@ public sealed class DebugLoggingConfiguration : EngineAsset, ILogHandler
     {
         if (logToFile && logFilePath is not null)
             lock (fileGate)
-                File.AppendAllLines(logFilePath, [line]);
+            {
+                using var file = DataFiles.Append(logFilePath);
+                file.Write(Encoding.UTF8.GetBytes(line + Environment.NewLine));
+            }
     }
 }

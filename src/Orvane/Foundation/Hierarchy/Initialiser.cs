@@ -70,6 +70,7 @@ public abstract partial class Initialiser : EngineBehaviour, INotificationListen
     protected override void OnCreate()
     {
         Log.Enabled = false;
+        CrashReporter.LogBufferSize = 0;
         base.OnCreate();
     }
 

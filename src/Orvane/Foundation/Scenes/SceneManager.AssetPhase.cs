@@ -9,22 +9,34 @@ public sealed partial class SceneManager
     /// <summary>The first step of the next asset phase, which reports whether the phase may go on.</summary>
     public Action<Action<bool>> PrepareLoadAssetsAction
     {
-        set => AssignStep(ref prepareLoadAssets, value, "PrepareLoadAssets");
+        set =>
+            AssignStep(
+                ref prepareLoadAssets,
+                value,
+                "PrepareLoadAssetsAction can only be assigned from Initialiser.OnInitialise",
+                "PrepareLoadAssets action has already been assigned"
+            );
     }
 
     /// <summary>The second step of the next asset phase, which reports when everything is loaded.</summary>
     public Action<Action> LoadAssetsAction
     {
-        set => AssignStep(ref loadAssets, value, "LoadAssets");
+        set =>
+            AssignStep(
+                ref loadAssets,
+                value,
+                "LoadAssetsAction can only be assigned from Initialiser.OnInitialise",
+                "LoadAssets action has already been assigned"
+            );
     }
 
-    private void AssignStep<TStep>(ref TStep? pending, TStep step, string name)
+    private void AssignStep<TStep>(ref TStep? pending, TStep step, string outsideInitialise, string twice)
         where TStep : Delegate
     {
         if (!Initialiser.InInitialise)
-            throw new InvalidOperationException($"{name}Action can only be assigned from Initialiser.OnInitialise");
+            throw new InvalidOperationException(outsideInitialise);
         if (pending is not null)
-            throw new InvalidOperationException($"{name} action has already been assigned");
+            throw new InvalidOperationException(twice);
         pending = step;
     }
 

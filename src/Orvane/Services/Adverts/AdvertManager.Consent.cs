@@ -18,7 +18,7 @@ public abstract partial class AdvertManager
     /// <summary>Passes the player's answers on and makes the service ready. Where no rules apply, both count as given.</summary>
     public void UpdateConsent(bool ageConfirmed, bool consentGiven)
     {
-        RequireAvailable(nameof(UpdateConsent));
+        RequireAvailable("UpdateConsent should not be called before Activate()");
         RegisterActivatedAction(() =>
         {
             platform.GdprAgeConfirmed = ageConfirmed || !GdprApplicable;
@@ -29,24 +29,24 @@ public abstract partial class AdvertManager
 
     public void UpdateCcpa(bool doNotSell)
     {
-        RequireAvailable(nameof(UpdateCcpa));
+        RequireAvailable("UpdateCcpa should not be called before Activate()");
         RegisterActivatedAction(() => platform.CcpaDoNotSell = doNotSell);
     }
 
     /// <summary>Has the platform ask the player, and makes the service ready once they have answered.</summary>
     public void RequestConsent()
     {
-        RequireAvailable(nameof(RequestConsent));
+        RequireAvailable("RequestConsent should not be called before Activate()");
         if (Ready)
             throw new InvalidOperationException("RequestConsent cannot be called after the manager is ready");
 
         RegisterActivatedAction(() => platform.RequestGdprConsent(SetReady));
     }
 
-    private void RequireAvailable(string operation)
+    private void RequireAvailable(string refusal)
     {
         if (!Available)
-            throw new InvalidOperationException($"{operation} should not be called before Activate()");
+            throw new InvalidOperationException(refusal);
     }
 
     private void SetReady()

@@ -59,8 +59,8 @@ public partial class AudioManager
     {
         if (transitionDeltaPerSecond < 0)
             throw new InvalidOperationException(
-                "Cannot transition audio mixer parameter with a delta speed of less than '0'. "
-                    + $"The value will not change. Mixer: {mixerKey}. Parameter: {parameter}"
+                "Cannot transition audio mixer parameter with a delta speed of less than '0'. The value will not change. Mixer: "
+                    + $"{mixerKey}. Parameter: {parameter}"
             );
 
         mixerParameterControls[mixerKey]

@@ -2,6 +2,12 @@ namespace Orvane.AudioManagement;
 
 public partial class AudioManager
 {
+    private const string NotInitialised = " but AudioManager.InitialiseMusic() has not been called yet";
+    private const string StopAllBeforeInitialise =
+        "Trying to stop all music but AudioManager.InitialiseMusic() has not been called yet";
+    private const string FadeAllBeforeInitialise =
+        "Trying to fade and stop all music but AudioManager.InitialiseMusic() has not been called yet";
+
     private OrderedDictionary<string, MusicSourceInfo>? musicSourceInfos;
 
     /// <summary>The object that carries the sources of the music.</summary>
@@ -51,14 +57,15 @@ public partial class AudioManager
 
     public bool IsMusicPlaying(string musicName) => musicSourceInfos?[musicName].audioHandle?.IsPlaying ?? false;
 
-    public void StopMusic(string musicName) => MusicTable($"stop music: {musicName}")[musicName].audioHandle?.Cancel();
+    public void StopMusic(string musicName) =>
+        MusicTable("Trying to stop music: " + musicName + NotInitialised)[musicName].audioHandle?.Cancel();
 
     public void StopAllMusic() => StopAllMusic(excludeList: null);
 
     /// <summary>Stops at once all music that the list does not name.</summary>
     public virtual void StopAllMusic(IReadOnlyCollection<string>? excludeList)
     {
-        foreach (var (name, music) in MusicTable("stop all music").ToList())
+        foreach (var (name, music) in MusicTable(StopAllBeforeInitialise).ToList())
             if (excludeList is null ? music.IsSoundingOrAboutTo : !excludeList.Contains(name))
                 music.audioHandle?.Cancel();
     }
@@ -67,7 +74,7 @@ public partial class AudioManager
     public void StopAllMusic(float fadeDeltaPerSecond = 0, IReadOnlyCollection<string>? excludeList = null)
     {
         // A parameter has one transition at a time, so music that shares a parameter has to share the fade.
-        var fades = MusicTable("fade and stop all music")
+        var fades = MusicTable(FadeAllBeforeInitialise)
             .Values.Select(music => music.clipProperties)
             .Where(properties => excludeList?.Contains(properties.clipName) != true)
             .GroupBy(
@@ -89,13 +96,11 @@ public partial class AudioManager
     private void Fade(MusicAudioClipProperties properties, float volume, float speed, Action? onComplete = null) =>
         SetMixerParameterFloat(MixerKeyOf(properties), properties.exposedVolumeParameter, volume, speed, onComplete);
 
-    private MusicSourceInfo MusicToPlay(string musicName) => MusicTable($"play music: {musicName}")[musicName];
+    private MusicSourceInfo MusicToPlay(string musicName) =>
+        MusicTable("Trying to play music: " + musicName + NotInitialised)[musicName];
 
-    private OrderedDictionary<string, MusicSourceInfo> MusicTable(string attempt) =>
-        musicSourceInfos
-        ?? throw new InvalidOperationException(
-            $"Trying to {attempt} but AudioManager.InitialiseMusic() has not been called yet"
-        );
+    private OrderedDictionary<string, MusicSourceInfo> MusicTable(string refusal) =>
+        musicSourceInfos ?? throw new InvalidOperationException(refusal);
 
     /// <summary>A piece of music, the object that it plays on, and its latest play.</summary>
     private readonly record struct MusicSourceInfo(

@@ -8,7 +8,9 @@ public sealed class MixerParameterControl(SoundMixer setAudioMixer)
     public SoundMixer AudioMixer { get; } = setAudioMixer;
 
     public float GetParameterValue(string parameter) =>
-        AudioMixer.TryGetParameter(parameter, out var value) ? value : throw NotExposed("get float from", parameter);
+        AudioMixer.TryGetParameter(parameter, out var value)
+            ? value
+            : throw NotExposed("Trying to get float from parameter: '", parameter);
 
     /// <summary>Sets a parameter at once, ending its transition.</summary>
     public void SetParameterValue(string parameter, float value)
@@ -62,11 +64,15 @@ public sealed class MixerParameterControl(SoundMixer setAudioMixer)
     private void Write(string parameter, float value)
     {
         if (!AudioMixer.TrySetParameter(parameter, value))
-            throw NotExposed("set float on", parameter);
+            throw NotExposed("Trying to set float on parameter: '", parameter);
     }
 
     private ArgumentException NotExposed(string attempt, string parameter) =>
         new(
-            $"Trying to {attempt} parameter: '{parameter}' on mixer: '{AudioMixer.Name}' but the parameter doesn't exist / isn't exposed"
+            attempt
+                + parameter
+                + "' on mixer: '"
+                + AudioMixer.Name
+                + "' but the parameter doesn't exist / isn't exposed"
         );
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
@@ -24,10 +25,14 @@ public sealed partial class CacheManager : Manager
     // The file manager may be the first to go, and its cancelled writes release their paths.
     private bool GrantsPaths => !isShuttingDown && !fileManager.IsShuttingDown;
 
+    /// <summary>
+    /// Names a file after the digest of a name's UTF-8, which for an ASCII name is the digest of its ASCII as it
+    /// always was, so that the files already cached keep their names.
+    /// </summary>
     [SuppressMessage("Security", "CA5351", Justification = "The digest only names a file.")]
     public static string GetFilename(string url, string? extension = null)
     {
-        var digest = Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(url)));
+        var digest = Convert.ToHexString(MD5.HashData(Utf8Of(url)));
         return string.IsNullOrEmpty(extension) ? digest : $"{digest}.{extension}";
     }
 
@@ -67,6 +72,28 @@ public sealed partial class CacheManager : Manager
         foreach (var granted in activeFilePathMap.Values.ToArray())
             granted.CancelWrite();
         base.OnShutdown();
+    }
+
+    // Half a surrogate pair is written as if it were a character of its own, which no other text's UTF-8 holds, so
+    // that no two names share a digest.
+    private static byte[] Utf8Of(string name)
+    {
+        var bytes = new byte[name.Length * 3];
+        var length = 0;
+        for (var rest = name.AsSpan(); !rest.IsEmpty; )
+        {
+            if (Rune.DecodeFromUtf16(rest, out var rune, out var used) == OperationStatus.Done)
+                length += rune.EncodeToUtf8(bytes.AsSpan(length));
+            else
+            {
+                var unit = rest[0];
+                bytes[length++] = (byte)(0xE0 | unit >> 12);
+                bytes[length++] = (byte)(0x80 | (unit >> 6 & 0x3F));
+                bytes[length++] = (byte)(0x80 | (unit & 0x3F));
+            }
+            rest = rest[used..];
+        }
+        return bytes[..length];
     }
 
     private static SystemPath Locate(string folder, string filename)

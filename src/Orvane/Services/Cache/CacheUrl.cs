@@ -60,10 +60,10 @@ public sealed class CacheUrl
     public static bool Valid([NotNullWhen(true)] CacheUrl? cacheUrl) => cacheUrl is { Empty: false };
 
     /// <summary>Puts the partial file, if there is one, in place; false when that fails.</summary>
-    public bool MarkComplete() => TryOnPartialFile(partial => File.Move(partial, Path, overwrite: true));
+    public bool MarkComplete() => TryOnPartialFile(partial => DataFiles.Move(partial, Path));
 
     /// <summary>Deletes the partial file, if there is one; false when that fails.</summary>
-    public bool ClearIncomplete() => TryOnPartialFile(File.Delete);
+    public bool ClearIncomplete() => TryOnPartialFile(DataFiles.Delete);
 
     private static bool IsAlphanumeric(string? text) =>
         !string.IsNullOrEmpty(text) && text.All(char.IsAsciiLetterOrDigit);

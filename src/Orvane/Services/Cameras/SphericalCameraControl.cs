@@ -16,6 +16,13 @@ public sealed class SphericalCameraControl
     public Quaternion cameraRotation => Transform.Rotation;
     public Angle cameraFieldOfView => Angle.FromDegrees(mainCamera.FieldOfView);
 
+    /// <summary>What the camera keeps of its pictures besides their colours.</summary>
+    public DepthTextureMode depthTextureMode
+    {
+        get => mainCamera.DepthTextureMode;
+        set => mainCamera.DepthTextureMode = value;
+    }
+
     public AnimatorController? runtimeAnimatorController
     {
         set => animator!.Controller = value;
@@ -76,6 +83,18 @@ public sealed class SphericalCameraControl
     public Ray ScreenPointToRay(Vector2 screenSpace) => mainCamera.RayThrough(screenSpace);
 
     public void MarkAsMain() => mainCamera.SceneObject.Tag = Camera.MainTag;
+
+    // The rig's three switches only ever turn their feature off, whatever they are asked: the rig's cameras draw
+    // in the plainest way, and callers rely on that.
+
+    /// <summary>Switches the camera's colours beyond white off.</summary>
+    public void SetHDREnabled(bool enabled) => mainCamera.HighDynamicRange = false;
+
+    /// <summary>Switches the smoothing of the camera's edges off.</summary>
+    public void SetMSAAEnabled(bool enabled) => mainCamera.AntiAliasing = false;
+
+    /// <summary>Switches the camera's leaving out of what is hidden off.</summary>
+    public void SetOcclusionCullingEnabled(bool enabled) => mainCamera.OcclusionCulling = false;
 
     /// <summary>Gives the camera the animator that the animation operations need.</summary>
     public void MarkAsAnimatable() => animator = mainCamera.SceneObject.AddComponent<Animator>();

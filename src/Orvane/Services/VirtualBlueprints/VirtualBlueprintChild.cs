@@ -23,7 +23,7 @@ public sealed class VirtualBlueprintChild : EngineBehaviour
             child.SceneObject.Destroy();
         if (!childBlueprint.IsAlive())
         {
-            Name = virtualPrefix + "NoChildAssigned";
+            Name = "Virtual_NoChildAssigned";
             return;
         }
 

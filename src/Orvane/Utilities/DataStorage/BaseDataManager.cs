@@ -33,11 +33,17 @@ public abstract class BaseDataManager : Manager
     /// <summary>The nodes of a type from the first loaded table that has any.</summary>
     /// <exception cref="ArgumentException">No table has any.</exception>
     public List<TDataStorage> GetApplicationDataStorage<TDataStorage>() =>
-        FindNodes<TDataStorage>(applicationDataByFileName.Values, "application");
+        FindNodes<TDataStorage>(
+            applicationDataByFileName.Values,
+            "The data type you are looking for was not found in any of the application data sheets: "
+        );
 
     /// <inheritdoc cref="GetApplicationDataStorage"/>
     public List<TDataStorage> GetMetaDataStorage<TDataStorage>() =>
-        FindNodes<TDataStorage>(metaDataByFileName.Values, "meta");
+        FindNodes<TDataStorage>(
+            metaDataByFileName.Values,
+            "The data type you are looking for was not found in any of the meta data sheets: "
+        );
 
     public TDataStorage GetSingleApplicationDataStorage<TDataStorage>() =>
         DataStorage.OnlyOne(GetApplicationDataStorage<TDataStorage>());
@@ -66,11 +72,9 @@ public abstract class BaseDataManager : Manager
         base.OnShutdown();
     }
 
-    private static List<T> FindNodes<T>(IEnumerable<DataStorage> storages, string kind) =>
+    private static List<T> FindNodes<T>(IEnumerable<DataStorage> storages, string notFound) =>
         storages.Select(storage => storage.GetDataStorage<T>()).FirstOrDefault(nodes => nodes.Count > 0)
-        ?? throw new ArgumentException(
-            $"The data type you are looking for was not found in any of the {kind} data sheets: {typeof(T).Name}"
-        );
+        ?? throw new ArgumentException(notFound + typeof(T).Name);
 
     private AssetManager.IHandle CloneAsset<T>(
         string fileName,

@@ -20,8 +20,10 @@ public static class Directory
             CreateDirectory(path);
     }
 
-    /// <summary>Creates a folder and all its missing parents.</summary>
-    public static void CreateDirectory(SystemPath path) => Platform.CreateDirectory(path.FullName);
+    /// <summary>
+    /// Creates a folder and its missing parents, for their owner alone; in the data folder, no link may be on the way.
+    /// </summary>
+    public static void CreateDirectory(SystemPath path) => DataFiles.CreateFolder(path.FullName);
 
     public static void Delete(SystemPath path, bool recursive = false) => Platform.Delete(path.FullName, recursive);
 

@@ -1,4 +1,7 @@
+using System.Buffers.Binary;
+using System.Globalization;
 using System.IO.Compression;
+using System.IO.Hashing;
 using System.Text;
 
 namespace Orvane;
@@ -7,6 +10,7 @@ namespace Orvane;
 public sealed partial class FileManager
 {
     private const int TrailerLength = 8;
+    private const int ChunkSize = 64 * 1024;
 
     // GZipStream writes nothing at all for no input, which is not a gzip file.
     private static ReadOnlySpan<byte> EmptyMember => [0x1F, 0x8B, 8, 0, 0, 0, 0, 0, 0, 3, 3, 0, 0, 0, 0, 0, 0, 0, 0, 0];
@@ -19,21 +23,45 @@ public sealed partial class FileManager
             ? throw new ArgumentException("Only characters up to U+00FF can be compressed.", nameof(content))
             : Gzip(Encoding.Latin1.GetBytes(content), CompressionLevel.Optimal);
 
-    /// <exception cref="InvalidDataException">The bytes are not one whole gzip member.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The bytes are not one whole gzip member, or they unpack into more than <see cref="InputLimits.LargestUnpacked"/>.
+    /// </exception>
     public static string Decompress(byte[] byteArray)
     {
-        using var output = new MemoryStream();
-        using (var gzip = new GZipStream(new MemoryStream(byteArray), CompressionMode.Decompress))
-            gzip.CopyTo(output);
-        var content = output.ToArray();
+        // GZipStream takes a stream that was cut short for a whole one, so the checksum and length that end the member
+        // are checked against what comes out, as it comes. The length also bounds how much may come.
+        if (byteArray.Length < EmptyMember.Length)
+            throw Incomplete();
+        var trailer = byteArray.AsSpan(^TrailerLength);
+        var (checksum, length) = (ReadUInt32(trailer), ReadUInt32(trailer[4..]));
+        var largest = InputLimits.Current.LargestUnpacked;
+        if (length > largest)
+            throw new InvalidDataException(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"The compressed data unpacks into more than {largest:N0} bytes."
+                )
+            );
 
-        // GZipStream takes a stream that was cut short for a whole one, so look for the checksum and length of what
-        // came out. Packing it again is the library's only way to compute them.
-        var trailer = Gzip(content, CompressionLevel.NoCompression).AsSpan(^TrailerLength);
-        if (byteArray.Length < EmptyMember.Length || !byteArray.EndsWith(trailer))
-            throw new InvalidDataException("The compressed data is incomplete.");
-        return Encoding.Latin1.GetString(content);
+        var (content, chunk, crc) = (new MemoryStream(), new byte[ChunkSize], new Crc32());
+        using (var gzip = new GZipStream(new MemoryStream(byteArray), CompressionMode.Decompress))
+        {
+            while (gzip.Read(chunk) is > 0 and var read)
+            {
+                if (content.Length + read > length)
+                    throw Incomplete();
+                content.Write(chunk, 0, read);
+                crc.Append(chunk.AsSpan(0, read));
+            }
+        }
+        if (content.Length != length || crc.GetCurrentHashAsUInt32() != checksum)
+            throw Incomplete();
+        return Encoding.Latin1.GetString(content.GetBuffer(), 0, (int)content.Length);
+
+        static uint ReadUInt32(ReadOnlySpan<byte> bytes) => BinaryPrimitives.ReadUInt32LittleEndian(bytes);
     }
+
+    private static InvalidDataException Incomplete() => new("The compressed data is incomplete.");
 
     private static byte[] Gzip(byte[] content, CompressionLevel level)
     {

@@ -1,6 +1,3 @@
-using Directory = Orvane.IO.Directory;
-using File = Orvane.IO.File;
-
 namespace Orvane;
 
 public sealed partial class FileManager
@@ -133,23 +130,21 @@ public sealed partial class FileManager
             if (HasEnded)
                 return;
 
-            var temporary = path.CreateTemporary();
-            Directory.CreateDirectory(path.GetDirectory());
+            var temporary = path.CreateTemporary().FullName;
             try
             {
-                using (var stream = File.OpenWrite(temporary))
+                using (var stream = DataFiles.Create(temporary))
                 {
                     stream.Write(bytes);
                     // Otherwise a power cut could keep the rename and lose the bytes.
                     stream.Flush(flushToDisk: true);
                 }
                 if (!HasEnded)
-                    File.Move(temporary, path, overwrite: true);
+                    DataFiles.Move(temporary, path.FullName);
             }
             finally
             {
-                if (File.Exists(temporary))
-                    File.Delete(temporary);
+                DataFiles.Delete(temporary);
             }
         }
 

@@ -7,9 +7,7 @@ public static class NewtonianMotion
 
     /// <summary>How long a uniform motion takes to cover a distance; an accelerated one is refused.</summary>
     public static float CalculateTime(float initialVelocity, float distance, float acceleration) =>
-        acceleration == 0
-            ? distance / initialVelocity
-            : throw new NotImplementedException("Only a motion without acceleration has its time worked out.");
+        acceleration == 0 ? distance / initialVelocity : throw new NotImplementedException();
 
     public static float CalculateInitialVelocity(float distance, float acceleration, float time) =>
         distance / time - acceleration * 0.5f * time;

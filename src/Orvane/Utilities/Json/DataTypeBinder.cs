@@ -5,13 +5,13 @@ using Newtonsoft.Json.Serialization;
 namespace Orvane;
 
 /// <summary>
-/// Limits what a type tag may name to our own data types, primitives and standard collections of those. Stored text
-/// can be edited, and an unchecked tag would run any constructor and setter that the process can reach.
+/// Limits what a type tag may name to the types that the system writes with tags: primitives, enumerations, a few
+/// standard values and the standard collections and arrays of those, and the data types that carry
+/// <see cref="SerialiseTaggedAttribute"/>. Stored and downloaded text can be edited, and an unchecked tag would run any
+/// constructor and setter that the process can reach.
 /// </summary>
 internal sealed class DataTypeBinder : DefaultSerializationBinder
 {
-    private static readonly string? product = ProductOf(typeof(DataTypeBinder).Assembly);
-
     private static readonly Type[] standardTypes =
     [
         typeof(object),
@@ -58,17 +58,9 @@ internal sealed class DataTypeBinder : DefaultSerializationBinder
             { IsArray: true } => IsAllowed(type.GetElementType()!),
             { IsConstructedGenericType: true } => IsAllowed(type.GetGenericTypeDefinition())
                 && type.GenericTypeArguments.All(IsAllowed),
-            _ => type.IsPrimitive || standardTypes.Contains(type) || IsOwnData(type),
+            _ => type.IsPrimitive
+                || type.IsEnum
+                || standardTypes.Contains(type)
+                || type.IsDefined(typeof(SerialiseTaggedAttribute), inherit: false),
         };
-
-    // The engine's classes, and whatever lives in a scene or holds a resource, are machinery and not data.
-    private static bool IsOwnData(Type type) =>
-        ProductOf(type.Assembly) == product
-        && (type.IsValueType || type.Assembly != typeof(Asset).Assembly)
-        && !type.IsAssignableTo(typeof(Component))
-        && !type.IsAssignableTo(typeof(Delegate))
-        && (type.IsAssignableTo(typeof(Asset)) || !type.IsAssignableTo(typeof(IDisposable)));
-
-    private static string? ProductOf(Assembly assembly) =>
-        assembly.GetCustomAttribute<AssemblyProductAttribute>()?.Product;
 }

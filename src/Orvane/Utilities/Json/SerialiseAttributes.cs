@@ -29,3 +29,11 @@ public sealed class SerialiseIgnoreAttribute : Attribute;
 /// <summary>Serialises only the included members of a type and of the types derived from it.</summary>
 [AttributeUsage(AttributeTargets.Class | AttributeTargets.Struct)]
 public sealed class SerialiseOptInAttribute : Attribute;
+
+/// <summary>
+/// Lets a type tag in JSON name this type, for a type that is written where a base type or <see cref="object"/> is
+/// declared. Reading such a tag constructs the type and runs its setters, so only plain data may carry this; types
+/// derived from it do not inherit it.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class | AttributeTargets.Struct, Inherited = false)]
+public sealed class SerialiseTaggedAttribute : Attribute;

@@ -55,8 +55,8 @@ public sealed partial class TemplateIapManager
 
     public string ProductCost(string id) => LocalisedPrice(id);
 
-    private static string OnlyProduct(string role, string assigned, string id) =>
-        assigned.Length == 0 ? id : throw new InvalidOperationException($"There are multiple {role} IAPs defined");
+    private static string OnlyProduct(string refusal, string assigned, string id) =>
+        assigned.Length == 0 ? id : throw new InvalidOperationException(refusal);
 
     private void AssignRoles()
     {
@@ -73,16 +73,16 @@ public sealed partial class TemplateIapManager
                     customNonConsumableSet.Add(id);
                     break;
                 case IapType.Skip:
-                    ContinueSkipIap = OnlyProduct("Skip", ContinueSkipIap, id);
+                    ContinueSkipIap = OnlyProduct("There are multiple Skip IAPs defined", ContinueSkipIap, id);
                     break;
                 case IapType.Manager:
-                    ManagerIap = OnlyProduct("Manager", ManagerIap, id);
+                    ManagerIap = OnlyProduct("There are multiple Manager IAPs defined", ManagerIap, id);
                     break;
                 case IapType.DoubleMoney:
-                    DoubleMoneyIap = OnlyProduct("Double Money", DoubleMoneyIap, id);
+                    DoubleMoneyIap = OnlyProduct("There are multiple Double Money IAPs defined", DoubleMoneyIap, id);
                     break;
                 case IapType.Customise:
-                    CustomiseIap = OnlyProduct("Customise", CustomiseIap, id);
+                    CustomiseIap = OnlyProduct("There are multiple Customise IAPs defined", CustomiseIap, id);
                     break;
             }
         }

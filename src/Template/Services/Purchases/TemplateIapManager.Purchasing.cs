@@ -41,7 +41,7 @@ public sealed partial class TemplateIapManager
         Action? cancelledAction = null,
         Action? abortedAction = null,
         Action<Action<bool>>? retryAvailableAction = null
-    ) => PurchaseRole("ContinueSkip", ContinueSkipIap, completionAction, failureAction);
+    ) => PurchaseRole("ContinueSkip IAP is not supported", ContinueSkipIap, completionAction, failureAction);
 
     public bool PurchaseManager(
         Action? completionAction,
@@ -49,7 +49,7 @@ public sealed partial class TemplateIapManager
         Action? cancelledAction = null,
         Action? abortedAction = null,
         Action<Action<bool>>? retryAvailableAction = null
-    ) => PurchaseRole("Manager", ManagerIap, completionAction, failureAction);
+    ) => PurchaseRole("Manager IAP is not supported", ManagerIap, completionAction, failureAction);
 
     public bool PurchaseDoubleMoney(
         Action? completionAction,
@@ -57,7 +57,7 @@ public sealed partial class TemplateIapManager
         Action? cancelledAction = null,
         Action? abortedAction = null,
         Action<Action<bool>>? retryAvailableAction = null
-    ) => PurchaseRole("DoubleMoney", DoubleMoneyIap, completionAction, failureAction);
+    ) => PurchaseRole("DoubleMoney IAP is not supported", DoubleMoneyIap, completionAction, failureAction);
 
     public bool PurchaseCustomise(
         Action? completionAction,
@@ -65,7 +65,7 @@ public sealed partial class TemplateIapManager
         Action? cancelledAction = null,
         Action? abortedAction = null,
         Action<Action<bool>>? retryAvailableAction = null
-    ) => PurchaseRole("Customise", CustomiseIap, completionAction, failureAction);
+    ) => PurchaseRole("Customise IAP is not supported", CustomiseIap, completionAction, failureAction);
 
     /// <summary>Starts a purchase whose callback runs however it ends; the purchase events tell of a success.</summary>
     public bool PurchaseCustomConsumable(
@@ -123,10 +123,10 @@ public sealed partial class TemplateIapManager
         Vessikit.RestorePurchases();
     }
 
-    private bool PurchaseRole(string role, string id, Action? completionAction, Action<string>? failureAction) =>
+    private bool PurchaseRole(string refusal, string id, Action? completionAction, Action<string>? failureAction) =>
         id.Length > 0
             ? PurchaseProductAndConfirm(id, completionAction, failureAction)
-            : throw new InvalidOperationException($"{role} IAP is not supported");
+            : throw new InvalidOperationException(refusal);
 
     // We hear of everybody's purchases and of restores, and a callback may well start the next purchase.
     private PendingPurchase? TakePendingPurchase(string id) =>

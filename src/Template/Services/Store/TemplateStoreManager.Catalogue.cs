@@ -79,13 +79,13 @@ public abstract partial class TemplateStoreManager
     public Product? GetSelectedProduct(ProductClass productClass) =>
         GetProductClassSelectMode(productClass) == SelectMode.Single
             ? ProductMap[productClass].FirstOrDefault(product => product.Selected)
-            : throw WrongSelectMode(productClass, "does not have a single selected product");
+            : throw WrongSelectMode(productClass, ": does not have a single selected product");
 
     /// <exception cref="ArgumentException">The class has no selection.</exception>
     public List<Product> GetSelectedProducts(ProductClass productClass) =>
         GetProductClassSelectMode(productClass) != SelectMode.None
             ? [.. ProductMap[productClass].Where(product => product.Selected)]
-            : throw WrongSelectMode(productClass, "cannot have selected items");
+            : throw WrongSelectMode(productClass, ": cannot have selected items");
 
     private static Dictionary<ProductClass, IReadOnlyList<Product>> GroupByClass(IReadOnlyList<Product> products) =>
         productClasses.ToDictionary(
@@ -94,7 +94,7 @@ public abstract partial class TemplateStoreManager
         );
 
     private ArgumentException WrongSelectMode(ProductClass productClass, string problem) =>
-        new($"Product class: {productClass}: mode: {GetProductClassSelectMode(productClass)}: {problem}");
+        new($"Product class: {productClass}: mode: {GetProductClassSelectMode(productClass)}" + problem);
 
     private void Stock(List<Product> products)
     {

@@ -41,8 +41,8 @@ public abstract partial class TemplateStoreManager
         public int Cost =>
             Manager.ProductClassHasIndividualCost(Class) ? IndividualCost : Manager.GetProductClassCost(Class);
 
-        public string PurchasedKey => $"{Key}_Purchased_{Id}";
-        public string SelectedKey => $"{Key}_Selected_{Id}";
+        public string PurchasedKey => "StoreManager_Purchased_" + Id;
+        public string SelectedKey => "StoreManager_Selected_" + Id;
         public bool Available => Manager.IsProductClassAvailable(Class);
         public bool Affordable => Manager.Currency >= Cost;
         public bool Selectable => Manager.GetProductClassSelectMode(Class) != SelectMode.None;

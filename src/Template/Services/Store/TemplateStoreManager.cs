@@ -4,7 +4,7 @@ namespace Template;
 public abstract partial class TemplateStoreManager : Manager
 {
     public const string Key = "StoreManager";
-    public const string CurrencyKey = Key + "_Currency";
+    public const string CurrencyKey = "StoreManager_Currency";
 
     /// <summary>The class cost which means that each product has a cost of its own.</summary>
     public const int IndividualCost = 0;

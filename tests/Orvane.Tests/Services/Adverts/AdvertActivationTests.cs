@@ -54,6 +54,19 @@ public sealed class AdvertActivationTests : AdvertTest
 
         Assert.Empty(Heard);
         Assert.False(Adverts.Available || Adverts.Failed);
+        Assert.Equal(
+            [
+                "UpdateConsent should not be called before Activate()",
+                "UpdateCcpa should not be called before Activate()",
+                "RequestConsent should not be called before Activate()",
+            ],
+            new Action[]
+            {
+                () => Adverts.UpdateConsent(true, true),
+                () => Adverts.UpdateCcpa(false),
+                Adverts.RequestConsent,
+            }.Select(answer => Assert.Throws<InvalidOperationException>(answer).Message)
+        );
     }
 
     [Theory]

@@ -40,19 +40,27 @@ public sealed class AssetBundleTests : FrameworkTest, BaseManager.IErrorHandler
     }
 
     [Theory]
-    [InlineData("hello")]
-    [InlineData("welcome")]
-    public void A_cached_bundle_that_is_damaged_or_out_of_date_is_fetched_again(string text)
+    [InlineData("damaged")]
+    [InlineData("out of date")]
+    [InlineData("a link")]
+    public void A_cached_bundle_that_is_damaged_out_of_date_or_a_link_is_fetched_again(string cached)
     {
+        var elsewhere = Path.Join(DataFolder, "elsewhere");
         Start();
         Load<TextAsset>("Greeting");
         Restart();
-        if (text == "hello")
-            Array.ForEach(Directory.GetFiles($"{DataFolder}/bundles"), file => File.WriteAllText(file, "damaged"));
+        foreach (var file in Directory.GetFiles($"{DataFolder}/bundles"))
+            if (cached == "damaged")
+                File.WriteAllText(file, "damaged");
+            else if (cached == "a link")
+                Planted.Entry(file, DataFiles.Entry.Link, elsewhere);
+        File.WriteAllText(elsewhere, "theirs");
+        var text = cached == "out of date" ? "welcome" : "hello";
         Publish("words", new BundleWriter().Add("Greeting.txt", text).ToBytes(), []);
         Start();
 
         Assert.Equal(text, Load<TextAsset>("Greeting").Result!.Text);
+        Assert.Equal("theirs", File.ReadAllText(elsewhere));
     }
 
     [Theory]

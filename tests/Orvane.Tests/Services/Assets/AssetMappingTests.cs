@@ -39,7 +39,11 @@ public sealed class AssetMappingTests
     public void The_values_of_a_parameter_are_found_only_when_the_query_leads_to_it()
     {
         Assert.Equal(["low", "medium", "high"], mapping.FindAllKeys(new(Values("platform=tablet")), "quality"));
-        Assert.Throws<AssetMappingNotFoundException>(() => mapping.FindAllKeys(new(), "quality"));
+        Assert.Equal(
+            "Cannot find parameters for value \"quality\" (/platform=). There must always be an entry in every "
+                + "parameter (if non are applicable, then one called \"default\" should be added",
+            Assert.Throws<AssetMappingNotFoundException>(() => mapping.FindAllKeys(new(), "quality")).Message
+        );
     }
 
     [Fact]

@@ -95,8 +95,17 @@ public sealed class MixingTests : AudioTest
     {
         Assert.False(Audio.IsMusicPlaying("Theme"));
         Assert.Equal(
-            "Trying to stop music: Theme but AudioManager.InitialiseMusic() has not been called yet",
-            Assert.Throws<InvalidOperationException>(() => Audio.StopMusic("Theme")).Message
+            [
+                "Trying to stop music: Theme but AudioManager.InitialiseMusic() has not been called yet",
+                "Trying to stop all music but AudioManager.InitialiseMusic() has not been called yet",
+                "Trying to fade and stop all music but AudioManager.InitialiseMusic() has not been called yet",
+            ],
+            new Action[]
+            {
+                () => Audio.StopMusic("Theme"),
+                () => Audio.StopAllMusic([]),
+                () => Audio.StopAllMusic(1),
+            }.Select(stop => Assert.Throws<InvalidOperationException>(stop).Message)
         );
     }
 
@@ -123,9 +132,18 @@ public sealed class MixingTests : AudioTest
     {
         var completions = 0;
         Audio.SetAllMixersParameterFloat("MasterVolume", -6, 60, () => completions++);
-        Assert.Throws<InvalidOperationException>(() => Audio.SetMixerParameterFloat("Score", "MasterVolume", 0, -1));
+        Assert.Equal(
+            "Cannot transition audio mixer parameter with a delta speed of less than '0'. The value will not change. "
+                + "Mixer: Score. Parameter: MasterVolume",
+            Assert
+                .Throws<InvalidOperationException>(() => Audio.SetMixerParameterFloat("Score", "MasterVolume", 0, -1))
+                .Message
+        );
         Assert.Throws<ArgumentException>(() => Audio.SetMixerParameterFloat("Score", "Echo", 0, 1));
-        Assert.Throws<ArgumentException>(() => Audio.SetMixerParameterFloat("Score", "Echo", 0));
+        Assert.Equal(
+            "Trying to set float on parameter: 'Echo' on mixer: 'Score' but the parameter doesn't exist / isn't exposed",
+            Assert.Throws<ArgumentException>(() => Audio.SetMixerParameterFloat("Score", "Echo", 0)).Message
+        );
         StepSeconds(1);
 
         Assert.Equal((2, -6f), (completions, Audio.GetMixer("Score").Master.Decibels));

@@ -15,6 +15,14 @@ public sealed class CacheTests : FrameworkTest
             CacheManager.GetPath("Faces", "abc", "png").FullName
         );
 
+    [Fact]
+    public void Ascii_names_keep_the_files_they_had_and_no_two_other_names_share_one()
+    {
+        Assert.Equal("9464993F081872485DE7E78A74705168", CacheManager.GetFilename(Url));
+        string[] names = ["é.png", "ü.png", "?.png", "\uFFFD.png", "\uD800.png", "\uDBFF.png", "\uD83C\uDFA8.png"];
+        Assert.Equal(names.Length, names.Select(name => CacheManager.GetFilename(name)).Distinct().Count());
+    }
+
     [Theory]
     [InlineData("../Elsewhere", null)]
     [InlineData("../Data2", null)]
@@ -108,6 +116,27 @@ public sealed class CacheTests : FrameworkTest
         Assert.Equal((false, true), (video.Complete, video.Incomplete));
         Assert.True(video.MarkComplete() && video.MarkComplete() && video.ClearIncomplete());
         Assert.Equal(("frames", false), (File.ReadAllText(video.Path), video.Incomplete));
+    }
+
+    [Fact]
+    public void A_download_is_cached_in_place_of_planted_links_and_not_through_them()
+    {
+        using var server = new LoopbackServer();
+        var video = new CacheUrl(server.Serve("/intro.mp4", "frames"), "Videos", "intro1");
+        var elsewhere = Directory.CreateDirectory(Path.Join(DataFolder, "elsewhere")).FullName;
+        Directory.CreateDirectory(Path.GetDirectoryName(video.Path)!);
+        foreach (var (path, name) in new[] { (video.DownloadPath, "partial"), (video.Path, "complete") })
+        {
+            File.WriteAllText(Path.Join(elsewhere, name), "theirs");
+            Planted.Entry(path, DataFiles.Entry.Link, Path.Join(elsewhere, name));
+        }
+
+        var download = Download.ToFile(video.Url, video.DownloadPath);
+        StepUntilWorkDone(() => download.Succeeded);
+        Assert.True(video.MarkComplete());
+
+        Assert.Equal(("frames", DataFiles.Entry.File), (File.ReadAllText(video.Path), DataFiles.EntryAt(video.Path)));
+        Assert.Equal(["theirs", "theirs"], Directory.GetFiles(elsewhere).Select(File.ReadAllText));
     }
 
     [Theory]

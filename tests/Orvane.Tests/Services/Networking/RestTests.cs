@@ -77,6 +77,27 @@ public sealed class RestTests : FrameworkTest
         Assert.Throws<InvalidOperationException>(() => response.ErrorCode);
     }
 
+    [Fact]
+    public void An_answer_past_the_cap_and_an_address_of_another_scheme_are_errors()
+    {
+        const long Cap = 16 << 20;
+        Restart(options: launch => launch with { Limits = new() { LargestDownload = Cap } });
+        var rest = Boot<RestManager>();
+        var bomb = server.Serve("/bomb", Bombs.Gzip(1L << 30), headers: "Content-Encoding: gzip");
+        var file = Path.Join(DataFolder, "secret");
+        File.WriteAllText(file, "private");
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+
+        var giant = Await(rest.CreateClient(bomb).CreateRequest(RequestMethod.Get));
+
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, 8 * Cap);
+        Assert.Equal(ResponseStatus.Error, giant.Status);
+        Assert.Contains("larger than 16,777,216 bytes", giant.Error.Message);
+        var local = Await(rest.CreateClient(new Uri(file).AbsoluteUri).CreateRequest(RequestMethod.Get));
+        Assert.Equal(ResponseStatus.Error, local.Status);
+        Assert.Contains("http and https", local.Error.Message);
+    }
+
     [Theory]
     [InlineData("application/json; charset=utf-8", "{\"Points\": 7}", 7)]
     [InlineData("application/score+json", "{\"Points\": 7}", 7)]

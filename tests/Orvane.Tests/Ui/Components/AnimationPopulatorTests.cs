@@ -1,4 +1,4 @@
-using static Authoring.Build;
+using static Building.Build;
 using State = Orvane.Ui.UiDataStorageNodeAnimate.State;
 
 namespace Orvane.Tests;

@@ -1,5 +1,4 @@
-using Authoring;
-using static Authoring.Build;
+using static Building.Build;
 using BackMode = Orvane.Ui.UiDataStorageNodeButton.BackButtonMode;
 using Changes = Orvane.Ui.UiInteractablePopulator.ImageChangeFlags;
 
@@ -149,7 +148,18 @@ public sealed class ButtonPopulatorTests : PanelTest
     [Fact]
     public void The_click_animation_dips_the_button_and_never_leaves_it_shrunk()
     {
-        ButtonClips.Register();
+        // A dip and a spring back, as a game would author its light click.
+        Resources.Register(
+            UiButtonPopulator.ClipPath(UiDataStorageNodeButton.Animation.LightClick),
+            () =>
+                new AnimationClip(
+                    "Light click",
+                    Animated
+                        .Scale.From(Vector3.One)
+                        .To(new Vector3(0.92f, 0.92f, 1), 0.06f, Ease.Out)
+                        .To(Vector3.One, 0.16f, Ease.OutBack)
+                )
+        );
         node.animation.Value = UiDataStorageNodeButton.Animation.LightClick;
         ShowButton();
         Click(centre);

@@ -1,4 +1,4 @@
-using static Authoring.Build;
+using static Building.Build;
 using ImageType = Orvane.Ui.OrvaneImage.Type;
 
 namespace Orvane.Tests;
@@ -131,6 +131,50 @@ public sealed class ImageWidgetTests : PanelTest
             multiplier,
             Place(new AutoAdjustImage { Sprite = Blank(), autoPixelsPerUnit = true }, width).PixelsPerUnitMultiplier
         );
+
+    [Fact]
+    public void Too_many_tiles_are_made_larger_and_the_image_is_named_in_an_error()
+    {
+        var errors = new List<string>();
+        Log.Offered += (type, text) => errors.Add($"{type}: {text}");
+
+        Place(
+            new OrvaneImage
+            {
+                sprite = Blank(),
+                type = ImageType.Tiled,
+                pixelsPerUnitMultiplier = 100,
+            },
+            400,
+            400
+        );
+
+        Assert.Equal(
+            "Error: Too many sprite tiles on Image \"Image\". The tile size will be increased. To remove the limit on "
+                + "the number of tiles, set the Wrap mode to Repeat in the Image Import Settings",
+            Assert.Single(errors)
+        );
+    }
+
+    [Fact]
+    public void A_sprite_that_keeps_its_alpha_apart_is_drawn_with_the_split_alpha_material_unless_another_is_given()
+    {
+        var (plain, alpha, own) = (Blank(), new PixelTexture(64, 64), new Material());
+        var split = new Sprite(plain.Texture!) { AlphaTexture = alpha };
+        var image = Place(new OrvaneImage { sprite = split });
+        AssertDrawn(Graphic.SplitAlphaMaterial, alpha);
+        image.overrideMaterial = own;
+        AssertDrawn(own, alpha);
+        (image.overrideMaterial, image.sprite) = (null, plain);
+        AssertDrawn(Graphic.PlainMaterial, null);
+
+        void AssertDrawn(Material material, Texture? alphaTexture)
+        {
+            Step();
+            var call = Assert.Single(Host.LastFrame.Overlay);
+            Assert.Equal((material, alphaTexture), (call.Material, call.AlphaTexture));
+        }
+    }
 
     private static Sprite Blank(Edges border = default) => new(new PixelTexture(64, 64)) { Border = border };
 

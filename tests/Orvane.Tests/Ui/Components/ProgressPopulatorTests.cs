@@ -1,4 +1,4 @@
-using static Authoring.Build;
+using static Building.Build;
 using Direction = Orvane.Ui.UiProgressPopulator.SmoothingDirection;
 
 namespace Orvane.Tests;

@@ -1,5 +1,4 @@
-using Authoring;
-using static Authoring.Build;
+using static Building.Build;
 
 namespace Orvane.Tests;
 

@@ -1,4 +1,4 @@
-using static Authoring.Build;
+using static Building.Build;
 
 namespace Orvane.Tests;
 

@@ -1,4 +1,4 @@
-using static Authoring.Build;
+using static Building.Build;
 using DisplayFlags = Orvane.Ui.LoadingScreen.DisplayFlags;
 
 namespace Orvane.Tests;

@@ -12,7 +12,7 @@ public abstract class AccountTest : FrameworkTest
     /// <summary>Boots, and logs in with a device id unless told not to.</summary>
     protected void Start(string? deviceId = "device-1")
     {
-        Catalogue.Register();
+        TestCatalogue.Register();
         Accounts = Boot<ScriptedLoginManager>();
         if (deviceId is not null)
             Accounts.Login(deviceId);

@@ -26,7 +26,7 @@ public abstract class SessionTest : FrameworkTest
         if (Game is not null)
             Restart(kill);
 
-        Catalogue.Register();
+        TestCatalogue.Register();
         RegisterScene(AssetScene);
         Analytics = new RecordingAnalytics().Registered();
         SellSkips();

@@ -43,7 +43,7 @@ public sealed partial class AssetMapping
             path += $"/{parameter.Name}={value}";
             entry =
                 parameter.GetChildOrDefault(value)
-                ?? throw NotFound("Cannot find value for parameter", parameter.Name, path);
+                ?? throw NotFound("Cannot find value for parameter ", parameter.Name, path);
         }
         return entry?.AssetName;
     }
@@ -61,7 +61,7 @@ public sealed partial class AssetMapping
             path += $"/{parameter.Name}={value}";
             entry = value is null ? null : parameter.GetChildOrDefault(value);
         }
-        throw NotFound("Cannot find parameters for value", desiredValue, path);
+        throw NotFound("Cannot find parameters for value ", desiredValue, path);
     }
 
     /// <summary>For each parameter, the values that lead to an asset, or to any when none is named.</summary>
@@ -99,8 +99,9 @@ public sealed partial class AssetMapping
 
     private static AssetMappingNotFoundException NotFound(string problem, string name, string path) =>
         new(
-            $"{problem} \"{name}\" ({path}). There must always be an entry in every parameter "
-                + $"(if non are applicable, then one called \"{Default}\" should be added"
+            $"{problem}\"{name}\" ({path}"
+                + "). There must always be an entry in every parameter (if non are applicable, then one called "
+                + $"\"{Default}\" should be added"
         );
 
     private Dictionary<string, HashSet<string>> Search(

@@ -1,16 +1,28 @@
+using System.Globalization;
 using System.Net;
 
 namespace Orvane.Networking;
 
-/// <summary>Carries one request off the main thread, and reports its outcome exactly once.</summary>
+/// <summary>
+/// Carries one request off the main thread, and reports its outcome exactly once. Only http and https are spoken, and
+/// a body larger than the engine's cap on downloads to memory, decompressed bytes included, is an error.
+/// </summary>
 /// <param name="timeout">The limit on the whole transfer.</param>
 /// <param name="readTimeout">The limit on silence while the body arrives.</param>
 internal sealed class HttpTransfer(TimeSpan timeout, TimeSpan readTimeout)
 {
     private const int ChunkSize = 16 * 1024;
 
+    // The handler follows only http and https, and never from https back to http.
+    private const int MostRedirects = 5;
+
     private static readonly HttpClient client = new(
-        new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All, UseCookies = false }
+        new SocketsHttpHandler
+        {
+            AutomaticDecompression = DecompressionMethods.All,
+            MaxAutomaticRedirections = MostRedirects,
+            UseCookies = false,
+        }
     )
     {
         Timeout = Timeout.InfiniteTimeSpan,
@@ -33,6 +45,8 @@ internal sealed class HttpTransfer(TimeSpan timeout, TimeSpan readTimeout)
             deadline.CancelAfter(timeout);
             using var message = call.ToMessage();
             await Task.CompletedTask.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
+            if (message.RequestUri!.Scheme is not ("http" or "https"))
+                throw new HttpRequestException("Only http and https addresses can be requested.");
 
             using var response = await client.SendAsync(
                 message,
@@ -64,8 +78,14 @@ internal sealed class HttpTransfer(TimeSpan timeout, TimeSpan readTimeout)
         }
     }
 
+    // Both the length that the server declares and the bytes that come count, since a compressed body declares only
+    // its packed length.
     private async Task<byte[]> ReadBody(HttpContent content, CancellationToken deadline)
     {
+        var largest = InputLimits.Current.LargestDownload;
+        if (content.Headers.ContentLength > largest)
+            throw TooLarge(largest);
+
         using var silence = CancellationTokenSource.CreateLinkedTokenSource(deadline);
         await using var source = await content.ReadAsStreamAsync(deadline);
         var (body, chunk) = (new MemoryStream(), new byte[ChunkSize]);
@@ -75,7 +95,12 @@ internal sealed class HttpTransfer(TimeSpan timeout, TimeSpan readTimeout)
             var length = await source.ReadAsync(chunk, silence.Token);
             if (length == 0)
                 return body.ToArray();
+            if (body.Length + length > largest)
+                throw TooLarge(largest);
             body.Write(chunk, 0, length);
         }
     }
+
+    private static HttpRequestException TooLarge(long largest) =>
+        new(string.Create(CultureInfo.InvariantCulture, $"The answer is larger than {largest:N0} bytes."));
 }

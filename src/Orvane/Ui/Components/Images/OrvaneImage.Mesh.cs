@@ -149,8 +149,8 @@ public partial class OrvaneImage
         };
         if (!image.AddTo(mesh))
             Log.Error(
-                $"Too many sprite tiles on Image \"{Name}\". The tile size will be increased. To remove the limit on "
-                    + "the number of tiles, set the Wrap mode to Repeat in the Image Import Settings"
+                $"Too many sprite tiles on Image \"{Name}\""
+                    + ". The tile size will be increased. To remove the limit on the number of tiles, set the Wrap mode to Repeat in the Image Import Settings"
             );
     }
 }

@@ -5,6 +5,11 @@ namespace Orvane.Ui;
 /// <summary>An image whose sprite, colour and material can be overridden without losing the authored ones.</summary>
 public partial class OrvaneImage : Graphic, ILayoutElement
 {
+    // The toolkit's material for sprites whose alpha lives in a second texture, taken on first need.
+    private static Material? s_ETC1DefaultUI;
+
+    static OrvaneImage() => RunState.OnReset(() => s_ETC1DefaultUI = null);
+
     /// <summary>Multiplies the drawn colour's alpha.</summary>
     [Authored]
     public float alpha
@@ -89,9 +94,15 @@ public partial class OrvaneImage : Graphic, ILayoutElement
     /// <summary>The material without the override.</summary>
     public Material AuthoredMaterial => base.Material;
 
+    /// <summary>The material when none is authored; for a sprite whose alpha lives apart, one that reads it.</summary>
+    public override Material DefaultMaterial =>
+        AlphaTexture is null ? base.DefaultMaterial : s_ETC1DefaultUI ??= SplitAlphaMaterial;
+
     public Sprite? ActiveSprite => useEmptySprite ? null : m_OverrideSprite.OrNull() ?? sprite.OrNull();
 
     public override Texture? MainTexture => ActiveSprite?.Texture;
+
+    public override Texture? AlphaTexture => ActiveSprite?.AlphaTexture;
 
     public float MinWidth => 0;
     public float MinHeight => 0;

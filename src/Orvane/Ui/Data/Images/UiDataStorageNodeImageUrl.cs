@@ -72,7 +72,7 @@ public sealed class UiDataStorageNodeImageUrl : UiDataStorageNodeRawImage
         {
             if (filePath is { Exists: true })
             {
-                yield return download = Download.ToMemory(FilenameHelper.GetFileUrl(filePath.Path));
+                yield return download = Download.OfFile(filePath.Path.FullName);
                 picture = PixelTexture.Decode(download.Bytes);
             }
 

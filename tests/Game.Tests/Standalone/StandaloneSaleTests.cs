@@ -1,0 +1,106 @@
+using Authoring;
+using Template;
+using static Template.Tests.SaleCalendar;
+
+namespace Game.Tests;
+
+public sealed class StandaloneSaleTests : StandaloneTest
+{
+    private const string NoAdsSale = "sale_noads";
+    private const string PainterSale = "sale_special_painter";
+
+    private int changes;
+
+    // The shipped sheet sells the no-adverts product for less from Friday to Sunday and around the new year, and has a
+    // painter's special in two runs that touch, in March 2027. 2028-01-08 is a Saturday, 2027-12-24 a Friday.
+    [Theory]
+    [InlineData(0, "2028-01-08 12:00", "weekend", "2028-01-10 00:00")]
+    [InlineData(13, "2028-01-08 00:30", "weekend", "2028-01-10 00:00")]
+    [InlineData(-10, "2028-01-09 23:30", "weekend", "2028-01-10 00:00")]
+    [InlineData(13, "2028-01-04 23:30", "winter", "2028-01-06 00:00")]
+    [InlineData(-10, "2027-12-24 00:30", "winter", "2028-01-06 00:00")]
+    public void A_sale_of_the_sheet_runs_by_the_local_clock(int hours, string now, string code, string end)
+    {
+        var zone = Array.Find(Zones, zone => zone.BaseUtcOffset == TimeSpan.FromHours(hours))!;
+        LaunchAt(now, zone);
+
+        Assert.Equal(
+            (true, true, true),
+            (Game.HasActiveSale, Game.HasActiveSaleWithReductions, Game.SaleActive(NoAdsSale))
+        );
+        Assert.Equal((true, code), (Game.ActiveSaleCode(out var running), running));
+        Assert.Equal((true, code), (Game.ActiveSaleCode(NoAdsSale, out var ofSale), ofSale));
+        Assert.True(Game.ActiveSaleIap(NoAdsSale, out var iap));
+        Assert.Equal(
+            (true, NoAdsSale, Game.IapManager.NoAdsIap),
+            (Game.FindSale(iap, out var id, out var regular), id, regular)
+        );
+        Assert.Equal((true, NoAdsSale), (Game.FindSale(Game.IapManager.NoAdsIap, out var replacing), replacing));
+        Assert.Equal((true, end), (Game.ActiveSaleEndTime(out var endTime), Local(endTime, zone)));
+        Assert.Equal((false, false), (Game.SaleActive(PainterSale), Game.SaleSpecialEventActive(out _)));
+    }
+
+    [Fact]
+    public void The_sales_follow_the_clock_once_a_second_and_tell_when_they_change()
+    {
+        LaunchAt("2027-02-28 23:59:58", TimeZoneInfo.Utc);
+        Assert.True(Game.SaleActive(NoAdsSale));
+
+        Host.UtcNow = DateTime.UnixEpoch.AddSeconds(At("2027-03-01 00:00", TimeZoneInfo.Utc));
+        StepSeconds(1.1);
+        Assert.Equal((false, true, 1), (Game.SaleActive(NoAdsSale), Game.SaleActive(PainterSale), changes));
+        Assert.Equal((true, PainterSale), (Game.SaleSpecialEventActive(out var special), special));
+        Assert.Equal(Game.IapManager.ProductCost("com.orvane.huetrail.painter"), Game.SaleSpecialEventPrice);
+        Assert.Equal(
+            (false, "com.orvane.huetrail.painter"),
+            (Game.PurchaseSale(PainterSale, true, out var sold, null, null), sold)
+        );
+
+        Game.SaleDisabled = true;
+        Assert.Equal((false, 2), (Game.HasActiveSale, changes));
+        StepSeconds(1.1);
+        Assert.Equal((false, 2, ""), (Game.HasActiveSale, changes, Game.SaleSpecialEventPrice));
+        Assert.Equal((false, null), (Game.PurchaseSale(PainterSale, true, out sold, null, null), sold));
+    }
+
+    [Fact]
+    public void A_sheet_without_entries_leaves_the_line_without_sales()
+    {
+        LaunchAt(
+            "2028-01-08 12:00",
+            TimeZoneInfo.Utc,
+            () => Resources.Register(BasicTemplateGameManager.SaleMetaDataName, ProductsOnly)
+        );
+
+        Assert.Equal((false, false, false), (Game.HasSaleMetaData, Game.HasActiveSale, Game.SaleActive(NoAdsSale)));
+        Assert.Equal((false, null), (Game.FindSale("noads", out var id), id));
+        Assert.Equal((false, null, null), (Game.FindSale("sale", out id, out var iap), id, iap));
+        Assert.Equal((false, ""), (Game.ActiveSalePrice(NoAdsSale, out var price), price));
+        Assert.False(Game.ActiveSaleEndTime(out _));
+        Assert.Equal(0, changes);
+
+        static SceneObject ProductsOnly()
+        {
+            var table = new MetaDataStorageSaleAsset();
+            table.Author(
+                new MetaDataStorageSaleIap
+                {
+                    id = NoAdsSale,
+                    iap = "sale",
+                    replaceIap = "noads",
+                }
+            );
+            return Build.Make("Sales").With(new MetaDataStorageSale { asset = table });
+        }
+    }
+
+    /// <summary>Launches the line with the wall clock at a local time, and lets the sales update once.</summary>
+    private void LaunchAt(string now, TimeZoneInfo zone, Action? prepare = null)
+    {
+        Host.Zone = zone;
+        Host.UtcNow = DateTime.UnixEpoch.AddSeconds(At(now, zone));
+        Launch(prepare);
+        StepSeconds(1.1);
+        Game.SaleHasChanged += () => changes++;
+    }
+}
