@@ -23,7 +23,7 @@ internal sealed class TestChild : IDisposable
 
     private TestChild(string assemblyPath)
     {
-        var start = new ProcessStartInfo("dotnet", [assemblyPath, TestChildLoop.Flag])
+        var start = new ProcessStartInfo("dotnet", [assemblyPath, TestChildLoop.Flag, $"{Environment.ProcessId}"])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

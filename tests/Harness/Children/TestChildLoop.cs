@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Text.Json;
 using Xunit;
@@ -14,14 +15,18 @@ public static class TestChildLoop
 {
     public const string Flag = "--test-cases-from-standard-input";
 
-    /// <summary>Runs as the entry point of a test assembly. Whatever the tests print goes to standard error.</summary>
+    /// <summary>
+    /// Runs as the entry point of a test assembly, given the flag and the id of the parent process. Whatever the tests
+    /// print goes to standard error.
+    /// </summary>
     public static int Run(Assembly tests, string[] arguments)
     {
-        if (arguments is not [Flag])
+        if (arguments is not [Flag, var parent] || !int.TryParse(parent, out var parentId))
         {
             Console.Error.WriteLine($"{tests.GetName().Name} is run by dotnet test.");
             return 2;
         }
+        EndWithParent(parentId);
         var replies = Console.Out;
         Console.SetOut(Console.Error);
 
@@ -36,6 +41,31 @@ public static class TestChildLoop
             replies.Flush();
         }
         return 0;
+    }
+
+    /// <summary>Ends this process once its parent has gone, even in the middle of a test that would never end.</summary>
+    private static void EndWithParent(int parentId) =>
+        new Thread(() =>
+        {
+            while (IsRunning(parentId))
+                Thread.Sleep(TimeSpan.FromSeconds(1));
+            Environment.Exit(3);
+        })
+        {
+            IsBackground = true,
+        }.Start();
+
+    private static bool IsRunning(int processId)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(processId);
+            return !process.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Gathers the results of a test case, and the failures around it, into a reply.</summary>
