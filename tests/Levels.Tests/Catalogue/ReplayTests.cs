@@ -7,27 +7,51 @@ public sealed class ReplayTests : PlayTest
 {
     public ReplayTests() => FrameTime = 0.3;
 
-    public static TheoryData<string> Lists => [.. Shipped.Catalogue.Lists.Keys];
+    /// <summary>Each list in each mirroring, so that the replays spread over the processes that run the tests.</summary>
+    public static TheoryData<string, Mirroring> ListsInEachMirroring()
+    {
+        var cases = new TheoryData<string, Mirroring>();
+        foreach (var list in Shipped.Catalogue.Lists.Keys)
+        foreach (var mirroring in Enum.GetValues<Mirroring>())
+            cases.Add(list, mirroring);
+        return cases;
+    }
 
     [Theory]
-    [MemberData(nameof(Lists))]
-    public void Every_solution_earns_a_perfect_finish_in_all_four_mirrorings(string list)
+    [MemberData(nameof(ListsInEachMirroring))]
+    public void Every_solution_earns_a_perfect_finish_however_the_level_is_mirrored(string list, Mirroring mirroring)
     {
+        var (hFlip, vFlip) = (mirroring.HasFlag(Mirroring.Horizontal), mirroring.HasFlag(Mirroring.Vertical));
         foreach (var level in Shipped.Catalogue.Lists[list])
         {
             var model = new Playthrough(Board.From(level)).Play(level.Solution);
-            var expected = (level.Name, Complete: true, Perfect: true, model.Overpaint + Playthrough.OpeningOverpaint);
-            foreach (var (hFlip, vFlip) in new[] { (false, false), (true, false), (false, true), (true, true) })
-            {
-                Play.Level(level, hFlip, vFlip).Swipe(level.Solution);
+            var expected = (
+                level.Name,
+                mirroring,
+                Complete: true,
+                Perfect: true,
+                model.Overpaint + Playthrough.OpeningOverpaint
+            );
+            Play.Level(level, hFlip, vFlip).Swipe(level.Solution);
 
-                Assert.Equal(
-                    expected,
-                    (level.Name, LevelController.levelComplete, Play.Board.IsPerfect, Play.Board.OverPaint)
-                );
-                Assert.Equal(level.MinMoves, LevelController.MoveCount);
-            }
+            Assert.Equal(
+                expected,
+                (level.Name, mirroring, LevelController.levelComplete, Play.Board.IsPerfect, Play.Board.OverPaint)
+            );
+            Assert.True(
+                level.MinMoves == LevelController.MoveCount,
+                $"{level.Name}, mirrored {mirroring}, took {LevelController.MoveCount} moves, not {level.MinMoves}."
+            );
         }
+    }
+
+    [Flags]
+    public enum Mirroring
+    {
+        None = 0,
+        Horizontal = 1,
+        Vertical = 2,
+        Both = Horizontal | Vertical,
     }
 
     // That a level cannot trap the ball rests on the moves that no solution makes, too.
