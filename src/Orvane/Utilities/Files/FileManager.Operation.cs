@@ -49,6 +49,8 @@ public sealed partial class FileManager
             var outcome = currentState;
             if (!TryMoveTo(OperationState.Done))
                 return;
+            if (outcome is not (OperationState.Complete or OperationState.Failed or OperationState.Exception))
+                throw new InvalidOperationException($"Operation is in an unexpected state: {outcome}");
 
             try
             {
