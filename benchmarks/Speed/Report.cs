@@ -58,7 +58,7 @@ internal static class Report
         );
         foreach (var (form, ready) in new[] { ("built", launch.ReadyMs), ("published", published.ReadyMs) })
             Print(
-                $"launch to first frame / to a start screen, {form}, ms",
+                $"launch, first frame / start screen, {form}, ms",
                 reference.FirstFrameMs,
                 ready,
                 "<= 2.5 x",

@@ -4,14 +4,19 @@ using System.Runtime.InteropServices;
 
 namespace Speed;
 
-/// <summary>The forms of the game that are measured: the one that the play command builds, and a published one.</summary>
+/// <summary>
+/// The forms of the game that are measured, each started as a player would: the one that the play command builds and
+/// runs, and a published one.
+/// </summary>
 internal static class GameBuilds
 {
     /// <summary>The program that the play command runs, in its own output folder, built with this benchmark.</summary>
-    public static string Built => Path.Combine(Metadata("GameFolder"), "Huetrail.dll");
+    public static string Built => Path.Combine(Metadata("GameFolder"), Executable);
 
     /// <summary>Publishes the game, as a player would get it for this system, into a folder removed afterwards.</summary>
     public static Published Publish() => new();
+
+    private static string Executable => OperatingSystem.IsWindows() ? "Huetrail.exe" : "Huetrail";
 
     private static string Metadata(string key) =>
         typeof(GameBuilds)
@@ -52,7 +57,7 @@ internal static class GameBuilds
         }
 
         /// <summary>The program in the folder, as a player starts it.</summary>
-        public string Program => Path.Combine(folder, OperatingSystem.IsWindows() ? "Huetrail.exe" : "Huetrail");
+        public string Program => Path.Combine(folder, Executable);
 
         public void Dispose() => Directory.Delete(folder, recursive: true);
     }
