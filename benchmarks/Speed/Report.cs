@@ -20,7 +20,10 @@ internal static class Report
 
         var board = Boards.LargestSize();
         var reference = WindowBenchmarks.Reference(board);
-        var launch = WindowBenchmarks.GameLaunch();
+        var launch = WindowBenchmarks.GameLaunch(GameBuilds.Built);
+        WindowBenchmarks.Launch published;
+        using (var folder = GameBuilds.Publish())
+            published = WindowBenchmarks.GameLaunch(folder.Program);
         var play = WindowBenchmarks.GamePlay();
         var remains = WindowBenchmarks.GameLevels();
         var (idle, rolling, sizes) = Headless();
@@ -35,27 +38,34 @@ internal static class Report
             "median frame, ms",
             referenceMedian,
             median,
-            "<= 2 x and <= 16.7",
-            median <= 2 * referenceMedian && median <= 1000 / 60.0
+            "<= 1.5 x and <= 16.7",
+            median <= 1.5 * referenceMedian && median <= 1000 / 60.0
         );
         var (p99, referenceP99) = (play.Frames.Percentile(0.99), reference.Frames.Percentile(0.99));
         Print(
             "99th percentile frame, level changes included, ms",
             referenceP99,
             p99,
-            "<= 2 x",
-            p99 <= 2 * referenceP99
+            "<= 1.6 x",
+            p99 <= 1.6 * referenceP99
         );
-        Print("processor time a frame, all threads, ms", reference.ProcessorMs, play.ProcessorMs, "", null);
         Print(
-            "launch to first frame / to a start screen, ms",
-            reference.FirstFrameMs,
-            launch.ReadyMs,
-            "<= 4 x",
-            launch.ReadyMs <= 4 * reference.FirstFrameMs
+            "processor time a frame, all threads, ms",
+            reference.ProcessorMs,
+            play.ProcessorMs,
+            "<= 1.5 x",
+            play.ProcessorMs <= 1.5 * reference.ProcessorMs
         );
+        foreach (var (form, ready) in new[] { ("built", launch.ReadyMs), ("published", published.ReadyMs) })
+            Print(
+                $"launch, first frame / start screen, {form}, ms",
+                reference.FirstFrameMs,
+                ready,
+                "<= 2.5 x",
+                ready <= 2.5 * reference.FirstFrameMs
+            );
         var peak = Math.Max(launch.PeakMegabytes, play.PeakMegabytes);
-        Print("peak memory, MB", reference.PeakMegabytes, peak, "<= 2 x", peak <= 2 * reference.PeakMegabytes);
+        Print("peak memory, MB", reference.PeakMegabytes, peak, "<= 1.6 x", peak <= 1.6 * reference.PeakMegabytes);
         Print("minimised, processor %", "", launch.MinimisedPercent, "next to none (< 1)", launch.MinimisedPercent < 1);
         PrintHeadless(idle, rolling, sizes);
         string[] names = ["managed heap, KB", "scene objects", "materials in use", "GPU resources"];

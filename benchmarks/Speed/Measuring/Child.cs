@@ -8,28 +8,32 @@ internal sealed class Child : IDisposable
 {
     private static readonly TimeSpan patience = TimeSpan.FromMinutes(3);
 
+    private readonly string name;
     private readonly Process process;
     private readonly Stopwatch sinceStart = Stopwatch.StartNew();
     private readonly BlockingCollection<(string Line, TimeSpan At)> lines = [];
 
-    /// <param name="assembly">The file name of an assembly beside this one, run by the dotnet host.</param>
+    /// <param name="program">
+    /// An assembly, run by the dotnet host, or a program of its own; a bare file name is one beside this assembly.
+    /// </param>
     /// <param name="arguments">Its arguments.</param>
     /// <param name="environment">Variables to add.</param>
-    public Child(
-        string assembly,
-        IEnumerable<string> arguments,
-        IReadOnlyDictionary<string, string>? environment = null
-    )
+    public Child(string program, IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly), .. arguments])
+        name = Path.GetFileName(program);
+        var path = Path.Combine(AppContext.BaseDirectory, program);
+        var start = new ProcessStartInfo(
+            path.EndsWith(".dll", StringComparison.Ordinal) ? "dotnet" : path,
+            path.EndsWith(".dll", StringComparison.Ordinal) ? [path, .. arguments] : arguments
+        )
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             // A child that has said all it has to waits on its input, so that its peak can still be read.
             RedirectStandardInput = true,
         };
-        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
-            start.Environment[name] = value;
+        foreach (var (variable, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[variable] = value;
 
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) =>
@@ -40,7 +44,7 @@ internal sealed class Child : IDisposable
         process.ErrorDataReceived += (_, line) =>
         {
             if (line.Data is { } text)
-                Console.Error.WriteLine($"{assembly}: {text}");
+                Console.Error.WriteLine($"{name}: {text}");
         };
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
@@ -52,10 +56,7 @@ internal sealed class Child : IDisposable
 
     /// <summary>Waits for a line that starts in a given way, and returns it with the time since the start.</summary>
     public (string Line, TimeSpan At) Await(string start) =>
-        Await(start, patience)
-        ?? throw new TimeoutException(
-            $"No line \"{start}\" came from the process {process.StartInfo.ArgumentList[0]}."
-        );
+        Await(start, patience) ?? throw new TimeoutException($"No line \"{start}\" came from the process {name}.");
 
     /// <summary>Waits a while for a line that starts in a given way; null when none came.</summary>
     public (string Line, TimeSpan At)? Await(string start, TimeSpan wait)

@@ -37,7 +37,9 @@ internal static class WindowBenchmarks
         return new Run(frames, Median(firsts), child.PeakMegabytes, processor);
     }
 
-    public static Launch GameLaunch()
+    /// <summary>Starts the game a few times, and minimises it the last time.</summary>
+    /// <param name="program">The program that the play command builds, or one in a published folder.</param>
+    public static Launch GameLaunch(string program)
     {
         // Without a window manager a window cannot be minimised.
         using var manager = Process.Start(
@@ -50,7 +52,7 @@ internal static class WindowBenchmarks
         for (var i = 0; i < Launches; i++)
         {
             using var folder = new DataFolder();
-            using var game = Game(Probe.Task.Launch, folder);
+            using var game = Game(Probe.Task.Launch, folder, program);
             readies.Add(game.Await(Measures.ReadyLine).At.TotalMilliseconds);
             peaks.Add(game.PeakMegabytes);
             if (i < Launches - 1)
@@ -97,7 +99,7 @@ internal static class WindowBenchmarks
     public static void Shoot(string path)
     {
         using var folder = new DataFolder();
-        using var game = Game(Probe.Task.Play, folder, new() { [Probe.ShotVariable] = Path.GetFullPath(path) });
+        using var game = Game(Probe.Task.Play, folder, more: new() { [Probe.ShotVariable] = Path.GetFullPath(path) });
         game.Await(Measures.ReadyLine);
         TapThrough(game, new Xdo());
         game.Await(Probe.ShotLine);
@@ -126,9 +128,14 @@ internal static class WindowBenchmarks
         }
     }
 
-    private static Child Game(Probe.Task task, DataFolder folder, Dictionary<string, string>? more = null) =>
+    private static Child Game(
+        Probe.Task task,
+        DataFolder folder,
+        string? program = null,
+        Dictionary<string, string>? more = null
+    ) =>
         new(
-            "Huetrail.dll",
+            program ?? GameBuilds.Built,
             ["--data-dir", folder.Path, "--size", $"{Measures.WindowSize.X}x{Measures.WindowSize.Y}", "--seed", "1"],
             new Dictionary<string, string>
             {
