@@ -102,7 +102,12 @@ public sealed class TextTests : EngineTest
         Step();
         var (before, old) = (Ink(first), first.MainTexture);
 
-        var many = Show(string.Concat(Enumerable.Range('А', 64).Select(code => (char)code)));
+        var filling = Show(string.Concat(Enumerable.Range('А', 64).Select(code => (char)code)));
+        filling.FontSize = 150;
+        Step();
+        Assert.Same(old, filling.MainTexture);
+
+        var many = Show(string.Concat(Enumerable.Range('а', 64).Select(code => (char)code)));
         many.FontSize = 150;
         Step();
         Step();

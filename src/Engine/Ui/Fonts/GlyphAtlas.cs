@@ -6,8 +6,12 @@ namespace Engine.Ui;
 /// </summary>
 internal sealed class GlyphAtlas
 {
-    private const int FirstSide = 1024;
     private const int UsualSide = 2048;
+
+    // The first atlas is as wide as the usual one and half as tall: room enough for the start screen's texts, which
+    // overflowed a square of 1,024 into a successor of 2,048 that they left two thirds empty. The sheet is held twice,
+    // by the engine and by the graphics driver, so each such square cost 32 MB.
+    private static readonly Int2 firstSize = new(UsualSide, UsualSide / 2);
     private const int Gutter = 2;
 
     private static GlyphAtlas? current;
@@ -19,13 +23,14 @@ internal sealed class GlyphAtlas
 
     static GlyphAtlas() => RunState.OnReset(() => current = null);
 
-    private GlyphAtlas(int side) => Texture = new PixelTexture(side, side) { Name = "Glyphs", KeepsChanging = true };
+    private GlyphAtlas(Int2 size) =>
+        Texture = new PixelTexture(size.X, size.Y) { Name = "Glyphs", KeepsChanging = true };
 
-    public static GlyphAtlas Current => current ??= new GlyphAtlas(FirstSide);
+    public static GlyphAtlas Current => current ??= new GlyphAtlas(firstSize);
 
     public PixelTexture Texture { get; }
 
-    public static void StartAfresh() => current = new GlyphAtlas(UsualSide);
+    public static void StartAfresh() => current = new GlyphAtlas(new Int2(UsualSide, UsualSide));
 
     /// <summary>
     /// Whether a text drawn from a texture should be drawn again: the texture belongs to an atlas that has been
