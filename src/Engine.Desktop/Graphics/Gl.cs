@@ -37,6 +37,7 @@ internal static unsafe partial class Gl
     public const int Multisample = 0x809D;
     public const int PolygonOffsetFill = 0x8037;
     public const int ClampToEdge = 0x812F;
+    public const int LodBias = 0x8501;
     public const int CompareMode = 0x884C;
     public const int CompareFunction = 0x884D;
     public const int CompareToTexture = 0x884E;
@@ -108,6 +109,9 @@ internal static unsafe partial class Gl
 
     [LibraryImport(Library, EntryPoint = "glTexParameteri")]
     public static partial void TextureParameter(int target, int name, int value);
+
+    [LibraryImport(Library, EntryPoint = "glTexParameterf")]
+    public static partial void TextureParameter(int target, int name, float value);
 
     [LibraryImport(Library, EntryPoint = "glEnable")]
     private static partial void Enable(int capability);

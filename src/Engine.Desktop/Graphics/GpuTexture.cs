@@ -11,6 +11,7 @@ internal sealed unsafe class GpuTexture(int width, int height) : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
     private const int BandPixels = 1 << 16;
+    private const float MipmapBias = -0.45f;
 
     private (bool Repeats, bool IsSmooth, bool HasMipmaps)? sampling;
     private int? version;
@@ -31,11 +32,16 @@ internal sealed unsafe class GpuTexture(int width, int height) : IDisposable
 
         sampling = wanted;
         var filter = source.IsSmooth ? Gl.Linear : Gl.Nearest;
+        var isMipmapped = source.IsSmooth && hasMipmaps;
         SetSampling(
             source.Repeats ? Gl.Repeat : Gl.ClampToEdge,
             filter,
-            source.IsSmooth && hasMipmaps ? Gl.LinearInNearestMipmap : filter
+            isMipmapped ? Gl.LinearInNearestMipmap : filter
         );
+        // The bias picks the smaller copy of a picture only once it is no longer the blurrier choice. It is the
+        // texture's rather than the shaders', since it means nothing without smaller copies, and a software
+        // rasteriser that is asked for it on a texture without them reads that texture as solid.
+        Gl.TextureParameter(Gl.Texture2D, Gl.LodBias, isMipmapped ? MipmapBias : 0f);
     }
 
     /// <summary>Sets how the bound texture is read.</summary>

@@ -9,7 +9,7 @@ vec4 shade()
 {
     vec4 picture = texel();
 #ifdef SPLITALPHA
-    picture.a = texture(alphaTexture, uv, -0.45).r;
+    picture.a = texture(alphaTexture, uv).r;
 #endif
     return picture * colour * _Color;
 }

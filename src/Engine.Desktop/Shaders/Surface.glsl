@@ -19,8 +19,8 @@ out vec4 fragment;
 vec4 texel()
 {
 #ifdef TEXTURED
-    // The bias picks the smaller copy of a picture only once it is no longer the blurrier choice.
-    vec4 premultiplied = texture(mainTexture, uv, -0.45);
+    // A texture with smaller copies carries its own bias towards the larger one.
+    vec4 premultiplied = texture(mainTexture, uv);
     return vec4(premultiplied.rgb / max(premultiplied.a, 0.001), premultiplied.a);
 #else
     return vec4(1.0);

@@ -41,6 +41,11 @@ internal static class TextScenes
         static SceneObject Line(TextGraphic text, float height = 180) => Element("Line").Sized(1000, height).With(text);
     }
 
+    /// <summary>A white "O" four units high, standing in the world ten units ahead of the camera, over blue.</summary>
+    [TestScene]
+    public static IEnumerable<SceneObject> Ring() =>
+        [Make("Camera").At(0, 0, -10).With(new Camera { Background = Colour.Blue }), Make("Sign").With(Sign("O", 4))];
+
     /// <summary>A press anywhere opens the on-screen keyboard. It prints how each entry ends.</summary>
     [TestScene]
     public static IEnumerable<SceneObject> Keyboard()

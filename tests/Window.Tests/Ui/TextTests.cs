@@ -21,6 +21,19 @@ public sealed class TextTests : WindowTest
     }
 
     [WindowFact]
+    public void A_text_in_the_world_shows_the_shapes_of_its_letters_rather_than_their_boxes()
+    {
+        var shot = Show("Ring").Capture();
+
+        var letter = shot.Find(Colour.White);
+        var (left, right) = (letter.Min(point => point.X), letter.Max(point => point.X));
+        var (top, bottom) = (letter.Min(point => point.Y), letter.Max(point => point.Y));
+        Assert.InRange(bottom - top, 100, 500);
+        shot.AssertShows(Colour.Blue, (left + right) / 2, (top + bottom) / 2);
+        Assert.InRange(letter.Count, 0.2 * (right - left) * (bottom - top), 0.7 * (right - left) * (bottom - top));
+    }
+
+    [WindowFact]
     public void The_on_screen_keyboard_takes_real_keys_and_clicks_on_its_own()
     {
         var window = Show("Keyboard");
