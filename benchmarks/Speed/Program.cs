@@ -6,6 +6,8 @@ return args switch
 {
     [] => Report.Run(),
     ["headless"] => Report.RunHeadless(),
+    ["launch"] => Report.RunLaunch(),
+    ["play"] => Report.RunPlay(),
     ["reference", var size, .. var rest] => ReferenceScene.Run(ParseSize(size), rest is ["first"]),
     ["shot", var file] => Shoot(file),
     _ => Usage(),
@@ -26,5 +28,6 @@ static int Usage()
 {
     Console.Error.WriteLine("Usage: Speed   (on an X display; xvfb-run gives one)");
     Console.Error.WriteLine("       Speed headless   (only the rows of the headless host)");
+    Console.Error.WriteLine("       Speed launch | play   (only the launch rows, or only those of play)");
     return 2;
 }

@@ -12,11 +12,8 @@ internal static class Report
 
     public static int Run()
     {
-        if (Environment.GetEnvironmentVariable("DISPLAY") is null or "")
-        {
-            Console.Error.WriteLine("Speed: there is no display; run it under xvfb-run.");
+        if (!HasDisplay())
             return 1;
-        }
 
         var board = Boards.LargestSize();
         var reference = WindowBenchmarks.Reference(board);
@@ -28,11 +25,9 @@ internal static class Report
         var remains = WindowBenchmarks.GameLevels();
         var (idle, rolling, sizes) = Headless();
 
-        Console.WriteLine(
+        PrintHeading(
             $"Board {board.X} x {board.Y}, window {Measures.WindowSize.X} x {Measures.WindowSize.Y}, load {Load()}"
         );
-        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, row, "", "reference", "game", "target", "met"));
-        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, row, "---", "---", "---", "---", "---"));
         var (median, referenceMedian) = (play.Frames.Percentile(0.5), reference.Frames.Percentile(0.5));
         Print(
             "median frame, ms",
@@ -80,13 +75,69 @@ internal static class Report
         return 0;
     }
 
+    /// <summary>Prints only the launch rows, with the peak memory that the launch reaches.</summary>
+    public static int RunLaunch()
+    {
+        if (!HasDisplay())
+            return 1;
+        var reference = WindowBenchmarks.Reference(Boards.LargestSize());
+        var launch = WindowBenchmarks.GameLaunch(GameBuilds.Built);
+        WindowBenchmarks.Launch published;
+        using (var folder = GameBuilds.Publish())
+            published = WindowBenchmarks.GameLaunch(folder.Program);
+        PrintHeading($"Launch, load {Load()}");
+        foreach (var (form, ready) in new[] { ("built", launch.ReadyMs), ("published", published.ReadyMs) })
+            Print(
+                $"launch, {form}, ms",
+                reference.FirstFrameMs,
+                ready,
+                "<= 2.5 x",
+                ready <= 2.5 * reference.FirstFrameMs
+            );
+        Print(
+            "peak memory at launch, MB",
+            reference.PeakMegabytes,
+            launch.PeakMegabytes,
+            "<= 1.6 x",
+            launch.PeakMegabytes <= 1.6 * reference.PeakMegabytes
+        );
+        return 0;
+    }
+
+    /// <summary>Prints only the rows of play on the largest boards: frame times, processor time and memory.</summary>
+    public static int RunPlay()
+    {
+        if (!HasDisplay())
+            return 1;
+        var reference = WindowBenchmarks.Reference(Boards.LargestSize());
+        var play = WindowBenchmarks.GamePlay();
+        PrintHeading($"Play, load {Load()}");
+        var (median, referenceMedian) = (play.Frames.Percentile(0.5), reference.Frames.Percentile(0.5));
+        Print("median frame, ms", referenceMedian, median, "<= 1.5 x", median <= 1.5 * referenceMedian);
+        var (p99, referenceP99) = (play.Frames.Percentile(0.99), reference.Frames.Percentile(0.99));
+        Print("99th percentile frame, ms", referenceP99, p99, "<= 1.6 x", p99 <= 1.6 * referenceP99);
+        Print(
+            "processor time a frame, all threads, ms",
+            reference.ProcessorMs,
+            play.ProcessorMs,
+            "<= 1.5 x",
+            play.ProcessorMs <= 1.5 * reference.ProcessorMs
+        );
+        Print(
+            "peak memory in play, MB",
+            reference.PeakMegabytes,
+            play.PeakMegabytes,
+            "<= 1.6 x",
+            play.PeakMegabytes <= 1.6 * reference.PeakMegabytes
+        );
+        return 0;
+    }
+
     /// <summary>Prints only the rows of the headless host, which need no display and take well under a minute.</summary>
     public static int RunHeadless()
     {
         var (idle, rolling, sizes) = Headless();
-        Console.WriteLine($"Headless host, load {Load()}");
-        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, row, "", "", "game", "target", "met"));
-        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, row, "---", "---", "---", "---", "---"));
+        PrintHeading($"Headless host, load {Load()}");
         PrintHeadless(idle, rolling, sizes);
         return 0;
     }
@@ -124,6 +175,21 @@ internal static class Report
             sizes.Add(run.Measure(side));
         }
         return (allocations.Idle, allocations.Rolling, sizes[HeadlessBenchmarks.Sides.Length..]);
+    }
+
+    private static bool HasDisplay()
+    {
+        if (Environment.GetEnvironmentVariable("DISPLAY") is not (null or ""))
+            return true;
+        Console.Error.WriteLine("Speed: there is no display; run it under xvfb-run.");
+        return false;
+    }
+
+    private static void PrintHeading(string heading)
+    {
+        Console.WriteLine(heading);
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, row, "", "reference", "game", "target", "met"));
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, row, "---", "---", "---", "---", "---"));
     }
 
     private static string Load() => File.ReadAllText("/proc/loadavg").Split(' ')[0];
