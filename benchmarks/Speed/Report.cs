@@ -94,13 +94,7 @@ internal static class Report
                 "<= 2.5 x",
                 ready <= 2.5 * reference.FirstFrameMs
             );
-        Print(
-            "peak memory at launch, MB",
-            reference.PeakMegabytes,
-            launch.PeakMegabytes,
-            "<= 1.6 x",
-            launch.PeakMegabytes <= 1.6 * reference.PeakMegabytes
-        );
+        PrintPeak("at launch", reference.PeakMegabytes, launch.PeakMegabytes);
         return 0;
     }
 
@@ -123,13 +117,7 @@ internal static class Report
             "<= 1.5 x",
             play.ProcessorMs <= 1.5 * reference.ProcessorMs
         );
-        Print(
-            "peak memory in play, MB",
-            reference.PeakMegabytes,
-            play.PeakMegabytes,
-            "<= 1.6 x",
-            play.PeakMegabytes <= 1.6 * reference.PeakMegabytes
-        );
+        PrintPeak("in play", reference.PeakMegabytes, play.PeakMegabytes);
         return 0;
     }
 
@@ -176,6 +164,9 @@ internal static class Report
         }
         return (allocations.Idle, allocations.Rolling, sizes[HeadlessBenchmarks.Sides.Length..]);
     }
+
+    private static void PrintPeak(string when, double reference, double game) =>
+        Print($"peak memory {when}, MB", reference, game, "<= 1.6 x", game <= 1.6 * reference);
 
     private static bool HasDisplay()
     {
