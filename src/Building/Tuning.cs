@@ -55,7 +55,7 @@ public sealed class Tuning(string file, Func<string, Asset>? resolve = null)
             _ when type == typeof(double) => value.GetDouble(),
             _ when type == typeof(string) => value.GetString() ?? "",
             _ when type == typeof(Colour) => Colour.Hex(value.GetString() ?? ""),
-            { IsEnum: true } when Enum.TryParse(type, value.GetString(), out var member) => member,
+            { IsEnum: true } when Member(type, value.GetString()) is { } member => member,
             { IsArray: true } => ReadArray(type.GetElementType()!, value),
             _ when type.IsAssignableTo(typeof(IList)) => Activator.CreateInstance(
                 type,
@@ -67,6 +67,10 @@ public sealed class Tuning(string file, Func<string, Asset>? resolve = null)
             _ when value.ValueKind == JsonValueKind.Object => Fill(Activator.CreateInstance(type)!, value),
             _ => throw new FormatException($"{value} is not a {type.Name}."),
         };
+
+    // By name only: the parser would also take a number in a string, even one that names no member.
+    private static object? Member(Type type, string? name) =>
+        name is not null && Enum.GetNames(type).Contains(name) ? Enum.Parse(type, name) : null;
 
     private Array ReadArray(Type element, JsonElement values)
     {

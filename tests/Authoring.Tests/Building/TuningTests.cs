@@ -29,6 +29,8 @@ public sealed class TuningTests : EngineTest
     [InlineData("""{ "Weights": [1, "two"] }""", "\"Weights\"")]
     [InlineData("""{ "Side": 1 }""", "\"Side\"")]
     [InlineData("""{ "Side": "Up" }""", "\"Side\"", "Up")]
+    [InlineData("""{ "Side": "1" }""", "\"Side\"", "1 is not a Side")]
+    [InlineData("""{ "Side": "5" }""", "\"Side\"", "5 is not a Side")]
     [InlineData("""{ "Tint": "pink" }""", "\"Tint\"", "\"pink\" is not a colour")]
     [InlineData("""{ "Held": "nowhere" }""", "\"Held\"", "nowhere is not a Stock")]
     [InlineData("""{ "Inner": { "Stock": "nowhere" } }""", "\"Stock\"", "nowhere is not a Stock")]
