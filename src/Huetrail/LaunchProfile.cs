@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics;
 using System.Runtime;
 using Game;
 using static Template.TemplateGameManager;
@@ -20,13 +21,14 @@ namespace Huetrail;
 internal sealed class LaunchProfile : Component
 {
     private const string Product = "Huetrail";
-    private const string Shared = "launch.jitprofile";
-    private const string OwnPattern = "launch-*.jitprofile";
+    private const string Extension = ".jitprofile";
+    private const string Shared = "launch" + Extension;
+    private const string OwnPrefix = "launch-";
+    private const string OwnPattern = OwnPrefix + "*" + Extension;
 
     // The start screen's first frames still bring new code; the menus and the first level are left to the player.
     private const float SettleSeconds = 2;
 
-    private static readonly TimeSpan leftoverAge = TimeSpan.FromHours(1);
     private static string? folder;
     private static string? own;
 
@@ -40,13 +42,9 @@ internal sealed class LaunchProfile : Component
 
             Directory.CreateDirectory(cache);
             ClearLeftovers(cache);
-            var name = OwnPattern.Replace("*", $"{Environment.ProcessId}", StringComparison.Ordinal);
+            var name = $"{OwnPrefix}{Environment.ProcessId}{Extension}";
             if (File.Exists(Path.Combine(cache, Shared)))
-            {
                 File.Copy(Path.Combine(cache, Shared), Path.Combine(cache, name), overwrite: true);
-                // The copy keeps the time of its original, which would make it look left over.
-                File.SetLastWriteTimeUtc(Path.Combine(cache, name), DateTime.UtcNow);
-            }
             ProfileOptimization.SetProfileRoot(cache);
             ProfileOptimization.StartProfile(name);
             (folder, own) = (cache, name);
@@ -87,12 +85,28 @@ internal sealed class LaunchProfile : Component
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
     }
 
-    // A launch that was killed leaves its copy behind.
+    // A launch that was killed leaves its copy behind, named after a process that is no longer there.
     private static void ClearLeftovers(string cache)
     {
         foreach (var file in Directory.EnumerateFiles(cache, OwnPattern))
-            if (DateTime.UtcNow - File.GetLastWriteTimeUtc(file) > leftoverAge)
+            if (
+                int.TryParse(Path.GetFileNameWithoutExtension(file).AsSpan(OwnPrefix.Length), out var id)
+                && !IsRunning(id)
+            )
                 File.Delete(file);
+
+        static bool IsRunning(int id)
+        {
+            try
+            {
+                using var process = Process.GetProcessById(id);
+                return !process.HasExited;
+            }
+            catch (ArgumentException)
+            {
+                return false;
+            }
+        }
     }
 
     private static string? CacheFolder()
