@@ -17,7 +17,6 @@ internal sealed class GlyphAtlas
     private static GlyphAtlas? current;
 
     private readonly Dictionary<GlyphImage, Entry> glyphs = [];
-    private readonly Dictionary<GlyphImage, Pixel[]> drawnAhead = [];
     private readonly Dictionary<(Sprite, int), Entry> sprites = [];
     private readonly List<Shelf> shelves = [];
     private int usedHeight;
@@ -41,18 +40,6 @@ internal sealed class GlyphAtlas
     public static bool IsLeft(Texture drawnFrom) =>
         current is { } atlas && drawnFrom != atlas.Texture && 2 * atlas.usedHeight < atlas.Texture.Height;
 
-    public bool Holds(GlyphImage image) => glyphs.ContainsKey(image);
-
-    /// <summary>Draws images at once on several threads, for <see cref="Find(GlyphImage)"/> to place when asked.</summary>
-    public void DrawAhead(List<GlyphImage> images)
-    {
-        var drawn = new Pixel[images.Count][];
-        // Each image is drawn with a bitmap, canvas and paints of its own; the outlines are only read.
-        Parallel.For(0, images.Count, i => drawn[i] = images[i].Draw(images[i].Measure()));
-        for (var i = 0; i < images.Count; i++)
-            drawnAhead[images[i]] = drawn[i];
-    }
-
     /// <summary>Where a glyph's image is, drawing it if need be; null when there is no room for it.</summary>
     public Entry? Find(GlyphImage image)
     {
@@ -63,7 +50,7 @@ internal sealed class GlyphAtlas
         if (Claim(box.Width, box.Height) is not { } corner)
             return null;
 
-        var pixels = drawnAhead.Remove(image, out var early) ? early : image.Draw(box);
+        var pixels = image.Draw(box);
         var target = Texture.EditPixels();
         for (var row = 0; row < box.Height; row++)
         {

@@ -59,41 +59,9 @@ internal readonly record struct TextMesher(
     private bool TryFill(Mesh mesh, float pixelsPerUnit)
     {
         mesh.Clear();
-        DrawAhead(pixelsPerUnit);
         return (Look.Underlay is null || TryAddLayer(mesh, pixelsPerUnit, Look.Underlay, Look.UnderlayColour))
             && (Look.Outline is null || TryAddLayer(mesh, pixelsPerUnit, Look.Outline, Look.OutlineColour))
             && TryAddLayer(mesh, pixelsPerUnit, null, null);
-    }
-
-    /// <summary>
-    /// Has the glyph images that the atlas lacks drawn side by side on other threads, as a new text, such as each of the
-    /// start screen's, lacks most of its own. The atlas still places them in the order of the text.
-    /// </summary>
-    private void DrawAhead(float pixelsPerUnit)
-    {
-        List<GlyphImage>? missing = null;
-        CollectMissing(pixelsPerUnit, Look.Underlay, ref missing);
-        CollectMissing(pixelsPerUnit, Look.Outline, ref missing);
-        CollectMissing(pixelsPerUnit, null, ref missing);
-        if (missing is { Count: > 1 })
-            GlyphAtlas.Current.DrawAhead(missing);
-    }
-
-    private void CollectMissing(float pixelsPerUnit, Halo? halo, ref List<GlyphImage>? missing)
-    {
-        for (var i = 0; i < Layout.Letters.Length; i++)
-            if (ImageOf(i, pixelsPerUnit, halo) is { } image && !GlyphAtlas.Current.Holds(image))
-                if (missing is null || !missing.Contains(image))
-                    (missing ??= []).Add(image);
-    }
-
-    /// <summary>The glyph image that a letter is drawn from in a layer, unless it draws nothing or a sprite.</summary>
-    private GlyphImage? ImageOf(int i, float pixelsPerUnit, Halo? halo)
-    {
-        ref var letter = ref Layout.Letters[i];
-        if (letter.Glyph.IsBlank || (halo is null && letter.Sprite is not null) || !Layout.IsShown(i, Limits))
-            return null;
-        return new GlyphImage(letter.Glyph, FinenessFor(letter.Size * pixelsPerUnit), letter.Thickening, halo);
     }
 
     private bool TryAddLayer(Mesh mesh, float pixelsPerUnit, Halo? halo, Colour? haloColour)
