@@ -20,6 +20,10 @@ internal sealed class FrameRenderer
 
     // What these hold exists nowhere else, so they stay for as long as their assets do.
     private readonly GpuCache<RenderTexture, GpuTarget> targets = new(texture => new GpuTarget(texture));
+    private readonly GpuCache<SheetTexture, GpuTexture> sheets = new(sheet => new GpuTexture(
+        sheet.Width,
+        sheet.Height
+    ));
     private readonly GpuCache<ShadowMap, GpuShadowMap> shadowMaps = new(_ => new GpuShadowMap());
     private readonly GpuCache<DepthTexture, GpuDepths> depthTextures = new(DepthsOf);
 
@@ -38,7 +42,8 @@ internal sealed class FrameRenderer
         Overlay,
     }
 
-    public int ResourceCount => meshes.Count + textures.Count + targets.Count + shadowMaps.Count + depthTextures.Count;
+    public int ResourceCount =>
+        meshes.Count + textures.Count + sheets.Count + targets.Count + shadowMaps.Count + depthTextures.Count;
 
     public void Draw(DrawList frame, Rect area)
     {
@@ -71,6 +76,7 @@ internal sealed class FrameRenderer
 
         meshes.EndFrame();
         textures.EndFrame();
+        sheets.EndFrame();
         targets.EndFrame();
         shadowMaps.EndFrame();
         depthTextures.EndFrame();
@@ -239,6 +245,10 @@ internal sealed class FrameRenderer
         else if (texture is DepthTexture depths)
         {
             depthTextures[depths].Bind();
+        }
+        else if (texture is SheetTexture sheet)
+        {
+            sheets[sheet].Bind(sheet);
         }
         else
         {

@@ -24,6 +24,8 @@ internal sealed unsafe class GpuTexture(int width, int height) : IDisposable
     {
         if (source is PixelTexture pixels && version != pixels.Version)
             Upload(pixels);
+        else if (source is SheetTexture sheet && version != sheet.Version)
+            Upload(sheet);
         Rlgl.EnableTexture(Id);
 
         var wanted = (source.Repeats, source.IsSmooth, hasMipmaps);
@@ -69,25 +71,56 @@ internal sealed unsafe class GpuTexture(int width, int height) : IDisposable
 
     private void Upload(PixelTexture source)
     {
-        // A band of rows at a time, so that a large texture needs no second copy of itself while it goes up.
-        var rowsInBand = Math.Clamp(BandPixels / width, 1, height);
-        var staging = ArrayPool<Pixel>.Shared.Rent(rowsInBand * width);
-        for (var bottom = 0; bottom < height; bottom += rowsInBand)
-        {
-            var rows = Math.Min(rowsInBand, height - bottom);
-            var straight = source.Pixels.Slice(bottom * width, rows * width);
-            for (var i = 0; i < straight.Length; i++)
-                staging[i] = Premultiplied(straight[i]);
-            fixed (Pixel* data = staging)
-                Rlgl.UpdateTexture(Id, 0, bottom, width, rows, Format, data);
-        }
-        ArrayPool<Pixel>.Shared.Return(staging);
+        UploadRows(new Int2(0, 0), new Int2(width, height), source.Pixels);
+        source.ReleasePixels();
 
-        // A picture that changes, such as a video or a sheet of glyphs, is not worth shrinking each time.
-        hasMipmaps = version is null && !source.KeepsChanging;
+        // A picture that changes, such as a video, is not worth shrinking each time.
+        hasMipmaps = version is null;
         version = source.Version;
         int levels;
         if (hasMipmaps)
             Rlgl.GenTextureMipmaps(Id, width, height, Format, &levels);
+    }
+
+    /// <summary>
+    /// Brings the sheet's rectangles up, and lets the sheet forget them. A sheet keeps changing, so it gets no smaller
+    /// copies, which would be stale after the next change.
+    /// </summary>
+    private void Upload(SheetTexture sheet)
+    {
+        if (version is null)
+            UploadRows(new Int2(0, 0), new Int2(width, height), []);
+        foreach (var (corner, size, pixels) in sheet.Untaken)
+            UploadRows(corner, size, pixels);
+        sheet.Taken();
+        version = sheet.Version;
+    }
+
+    /// <summary>
+    /// Uploads a rectangle of straight pixels, bottom row first, or clears it when there are none. A band of rows goes
+    /// at a time, so that a large texture needs no second copy of itself while it goes up.
+    /// </summary>
+    private void UploadRows(Int2 corner, Int2 size, ReadOnlySpan<Pixel> straight)
+    {
+        if (size.X == 0 || size.Y == 0)
+            return;
+
+        var rowsInBand = Math.Clamp(BandPixels / size.X, 1, size.Y);
+        var staging = ArrayPool<Pixel>.Shared.Rent(rowsInBand * size.X);
+        if (straight.IsEmpty)
+            Array.Clear(staging);
+        for (var bottom = 0; bottom < size.Y; bottom += rowsInBand)
+        {
+            var rows = Math.Min(rowsInBand, size.Y - bottom);
+            if (!straight.IsEmpty)
+            {
+                var band = straight.Slice(bottom * size.X, rows * size.X);
+                for (var i = 0; i < band.Length; i++)
+                    staging[i] = Premultiplied(band[i]);
+            }
+            fixed (Pixel* data = staging)
+                Rlgl.UpdateTexture(Id, corner.X, corner.Y + bottom, size.X, rows, Format, data);
+        }
+        ArrayPool<Pixel>.Shared.Return(staging);
     }
 }

@@ -63,7 +63,7 @@ public sealed class TextTests : EngineTest
     {
         var text = Show("8");
         Step();
-        var (atlas, texels) = ((PixelTexture)text.MainTexture!, TexelsHigh(text));
+        var (atlas, texels) = ((SheetTexture)text.MainTexture!, TexelsHigh(text));
         var versions = (text.Mesh.Version, atlas.Version);
 
         for (var frame = 1; frame < 10; frame++, Step())
@@ -235,7 +235,7 @@ public sealed class TextTests : EngineTest
 
     /// <summary>The atlas's colour in the middle of the first quad.</summary>
     private static Colour Ink(Graphic text) =>
-        ((PixelTexture)text.MainTexture!).Sample((text.Mesh.Vertices[0].Uv + text.Mesh.Vertices[2].Uv) / 2);
+        ((SheetTexture)text.MainTexture!).Sample((text.Mesh.Vertices[0].Uv + text.Mesh.Vertices[2].Uv) / 2);
 
     private static Vector2 ScreenCentreOf(Graphic text, int quad) =>
         text

@@ -15,13 +15,10 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
     [Authored]
     private Action<Span<Pixel>>? painter;
 
-    public ReadOnlySpan<Pixel> Pixels => Store;
+    [Authored]
+    private bool isRepaintable;
 
-    /// <summary>
-    /// Whether the pixels go on changing while the texture is in use, as a sheet of glyphs does: such a texture gets
-    /// no smaller copies for the distance, since they would be stale after the first change.
-    /// </summary>
-    public bool KeepsChanging { get; init; }
+    public ReadOnlySpan<Pixel> Pixels => Store;
 
     /// <summary>Rises with every edit, so that the host can tell when to upload the pixels again.</summary>
     public int Version { get; private set; }
@@ -46,6 +43,24 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
         new(width, height) { painter = paint };
 
     /// <summary>
+    /// A texture painted at once, whose pixels a host lets go once it holds its own copy of them; they are painted
+    /// again if they are wanted after that. For pictures that are cheap to paint and large to keep, such as drawings.
+    /// </summary>
+    public static PixelTexture Repaintable(int width, int height, Action<Span<Pixel>> paint)
+    {
+        var texture = new PixelTexture(width, height) { painter = paint, isRepaintable = true };
+        _ = texture.Store;
+        return texture;
+    }
+
+    /// <summary>Lets go of the pixels if they can be painted again as they are, unedited.</summary>
+    public void ReleasePixels()
+    {
+        if (isRepaintable && Version == 0)
+            stored = null;
+    }
+
+    /// <summary>
     /// Decodes a PNG or JPEG file's bytes; null when they are not a whole image, or when the size in the file's header
     /// is past a side's limit or <see cref="InputLimits.LargestPicture"/>, so that no memory is spent on them.
     /// </summary>
@@ -68,9 +83,13 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
     public static PixelTexture FromTopDown(int width, int height, ReadOnlySpan<byte> rgba)
     {
         var texture = new PixelTexture(width, height);
-        CopyFlipped(MemoryMarshal.Cast<byte, Pixel>(rgba), texture.Store, width, height);
+        CopyTopDown(rgba, texture.Store, width);
         return texture;
     }
+
+    /// <summary>Copies RGBA bytes whose first row is the top one into pixels whose first row is the bottom one.</summary>
+    public static void CopyTopDown(ReadOnlySpan<byte> rgba, Span<Pixel> into, int width) =>
+        CopyFlipped(MemoryMarshal.Cast<byte, Pixel>(rgba), into, width, into.Length / width);
 
     /// <summary>The pixels, to be changed in place before the frame is drawn.</summary>
     public Span<Pixel> EditPixels()
@@ -88,16 +107,7 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
     }
 
     /// <summary>The colour at a texture coordinate, blended from the four nearest pixels.</summary>
-    public Colour Sample(Vector2 uv)
-    {
-        var at = uv * Size - new Vector2(0.5f);
-        var (x, y) = ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y));
-        return Colour.Lerp(Row(y), Row(y + 1), at.Y - y);
-
-        Colour Row(int row) => Colour.Lerp(At(x, row), At(x + 1, row), at.X - x);
-        Colour At(int column, int row) => this[Wrap(column, Width), Wrap(row, Height)];
-        int Wrap(int index, int count) => Repeats ? (index % count + count) % count : Math.Clamp(index, 0, count - 1);
-    }
+    public Colour Sample(Vector2 uv) => Blend(uv, static (texture, x, y) => ((PixelTexture)texture)[x, y]);
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
 

@@ -9,8 +9,8 @@ internal sealed class GlyphAtlas
     private const int UsualSide = 2048;
 
     // The first atlas is as wide as the usual one and half as tall: room enough for the start screen's texts, which
-    // overflowed a square of 1,024 into a successor of 2,048 that they left two thirds empty. The sheet is held twice,
-    // by the engine and by the graphics driver, so each such square cost 32 MB.
+    // overflowed a square of 1,024 into a successor of 2,048 that they left two thirds empty. The graphics driver holds
+    // the sheet, at 16 MB for each such square; the engine keeps only the images that the driver has not yet taken.
     private static readonly Int2 firstSize = new(UsualSide, UsualSide / 2);
     private const int Gutter = 2;
 
@@ -23,12 +23,11 @@ internal sealed class GlyphAtlas
 
     static GlyphAtlas() => RunState.OnReset(() => current = null);
 
-    private GlyphAtlas(Int2 size) =>
-        Texture = new PixelTexture(size.X, size.Y) { Name = "Glyphs", KeepsChanging = true };
+    private GlyphAtlas(Int2 size) => Texture = new SheetTexture(size.X, size.Y) { Name = "Glyphs" };
 
     public static GlyphAtlas Current => current ??= new GlyphAtlas(firstSize);
 
-    public PixelTexture Texture { get; }
+    public SheetTexture Texture { get; }
 
     public static void StartAfresh() => current = new GlyphAtlas(new Int2(UsualSide, UsualSide));
 
@@ -51,12 +50,12 @@ internal sealed class GlyphAtlas
             return null;
 
         var pixels = image.Draw(box);
-        var target = Texture.EditPixels();
+        // The image runs from its top row and the sheet from its bottom one: reversing the whole and then each row
+        // turns the rows over in place.
+        pixels.AsSpan().Reverse();
         for (var row = 0; row < box.Height; row++)
-        {
-            var start = (corner.Y + box.Height - 1 - row) * Texture.Width + corner.X;
-            pixels.AsSpan(row * box.Width, box.Width).CopyTo(target[start..]);
-        }
+            pixels.AsSpan(row * box.Width, box.Width).Reverse();
+        Texture.Write(corner, new Int2(box.Width, box.Height), pixels);
 
         var size = new Vector2(box.Width, box.Height);
         var place = new Rect(new Vector2(box.Left, -box.Bottom) / image.PixelsPerEm, size / image.PixelsPerEm);
@@ -76,13 +75,14 @@ internal sealed class GlyphAtlas
 
         sprite.SharpenFor(height / sprite.Region.Height);
         var size = new Vector2(width, height);
-        var target = Texture.EditPixels();
+        var pixels = new Pixel[width * height];
         for (var y = 0; y < height; y++)
         for (var x = 0; x < width; x++)
         {
             var area = new Rect(new Vector2(x, y) / size, Vector2.One / size);
-            target[(corner.Y + y) * Texture.Width + corner.X + x] = InlineSprites.MeanColour(sprite, area);
+            pixels[y * width + x] = InlineSprites.MeanColour(sprite, area);
         }
+        Texture.Write(corner, new Int2(width, height), pixels);
         return sprites[(sprite, pixelsPerEm)] = new Entry(place, UvOf(corner, size));
     }
 

@@ -82,14 +82,23 @@ internal sealed class VectorPicture : Asset
             number => float.Parse(number, CultureInfo.InvariantCulture)
         );
 
+    /// <summary>
+    /// Draws the picture at its density. The graphics card keeps the pixels that it is drawn from, so the engine lets
+    /// its own go once they are there, and draws them again should they be read.
+    /// </summary>
     private PixelTexture Rasterise()
+    {
+        var pixels = Vector2.Clamp(Vector2.Round(Size * density), Vector2.One, new Vector2(LargestSide));
+        var (width, height) = ((int)pixels.X, (int)pixels.Y);
+        return PixelTexture.Repaintable(width, height, into => Draw(into, width, height));
+    }
+
+    private void Draw(Span<Pixel> into, int width, int height)
     {
         // The library makes no promise that two threads may set it up at once.
         warmingUp?.Wait();
         using var svg = new SKSvg();
         var drawing = Parse(svg);
-        var pixels = Vector2.Clamp(Vector2.Round(Size * density), Vector2.One, new Vector2(LargestSide));
-        var (width, height) = ((int)pixels.X, (int)pixels.Y);
 
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
@@ -97,7 +106,7 @@ internal sealed class VectorPicture : Asset
 
         using var straight = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         surface.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, 0);
-        return PixelTexture.FromTopDown(width, height, straight.GetPixelSpan());
+        PixelTexture.CopyTopDown(straight.GetPixelSpan(), into, width);
     }
 
     private SKPicture Parse(SKSvg svg)

@@ -18,6 +18,10 @@ public sealed partial class LevelController
     public void LoadLevel(int levelIndex, bool whiteBG = false, bool breakableWalls = false, Level? reloadLevel = null)
     {
         FinishTransition();
+        // The boards before this one lie in the collector's younger generations, which it rarely collects on its own
+        // while play allocates little: they would pile up there, board after board. Loading is a pause already, and a
+        // collection of what is young costs a few milliseconds of it.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         InitiateQueues(levelIndex);
         MakeRoom(m_PreviousLevels, m_LevelQueueSize);
         MakeRoom(m_PreviousColors, m_ColorQueueSize);
