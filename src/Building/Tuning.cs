@@ -57,10 +57,7 @@ public sealed class Tuning(string file, Func<string, Asset>? resolve = null)
             _ when type == typeof(Colour) => Colour.Hex(value.GetString() ?? ""),
             { IsEnum: true } when Member(type, value.GetString()) is { } member => member,
             { IsArray: true } => ReadArray(type.GetElementType()!, value),
-            _ when type.IsAssignableTo(typeof(IList)) => Activator.CreateInstance(
-                type,
-                [ReadArray(type.GenericTypeArguments[0], value)]
-            )!,
+            _ when type.IsAssignableTo(typeof(IList)) => ReadList(type, value),
             _ when value.ValueKind == JsonValueKind.String
                     && resolve?.Invoke(value.GetString()!) is { } asset
                     && type.IsInstanceOfType(asset) => asset,
@@ -71,6 +68,16 @@ public sealed class Tuning(string file, Func<string, Asset>? resolve = null)
     // By name only: the parser would also take a number in a string, even one that names no member.
     private static object? Member(Type type, string? name) =>
         name is not null && Enum.GetNames(type).Contains(name) ? Enum.Parse(type, name) : null;
+
+    // Filled item by item: a list's constructor called through reflection would have a stub compiled for it, which the
+    // runtime lets go again with the type's cache of members.
+    private IList ReadList(Type type, JsonElement values)
+    {
+        var list = (IList)Activator.CreateInstance(type)!;
+        foreach (var value in values.EnumerateArray())
+            list.Add(Read(type.GenericTypeArguments[0], value));
+        return list;
+    }
 
     private Array ReadArray(Type element, JsonElement values)
     {

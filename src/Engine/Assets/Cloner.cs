@@ -92,13 +92,14 @@ internal sealed class Cloner : IDisposable
         if (copies.TryGetValue(value, out var known))
             return known;
 
-        return CopyPlan.Of(value.GetType()).Kind switch
+        var plan = CopyPlan.Of(value.GetType());
+        return plan.Kind switch
         {
             CopyKind.Shared or CopyKind.Reference => value,
             CopyKind.Delegate => Rebind((Delegate)value),
             CopyKind.Array => CopyArray((Array)value),
             CopyKind.List => CopyList((IList)value),
-            CopyKind.Dictionary => CopyDictionary((IDictionary)value),
+            CopyKind.Dictionary => CopyDictionary((IDictionary)value, plan),
             CopyKind.Record => CopyFields(value, ConstructLike(value)),
             _ => throw new NotSupportedException($"An authored field cannot hold a {value.GetType().Name}."),
         };
@@ -137,11 +138,9 @@ internal sealed class Cloner : IDisposable
         return copy;
     }
 
-    private IDictionary CopyDictionary(IDictionary source)
+    private IDictionary CopyDictionary(IDictionary source, CopyPlan plan)
     {
-        var type = source.GetType();
-        var comparer = type.GetProperty(nameof(Dictionary<,>.Comparer))!.GetValue(source);
-        var copy = (IDictionary)(copies[source] = Activator.CreateInstance(type, comparer)!);
+        var copy = (IDictionary)(copies[source] = plan.EmptyLike(source));
         foreach (DictionaryEntry entry in source)
             copy.Add(Copy(entry.Key)!, Copy(entry.Value));
         return copy;

@@ -30,6 +30,19 @@ internal sealed partial class CopyPlan
         return Expression.Lambda<Func<object>>(Expression.Convert(made, typeof(object))).Compile();
     }
 
+    /// <summary>Compiles <c>source =&gt; new Dictionary&lt;K, V&gt;(((Dictionary&lt;K, V&gt;)source).Comparer)</c>.</summary>
+    /// <remarks>
+    /// Reflection would do it too, but it compiles a stub of its own for a constructor or getter that it calls often,
+    /// and lets it go again with the type's cache of members; a compiled plan is kept for good.
+    /// </remarks>
+    private Func<object, object> CompileEmptyLike()
+    {
+        var source = Expression.Parameter(typeof(object), "source");
+        var comparer = Expression.Property(Expression.Convert(source, type), nameof(Dictionary<,>.Comparer));
+        var made = Expression.New(type.GetConstructor([comparer.Type])!, comparer);
+        return Expression.Lambda<Func<object, object>>(Expression.Convert(made, typeof(object)), source).Compile();
+    }
+
     /// <summary>Compiles <c>(source, copy, cloner) =&gt; { copy.a = source.a; copy.b = cloner.Copy(source.b); … }</c>.</summary>
     private Action<object, object, Cloner> CompileFieldCopy()
     {

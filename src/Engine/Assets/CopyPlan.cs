@@ -14,6 +14,7 @@ internal sealed partial class CopyPlan
     private readonly Type type;
     private Func<object>? construct;
     private Action<object, object, Cloner>? copyFields;
+    private Func<object, object>? emptyLike;
 
     private CopyPlan(Type type)
     {
@@ -46,6 +47,9 @@ internal sealed partial class CopyPlan
     /// <summary>Copies the fields of <paramref name="source"/> into <paramref name="copy"/>, a boxed one too.</summary>
     public void CopyFields(object source, object copy, Cloner cloner) =>
         (copyFields ??= CompileFieldCopy())(source, copy, cloner);
+
+    /// <summary>A new, empty dictionary of the type that compares its keys as <paramref name="source"/> does.</summary>
+    public IDictionary EmptyLike(IDictionary source) => (IDictionary)(emptyLike ??= CompileEmptyLike())(source);
 
     private static CopyKind KindOf(Type type) =>
         type switch
