@@ -17,10 +17,7 @@ internal static class Report
 
         var board = Boards.LargestSize();
         var reference = WindowBenchmarks.Reference(board);
-        var launch = WindowBenchmarks.GameLaunch(GameBuilds.Built);
-        WindowBenchmarks.Launch published;
-        using (var folder = GameBuilds.Publish())
-            published = WindowBenchmarks.GameLaunch(folder.Program);
+        var (launch, published) = Launches();
         var play = WindowBenchmarks.GamePlay();
         var remains = WindowBenchmarks.GameLevels();
         var (idle, rolling, sizes) = Headless();
@@ -28,37 +25,8 @@ internal static class Report
         PrintHeading(
             $"Board {board.X} x {board.Y}, window {Measures.WindowSize.X} x {Measures.WindowSize.Y}, load {Load()}"
         );
-        var (median, referenceMedian) = (play.Frames.Percentile(0.5), reference.Frames.Percentile(0.5));
-        Print(
-            "median frame, ms",
-            referenceMedian,
-            median,
-            "<= 1.5 x and <= 16.7",
-            median <= 1.5 * referenceMedian && median <= 1000 / 60.0
-        );
-        var (p99, referenceP99) = (play.Frames.Percentile(0.99), reference.Frames.Percentile(0.99));
-        Print(
-            "99th percentile frame, level changes included, ms",
-            referenceP99,
-            p99,
-            "<= 1.6 x",
-            p99 <= 1.6 * referenceP99
-        );
-        Print(
-            "processor time a frame, all threads, ms",
-            reference.ProcessorMs,
-            play.ProcessorMs,
-            "<= 1.5 x",
-            play.ProcessorMs <= 1.5 * reference.ProcessorMs
-        );
-        foreach (var (form, ready) in new[] { ("built", launch.ReadyMs), ("published", published.ReadyMs) })
-            Print(
-                $"launch, first frame / start screen, {form}, ms",
-                reference.FirstFrameMs,
-                ready,
-                "<= 2.5 x",
-                ready <= 2.5 * reference.FirstFrameMs
-            );
+        PrintPlay(reference, play);
+        PrintLaunches(reference, launch, published);
         var peak = Math.Max(launch.PeakMegabytes, play.PeakMegabytes);
         Print("peak memory, MB", reference.PeakMegabytes, peak, "<= 1.6 x", peak <= 1.6 * reference.PeakMegabytes);
         Print("minimised, processor %", "", launch.MinimisedPercent, "next to none (< 1)", launch.MinimisedPercent < 1);
@@ -81,19 +49,9 @@ internal static class Report
         if (!HasDisplay())
             return 1;
         var reference = WindowBenchmarks.Reference(Boards.LargestSize());
-        var launch = WindowBenchmarks.GameLaunch(GameBuilds.Built);
-        WindowBenchmarks.Launch published;
-        using (var folder = GameBuilds.Publish())
-            published = WindowBenchmarks.GameLaunch(folder.Program);
+        var (launch, published) = Launches();
         PrintHeading($"Launch, load {Load()}");
-        foreach (var (form, ready) in new[] { ("built", launch.ReadyMs), ("published", published.ReadyMs) })
-            Print(
-                $"launch, {form}, ms",
-                reference.FirstFrameMs,
-                ready,
-                "<= 2.5 x",
-                ready <= 2.5 * reference.FirstFrameMs
-            );
+        PrintLaunches(reference, launch, published);
         PrintPeak("at launch", reference.PeakMegabytes, launch.PeakMegabytes);
         return 0;
     }
@@ -106,17 +64,7 @@ internal static class Report
         var reference = WindowBenchmarks.Reference(Boards.LargestSize());
         var play = WindowBenchmarks.GamePlay();
         PrintHeading($"Play, load {Load()}");
-        var (median, referenceMedian) = (play.Frames.Percentile(0.5), reference.Frames.Percentile(0.5));
-        Print("median frame, ms", referenceMedian, median, "<= 1.5 x", median <= 1.5 * referenceMedian);
-        var (p99, referenceP99) = (play.Frames.Percentile(0.99), reference.Frames.Percentile(0.99));
-        Print("99th percentile frame, ms", referenceP99, p99, "<= 1.6 x", p99 <= 1.6 * referenceP99);
-        Print(
-            "processor time a frame, all threads, ms",
-            reference.ProcessorMs,
-            play.ProcessorMs,
-            "<= 1.5 x",
-            play.ProcessorMs <= 1.5 * reference.ProcessorMs
-        );
+        PrintPlay(reference, play);
         PrintPeak("in play", reference.PeakMegabytes, play.PeakMegabytes);
         return 0;
     }
@@ -163,6 +111,57 @@ internal static class Report
             sizes.Add(run.Measure(side));
         }
         return (allocations.Idle, allocations.Rolling, sizes[HeadlessBenchmarks.Sides.Length..]);
+    }
+
+    /// <summary>Launches the play command's build and then a folder published for this system.</summary>
+    private static (WindowBenchmarks.Launch Built, WindowBenchmarks.Launch Published) Launches()
+    {
+        var built = WindowBenchmarks.GameLaunch(GameBuilds.Built);
+        using var folder = GameBuilds.Publish();
+        return (built, WindowBenchmarks.GameLaunch(folder.Program));
+    }
+
+    private static void PrintPlay(WindowBenchmarks.Run reference, WindowBenchmarks.Run play)
+    {
+        var (median, referenceMedian) = (play.Frames.Percentile(0.5), reference.Frames.Percentile(0.5));
+        Print(
+            "median frame, ms",
+            referenceMedian,
+            median,
+            "<= 1.5 x and <= 16.7",
+            median <= 1.5 * referenceMedian && median <= 1000 / 60.0
+        );
+        var (p99, referenceP99) = (play.Frames.Percentile(0.99), reference.Frames.Percentile(0.99));
+        Print(
+            "99th percentile frame, level changes included, ms",
+            referenceP99,
+            p99,
+            "<= 1.6 x",
+            p99 <= 1.6 * referenceP99
+        );
+        Print(
+            "processor time a frame, all threads, ms",
+            reference.ProcessorMs,
+            play.ProcessorMs,
+            "<= 1.5 x",
+            play.ProcessorMs <= 1.5 * reference.ProcessorMs
+        );
+    }
+
+    private static void PrintLaunches(
+        WindowBenchmarks.Run reference,
+        WindowBenchmarks.Launch launch,
+        WindowBenchmarks.Launch published
+    )
+    {
+        foreach (var (form, ready) in new[] { ("built", launch.ReadyMs), ("published", published.ReadyMs) })
+            Print(
+                $"launch, first frame / start screen, {form}, ms",
+                reference.FirstFrameMs,
+                ready,
+                "<= 2.5 x",
+                ready <= 2.5 * reference.FirstFrameMs
+            );
     }
 
     private static void PrintPeak(string when, double reference, double game) =>
