@@ -86,19 +86,26 @@ internal sealed class AccountTour : Component
         yield return Stop("update");
     }
 
+    /// <summary>
+    /// Clicks a button once it is shown. A part opens over frames of game time, which a busy machine draws slowly, so a
+    /// fixed wait can come before it.
+    /// </summary>
     private static IEnumerator Press(string path)
     {
-        Find(path).RequireComponent<Button>().OnClick(new PointerEvent { Button = PointerButton.Left });
+        var giveUp = DateTime.UtcNow + TimeSpan.FromSeconds(20);
+        yield return Wait.Until(() => Find(path) is not null || DateTime.UtcNow > giveUp);
+        var button = Find(path) ?? throw new InvalidOperationException($"Nothing showed {path}.");
+        button.RequireComponent<Button>().OnClick(new PointerEvent { Button = PointerButton.Left });
         yield return Wait.RealSeconds(0.6f);
     }
 
-    private static SceneObject Find(string path)
+    private static SceneObject? Find(string path)
     {
         var names = path.Split('/');
         return Stage
             .FindAll<RectTransform>()
             .Select(rect => rect.SceneObject)
-            .First(found => found.Name == names[^1] && Below(found.Transform.Parent, names[..^1]));
+            .FirstOrDefault(found => found.Name == names[^1] && Below(found.Transform.Parent, names[..^1]));
 
         static bool Below(Transform? at, string[] names) =>
             names.Length == 0 || (at is not null && Below(at.Parent, at.Name == names[^1] ? names[..^1] : names));
