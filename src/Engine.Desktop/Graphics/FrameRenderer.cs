@@ -22,7 +22,8 @@ internal sealed class FrameRenderer
     private readonly GpuCache<RenderTexture, GpuTarget> targets = new(texture => new GpuTarget(texture));
     private readonly GpuCache<SheetTexture, GpuTexture> sheets = new(sheet => new GpuTexture(
         sheet.Width,
-        sheet.Height
+        sheet.Height,
+        holdsCoverage: sheet.Format == SheetFormat.Coverage
     ));
     private readonly GpuCache<ShadowMap, GpuShadowMap> shadowMaps = new(_ => new GpuShadowMap());
     private readonly GpuCache<DepthTexture, GpuDepths> depthTextures = new(DepthsOf);

@@ -18,6 +18,7 @@ internal static unsafe partial class Gl
     public const int CullFace = 0x0B44;
     public const int DepthTest = 0x0B71;
     public const int Blending = 0x0BE2;
+    public const int UnpackAlignment = 0x0CF5;
     public const int Texture2D = 0x0DE1;
     public const int UnsignedByte = 0x1401;
     public const int UnsignedInt = 0x1405;
@@ -43,6 +44,7 @@ internal static unsafe partial class Gl
     public const int CompareToTexture = 0x884E;
     public const int SwizzleGreen = 0x8E43;
     public const int SwizzleBlue = 0x8E44;
+    public const int SwizzleAlpha = 0x8E45;
 
     private const string Library = "OpenGL";
 
@@ -94,6 +96,9 @@ internal static unsafe partial class Gl
 
     [LibraryImport(Library, EntryPoint = "glFrontFace")]
     public static partial void FrontFace(int winding);
+
+    [LibraryImport(Library, EntryPoint = "glPixelStorei")]
+    public static partial void PixelStore(int name, int value);
 
     [LibraryImport(Library, EntryPoint = "glPolygonOffset")]
     public static partial void PolygonOffset(float slopeFactor, float units);

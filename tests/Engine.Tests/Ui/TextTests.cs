@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Engine.Tests;
 
 public sealed class TextTests : EngineTest
@@ -118,17 +120,27 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
-    public void A_sprite_stands_in_the_line_in_its_own_colours()
+    public void A_sprite_stands_in_the_line_in_its_own_colours_drawn_after_the_letters_from_a_sheet_of_its_own()
     {
         var picture = new PixelTexture(4, 2);
         picture.EditPixels().Fill(Colour.Green);
-        var text = Show("<sprite name=\"leaf\">");
+        var text = Show("<sprite name=\"leaf\">8");
         (text.Sprites, text.Colour) = ([new Sprite(picture) { Name = "leaf" }], Colour.Red);
         Step();
 
-        Assert.Equal([Colour.White], QuadColours(text));
-        Assert.Equal(Colour.Green, Ink(text));
-        Assert.Equal(new Vector2(2, 1) * text.FontSize, text.Mesh.Bounds.Size.XY);
+        var (letters, sprites) = (Host.LastFrame.Overlay[0], Host.LastFrame.Overlay[1]);
+        Assert.Equal(2, Host.LastFrame.Overlay.Count);
+        Assert.Equal([Colour.Red], QuadColours(letters.Mesh));
+        Assert.Equal([Colour.White], QuadColours(sprites.Mesh));
+        Assert.Equal(
+            (Colour.White, Colour.Green),
+            (Ink(letters.Mesh, letters.Texture), Ink(sprites.Mesh, sprites.Texture))
+        );
+        Assert.Equal(
+            (SheetFormat.Coverage, SheetFormat.Colour),
+            (((SheetTexture)letters.Texture!).Format, ((SheetTexture)sprites.Texture!).Format)
+        );
+        Assert.Equal(new Vector2(2, 1) * text.FontSize, sprites.Mesh.Bounds.Size.XY);
     }
 
     [Fact]
@@ -186,13 +198,13 @@ public sealed class TextTests : EngineTest
         text.RectTransform.Size = new Vector2(400, 300);
         Step();
 
+        // The sprite's quad is drawn after the letters', from a sheet of its own.
         var quads = text.GlyphQuads;
-        var drawn = text
-            .Mesh.Vertices.ToArray()
-            .Chunk(4)
-            .Select(quad => Rect.FromCorners(quad[0].Position.XY, quad[2].Position.XY));
+        var isSprite = quads.ToLookup(quad => quad.Character == Rune.ReplacementChar);
+        var drawn = isSprite[false].Zip(DrawnQuads(text, 0)).Concat(isSprite[true].Zip(DrawnQuads(text, 1))).ToList();
         Assert.Equal("Aby\uFFFDÅ", string.Concat(quads.Select(quad => quad.Character)));
-        Assert.All(quads.Zip(drawn), pair => Assert.True(Holds(pair.Second, pair.First.Box), $"{pair}"));
+        Assert.Equal(quads.Count, drawn.Count);
+        Assert.All(drawn, pair => Assert.True(Holds(pair.Second, pair.First.Box), $"{pair}"));
         Assert.All(quads, quad => Assert.True(Holds(text.Rect, quad.Box), $"{quad}"));
         Assert.True(quads[^1].Box.YMax > quads[0].Box.YMax - text.FontSize, "The ring of Å reaches above its line.");
 
@@ -227,15 +239,32 @@ public sealed class TextTests : EngineTest
         && inner.XMax <= outer.XMax + 0.01f
         && inner.YMax <= outer.YMax + 0.01f;
 
-    private static List<Colour> QuadColours(Graphic text) =>
-        [.. text.Mesh.Vertices.ToArray().Chunk(4).Select(quad => (Colour)quad[0].Colour)];
+    private static List<Colour> QuadColours(Graphic text) => QuadColours(text.Mesh);
+
+    private static List<Colour> QuadColours(Mesh mesh) =>
+        [.. mesh.Vertices.ToArray().Chunk(4).Select(quad => (Colour)quad[0].Colour)];
+
+    /// <summary>The quads that one of the frame's draw calls draws, in a text's own space.</summary>
+    private IEnumerable<Rect> DrawnQuads(Graphic text, int call)
+    {
+        var drawn = Host.LastFrame.Overlay[call];
+        return drawn
+            .Mesh.Vertices.ToArray()
+            .Chunk(4)
+            .Select(quad => Rect.FromCorners(InText(quad[0]), InText(quad[2])));
+
+        Vector2 InText(Vertex corner) =>
+            text.Transform.InverseTransformPoint(Vector3.Transform(corner.Position, drawn.Transform)).XY;
+    }
 
     private static float TexelsHigh(Graphic text) =>
         (text.Mesh.Vertices[2].Uv - text.Mesh.Vertices[0].Uv).Y * text.MainTexture!.Height;
 
     /// <summary>The atlas's colour in the middle of the first quad.</summary>
-    private static Colour Ink(Graphic text) =>
-        ((SheetTexture)text.MainTexture!).Sample((text.Mesh.Vertices[0].Uv + text.Mesh.Vertices[2].Uv) / 2);
+    private static Colour Ink(Graphic text) => Ink(text.Mesh, text.MainTexture);
+
+    private static Colour Ink(Mesh mesh, Texture? sheet) =>
+        ((SheetTexture)sheet!).Sample((mesh.Vertices[0].Uv + mesh.Vertices[2].Uv) / 2);
 
     private static Vector2 ScreenCentreOf(Graphic text, int quad) =>
         text

@@ -24,8 +24,8 @@ internal readonly record struct GlyphImage(Glyph Glyph, int PixelsPerEm, float T
         return SKRectI.Ceiling(SKMatrix.CreateScale(PixelsPerEm, PixelsPerEm).MapRect(box), outwards: true);
     }
 
-    /// <summary>Draws white pixels of the right opacity into a box given by <see cref="Measure"/>, top row first.</summary>
-    public Pixel[] Draw(SKRectI box)
+    /// <summary>Draws the coverage of the pixels of a box given by <see cref="Measure"/>, top row first.</summary>
+    public byte[] Draw(SKRectI box)
     {
         using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
@@ -38,10 +38,11 @@ internal readonly record struct GlyphImage(Glyph Glyph, int PixelsPerEm, float T
         else
             DrawGrown(canvas, outline, Thickening * PixelsPerEm);
 
-        var pixels = MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan()).ToArray();
-        foreach (ref var pixel in pixels.AsSpan())
-            pixel = new Pixel(255, 255, 255, pixel.A);
-        return pixels;
+        var drawn = MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan());
+        var coverage = new byte[drawn.Length];
+        for (var i = 0; i < drawn.Length; i++)
+            coverage[i] = drawn[i].A;
+        return coverage;
     }
 
     /// <summary>Fills an outline, grown all round by some pixels with rounded corners, or shrunk when negative.</summary>

@@ -103,9 +103,15 @@ public abstract class Graphic : UiComponent
     {
         Mesh.Clear();
         FillMesh(Mesh);
+        ApplyEffects(Mesh);
+    }
+
+    /// <summary>Runs the object's mesh effects on a mesh of this graphic, just filled.</summary>
+    private protected void ApplyEffects(Mesh mesh)
+    {
         using var lease = ListPool<IMeshEffect>.Lease(out var effects);
         foreach (var effect in Transform.GetAllEnabled(effects))
-            effect.Modify(Mesh);
+            effect.Modify(mesh);
     }
 
     /// <summary>The material step, for a graphic that feeds values to its material.</summary>

@@ -52,7 +52,7 @@ internal static class WidgetPainter
     {
         var (stroke, layout) = (NextStroke(), Set(text, settings));
         if (stroke.Becomes(layout, new Rect(topLeft, Vector2.Zero), colour))
-            stroke.Glyphs = new TextMesher(layout, topLeft, colour, default).Fill(stroke.Mesh, 1);
+            stroke.Glyphs = new TextMesher(layout, topLeft, colour, default).Fill(stroke.Mesh, 1).Texture;
         Add(stroke.Mesh, stroke.Glyphs, clip);
     }
 

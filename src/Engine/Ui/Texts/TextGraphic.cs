@@ -10,7 +10,11 @@ public abstract partial class TextGraphic : Graphic, ILayoutElement
 
     [Authored]
     private Font? font;
-    private Texture? atlas;
+    private GlyphAtlas? atlas;
+
+    // The quads of the sprites that stand in the text, drawn from the atlas's sheet of pictures, for a text that has
+    // shown one.
+    private Mesh? sprites;
 
     [Authored, AllowNull]
     public virtual string Text
@@ -133,7 +137,7 @@ public abstract partial class TextGraphic : Graphic, ILayoutElement
         }
     }
 
-    public override Texture? MainTexture => atlas;
+    public override Texture? MainTexture => atlas?.Texture;
 
     public virtual float MinWidth => 0;
     public virtual float MinHeight => 0;
@@ -178,9 +182,28 @@ public abstract partial class TextGraphic : Graphic, ILayoutElement
     protected virtual TextSettings MeasuringSettings(float width) =>
         SettingsFor(new Vector2(width, float.PositiveInfinity));
 
+    /// <summary>Names the glyphs and, after them, the sprites, which are drawn from a sheet of their own.</summary>
+    protected internal override void AddParts(List<GraphicPart> parts)
+    {
+        base.AddParts(parts);
+        if (sprites is not null && atlas?.Pictures is { } pictures)
+            parts.Add(new GraphicPart(sprites, Material, pictures));
+    }
+
     protected override void FillMesh(Mesh mesh)
     {
         drawnLook = Look;
-        atlas = new TextMesher(TextLayout, Origin, Colour, drawnLook, Limits).Fill(mesh, Canvas?.ScaleFactor ?? 1);
+        atlas = new TextMesher(TextLayout, Origin, Colour, drawnLook, Limits).Fill(
+            mesh,
+            ref sprites,
+            Canvas?.ScaleFactor ?? 1
+        );
+    }
+
+    protected override void UpdateMesh()
+    {
+        base.UpdateMesh();
+        if (sprites is not null)
+            ApplyEffects(sprites);
     }
 }

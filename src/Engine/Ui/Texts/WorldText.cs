@@ -13,7 +13,7 @@ public sealed class WorldText : Renderer
     private readonly Mesh mesh = new();
     private Appearance drawn;
     private float drawnPixelsPerUnit;
-    private Texture? atlas;
+    private GlyphAtlas? atlas;
 
     public WorldText() => SharedMaterial = default(TextLook).ToMaterial();
 
@@ -58,7 +58,7 @@ public sealed class WorldText : Renderer
             (drawn, drawnPixelsPerUnit) = (now, pixelsPerUnit);
             atlas = new TextMesher(layout, box.PointAt(Anchor.TopLeft), Colour, now.Look).Fill(mesh, pixelsPerUnit);
         }
-        return new DrawCall(mesh, SharedMaterial, Transform.LocalToWorld, atlas);
+        return new DrawCall(mesh, SharedMaterial, Transform.LocalToWorld, atlas?.Texture);
     }
 
     /// <summary>Sets the text and returns the rectangle that it takes.</summary>

@@ -1,6 +1,9 @@
 namespace Engine.Ui;
 
-/// <summary>Turns a set text into quads over the glyph atlas: every underlay, then every outline, then the letters.</summary>
+/// <summary>
+/// Turns a set text into quads over the glyph atlas: every underlay, then every outline, then the letters; and the
+/// sprites that stand among the letters into quads of their own, over the atlas's sheet of pictures.
+/// </summary>
 /// <param name="Layout">The set text.</param>
 /// <param name="TopLeft">Where the top-left corner of its extents goes in the mesh.</param>
 /// <param name="Colour">The colour of letters that no tag colours; its alpha fades everything.</param>
@@ -19,17 +22,27 @@ internal readonly record struct TextMesher(
     private const int FinestEm = 384;
     private const int MostAttempts = 8;
 
-    /// <summary>Fills a mesh to look sharp with so many screen pixels to its unit, and returns its texture.</summary>
-    public Texture Fill(Mesh mesh, float pixelsPerUnit)
+    /// <summary>
+    /// Fills a mesh with the glyphs and another with the sprites, made when the text first shows one, to look sharp
+    /// with so many screen pixels to their unit, and returns the atlas that they are drawn from.
+    /// </summary>
+    public GlyphAtlas Fill(Mesh glyphs, ref Mesh? sprites, float pixelsPerUnit)
     {
-        for (var attempt = 1; !TryFill(mesh, pixelsPerUnit) && attempt < MostAttempts; attempt++)
+        for (var attempt = 1; !TryFill(glyphs, ref sprites, pixelsPerUnit) && attempt < MostAttempts; attempt++)
         {
             // A text that overflows an empty atlas all by itself has to do with coarser glyphs.
             if (attempt > 1)
                 pixelsPerUnit /= 2;
             GlyphAtlas.StartAfresh();
         }
-        return GlyphAtlas.Current.Texture;
+        return GlyphAtlas.Current;
+    }
+
+    /// <summary>The same for a text whose settings name no sprites for its tags to choose, so that none stand in it.</summary>
+    public GlyphAtlas Fill(Mesh glyphs, float pixelsPerUnit)
+    {
+        Mesh? none = null;
+        return Fill(glyphs, ref none, pixelsPerUnit);
     }
 
     /// <summary>
@@ -56,15 +69,22 @@ internal readonly record struct TextMesher(
         }
     }
 
-    private bool TryFill(Mesh mesh, float pixelsPerUnit)
+    private bool TryFill(Mesh glyphs, ref Mesh? sprites, float pixelsPerUnit)
     {
-        mesh.Clear();
-        return (Look.Underlay is null || TryAddLayer(mesh, pixelsPerUnit, Look.Underlay, Look.UnderlayColour))
-            && (Look.Outline is null || TryAddLayer(mesh, pixelsPerUnit, Look.Outline, Look.OutlineColour))
-            && TryAddLayer(mesh, pixelsPerUnit, null, null);
+        glyphs.Clear();
+        sprites?.Clear();
+        return (
+                Look.Underlay is null
+                || TryAddLayer(glyphs, ref sprites, pixelsPerUnit, Look.Underlay, Look.UnderlayColour)
+            )
+            && (
+                Look.Outline is null
+                || TryAddLayer(glyphs, ref sprites, pixelsPerUnit, Look.Outline, Look.OutlineColour)
+            )
+            && TryAddLayer(glyphs, ref sprites, pixelsPerUnit, null, null);
     }
 
-    private bool TryAddLayer(Mesh mesh, float pixelsPerUnit, Halo? halo, Colour? haloColour)
+    private bool TryAddLayer(Mesh glyphs, ref Mesh? sprites, float pixelsPerUnit, Halo? halo, Colour? haloColour)
     {
         var letters = Layout.Letters;
         for (var i = 0; i < letters.Length; i++)
@@ -86,6 +106,7 @@ internal readonly record struct TextMesher(
             var slant = sprite is null && letter.Emphasis.Style.HasFlag(FontStyle.Italic) ? ItalicSlant : 0;
             var pen = TopLeft + letter.Pen + new Vector2(letter.Thickening * letter.Size, 0);
             var alpha = colour.A * Colour.A * (tagged?.A ?? 1) * letter.Emphasis.Alpha;
+            var mesh = sprite is null ? glyphs : sprites ??= new Mesh();
             AddQuad(mesh, image, pen, letter.Size, slant, colour.WithAlpha(alpha));
         }
         return true;
