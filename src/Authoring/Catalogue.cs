@@ -18,4 +18,11 @@ public static class Catalogue
         RestartScene.Register();
         TemplateCatalogue.Register(() => new LocalisationGame());
     }
+
+    /// <summary>Sets up the readers of the JSON files that the start screen reads, on the calling thread.</summary>
+    public static void PrepareReaders()
+    {
+        TemplateCatalogue.PrepareReaders();
+        LevelFile.PrepareReader();
+    }
 }

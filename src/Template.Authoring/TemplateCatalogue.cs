@@ -19,4 +19,16 @@ public static class TemplateCatalogue
         MetaDataSheets.Register();
         Resources.Register(ApplicationHelper.ConfigurationName, AppConfig.Create);
     }
+
+    /// <summary>
+    /// Sets up the readers of the JSON files that the start screen reads. Their type information takes tens of
+    /// milliseconds to set up and touches nothing of the engine's, so it can be done on another thread while the window
+    /// opens; a reader that is still being set up when its file is read is simply waited for.
+    /// </summary>
+    public static void PrepareReaders()
+    {
+        PublisherContent.PrepareReaders();
+        Splash.PrepareReader();
+        LocalisationTables.PrepareReader();
+    }
 }

@@ -28,6 +28,9 @@ public static class LevelFile
         }
     }
 
+    /// <summary>Sets up the reader of a level, which the first board would otherwise wait for.</summary>
+    public static void PrepareReader() => _ = LevelJson.Default.LevelRecord;
+
     /// <summary>Why a level is malformed, or null when it is sound.</summary>
     public static string? FindFault(LevelRecord level) =>
         FindGridFault(level) ?? FindTrackFault(level) ?? FindGoalFault(level);

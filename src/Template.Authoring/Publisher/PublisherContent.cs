@@ -29,6 +29,14 @@ public static partial class PublisherContent
         Resources.Register(TrackingRequest.BlueprintName, () => new PublisherSheets(Words()).TrackingPrompt());
     }
 
+    /// <summary>Sets up the readers of the publisher's files, which the first frames would otherwise wait for.</summary>
+    public static void PrepareReaders()
+    {
+        _ = PublisherJson.Default.VessikSettings;
+        _ = PublisherJson.Default.DictionaryStringDictionaryStringString;
+        _ = PublisherJson.Default.PublisherWords;
+    }
+
     // The publisher knows nothing of the game's language setting, so it goes by the device's; a text that is not
     // translated into it is shown in English.
     private static PublisherWords Words()

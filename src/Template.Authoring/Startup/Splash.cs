@@ -34,6 +34,9 @@ public static partial class Splash
         return splash;
     }
 
+    /// <summary>Sets up the reader of the splash's words, which the first frame would otherwise wait for.</summary>
+    public static void PrepareReader() => _ = SplashJson.Default.SplashWords;
+
     /// <summary>The game's name, its first letters in paint.</summary>
     public static SceneObject Logo() => Element("Logo").With(Label(Painted(Title), 220).Outlined(Ink)).Sized(1040, 300);
 

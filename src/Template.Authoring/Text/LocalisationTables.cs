@@ -15,6 +15,9 @@ public static partial class LocalisationTables
         Resources.Register(TemplateDataManager.GameTableName, () => Read("text/game.json", gameSheet));
     }
 
+    /// <summary>Sets up the reader of the tables, which the first frame would otherwise wait for.</summary>
+    public static void PrepareReader() => _ = LocalisationJson.Default.TableFile;
+
     /// <summary>A blueprint that holds the table of a content file.</summary>
     private static SceneObject Read(string file, Func<LocalisationDataStorageNode> gameSheet)
     {
