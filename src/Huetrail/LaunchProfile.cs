@@ -41,7 +41,6 @@ internal sealed class LaunchProfile : Component
                 return;
 
             Directory.CreateDirectory(cache);
-            ClearLeftovers(cache);
             var name = $"{OwnPrefix}{Environment.ProcessId}{Extension}";
             if (File.Exists(Path.Combine(cache, Shared)))
                 File.Copy(Path.Combine(cache, Shared), Path.Combine(cache, name), overwrite: true);
@@ -81,11 +80,13 @@ internal sealed class LaunchProfile : Component
         {
             ProfileOptimization.StartProfile(null);
             File.Move(Path.Combine(folder!, own!), Path.Combine(folder!, Shared), overwrite: true);
+            ClearLeftovers(folder!);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
     }
 
-    // A launch that was killed leaves its copy behind, named after a process that is no longer there.
+    // A launch that was killed leaves its copy behind, named after a process that is no longer there. Looking for the
+    // processes costs the main thread some milliseconds at launch, so it is done here, after the start.
     private static void ClearLeftovers(string cache)
     {
         foreach (var file in Directory.EnumerateFiles(cache, OwnPattern))
