@@ -9,8 +9,7 @@ public sealed class Synth
     // A note falls to e^-5 of its loudness, under a hundredth, in the course of its length.
     private const float Decay = 5;
 
-    private readonly List<float> samples = [];
-    private readonly Random noise = new(0);
+    private readonly List<Struck> notes = [];
 
     /// <summary>The pitch in hertz of the note some semitones above middle C.</summary>
     public static float Pitch(int semitones) => 440 * MathF.Pow(2, (semitones - 9) / 12f);
@@ -33,29 +32,8 @@ public sealed class Synth
         float attack = 0.003f
     )
     {
-        var (first, count) = ((int)(at * SampleRate), (int)(seconds * SampleRate));
-        samples.AddRange(new float[Math.Max(first + count - samples.Count, 0)]);
-
-        var (phase, band) = (0f, new BandFilter());
-        for (var i = 0; i < count; i++)
-        {
-            var progress = (float)i / count;
-            var step = hertz * MathF.Pow((glideTo ?? hertz) / hertz, progress) / SampleRate;
-            phase = (phase + step) % 1;
-            var swell = MathF.Min((i + 1) / (attack * SampleRate + 1), 1);
-            var envelope = swell * MathF.Exp(-Decay * progress) * (1 - MathF.Pow(progress, 8));
-            var wave = timbre switch
-            {
-                Timbre.Reed => Harmonic(1) + Harmonic(3) / 3 + Harmonic(5) / 5,
-                Timbre.Bell => Harmonic(1) + envelope * (Harmonic(2) / 3 + Harmonic(4) / 2),
-                Timbre.Noise => band.Pass(2 * noise.NextSingle() - 1, step),
-                _ => Harmonic(1),
-            };
-            samples[first + i] += wave * envelope * volume;
-        }
+        notes.Add(new Struck(timbre, hertz, seconds, glideTo ?? hertz, volume, at, attack));
         return this;
-
-        float Harmonic(int number) => float.SinPi(2 * number * phase);
     }
 
     /// <summary>Adds notes at even intervals, each given in semitones above middle C.</summary>
@@ -67,10 +45,63 @@ public sealed class Synth
     }
 
     /// <summary>The finished sound, scaled so that its loudest sample is <paramref name="peak"/>.</summary>
+    /// <remarks>Its samples are worked out on another thread, since the sounds are made with the scenes at launch.</remarks>
     public SoundClip ToClip(string name, float peak = 0.7f)
     {
+        Struck[] score = [.. notes];
+        return SoundClip.Rendered(name, () => Render(score, peak), SampleRate);
+    }
+
+    private static float[] Render(Struck[] score, float peak)
+    {
+        var length = score.Select(note => note.First + note.Count).DefaultIfEmpty().Max();
+        var samples = new float[length];
+        var noise = new Random(0);
+        foreach (var note in score)
+            note.AddTo(samples, noise);
+
         var scale = Scalar.DivideOrZero(peak, samples.Select(MathF.Abs).DefaultIfEmpty().Max());
-        return new SoundClip(name, [.. samples.Select(sample => sample * scale)], SampleRate);
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] *= scale;
+        return samples;
+    }
+
+    /// <summary>A note as <see cref="Note"/> took it down, to be rendered with the others.</summary>
+    private readonly record struct Struck(
+        Timbre Timbre,
+        float Hertz,
+        float Seconds,
+        float GlideTo,
+        float Volume,
+        float At,
+        float Attack
+    )
+    {
+        public int First => (int)(At * SampleRate);
+        public int Count => (int)(Seconds * SampleRate);
+
+        public void AddTo(float[] samples, Random noise)
+        {
+            var (first, count, phase, band) = (First, Count, 0f, new BandFilter());
+            for (var i = 0; i < count; i++)
+            {
+                var progress = (float)i / count;
+                var step = Hertz * MathF.Pow(GlideTo / Hertz, progress) / SampleRate;
+                phase = (phase + step) % 1;
+                var swell = MathF.Min((i + 1) / (Attack * SampleRate + 1), 1);
+                var envelope = swell * MathF.Exp(-Decay * progress) * (1 - MathF.Pow(progress, 8));
+                var wave = Timbre switch
+                {
+                    Timbre.Reed => Harmonic(1) + Harmonic(3) / 3 + Harmonic(5) / 5,
+                    Timbre.Bell => Harmonic(1) + envelope * (Harmonic(2) / 3 + Harmonic(4) / 2),
+                    Timbre.Noise => band.Pass(2 * noise.NextSingle() - 1, step),
+                    _ => Harmonic(1),
+                };
+                samples[first + i] += wave * envelope * Volume;
+            }
+
+            float Harmonic(int number) => float.SinPi(2 * number * phase);
+        }
     }
 
     /// <summary>A resonator that keeps what lies near a pitch, at about the loudness of a sine whatever the pitch.</summary>
