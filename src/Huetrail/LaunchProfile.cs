@@ -68,9 +68,10 @@ internal sealed class LaunchProfile : Component
         yield return Wait.Until(() =>
             Stage.Find<GameTemplateInitialiser>() is { GameManager.GameState: State.Started }
         );
-        yield return Wait.RealSeconds(SettleSeconds);
-        // Writing the profile takes some tens of milliseconds, which a frame should not wait for.
-        _ = Task.Run(End);
+        // The seconds are counted by the clock, not by frames: a game minimised at once runs no frames and compiles
+        // nothing more, and should still leave its profile. Writing it takes some tens of milliseconds, which a frame
+        // should not wait for.
+        _ = Task.Delay(TimeSpan.FromSeconds(SettleSeconds)).ContinueWith(_ => End(), TaskScheduler.Default);
         SceneObject.Destroy();
     }
 
