@@ -105,6 +105,21 @@ public sealed class CloningTests : EngineTest
     }
 
     [Fact]
+    public void A_dictionary_is_copied_with_its_comparer_and_its_values_remapped()
+    {
+        var source = new SceneObject("source").AddComponent<Lookup>();
+        var inside = new SceneObject("inside").Transform;
+        inside.SetParent(source.Transform);
+        source.byName = new(StringComparer.OrdinalIgnoreCase) { ["Inside"] = inside };
+
+        var clone = source.Clone();
+
+        Assert.NotSame(source.byName, clone.byName);
+        Assert.Same(StringComparer.OrdinalIgnoreCase, clone.byName.Comparer);
+        Assert.Same(clone.Transform.Children[0], clone.byName["INSIDE"]);
+    }
+
+    [Fact]
     public void An_after_load_hook_may_clone_while_its_own_clone_is_under_way()
     {
         var inner = SceneObject.Blueprint("inner");
@@ -137,6 +152,12 @@ public sealed class CloningTests : EngineTest
             loaded = value;
             made = blueprint?.CloneAsBlueprint().RequireComponent<Spawner>();
         }
+    }
+
+    private sealed class Lookup : Component
+    {
+        [Authored]
+        public Dictionary<string, Transform> byName = [];
     }
 
     private readonly record struct Pair(Transform Target, int Count);
