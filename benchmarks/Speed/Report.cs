@@ -154,14 +154,16 @@ internal static class Report
         WindowBenchmarks.Launch published
     )
     {
-        foreach (var (form, ready) in new[] { ("built", launch.ReadyMs), ("published", published.ReadyMs) })
+        foreach (var (form, ready) in new[] { ("built", launch), ("published", published) })
             Print(
                 $"launch, first frame / start screen, {form}, ms",
                 reference.FirstFrameMs,
-                ready,
+                ready.ReadyMs,
                 "<= 2.5 x",
-                ready <= 2.5 * reference.FirstFrameMs
+                ready.ReadyMs <= 2.5 * reference.FirstFrameMs
             );
+        foreach (var (form, ready) in new[] { ("built", launch), ("published", published) })
+            Print($"first launch, no profile yet, {form}, ms", "", ready.FirstReadyMs, "", null);
     }
 
     private static void PrintPeak(string when, double reference, double game) =>

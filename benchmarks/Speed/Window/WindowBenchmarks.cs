@@ -11,10 +11,13 @@ internal static class WindowBenchmarks
     private static readonly TimeSpan tapInterval = TimeSpan.FromMilliseconds(500);
     private static readonly TimeSpan swipeInterval = TimeSpan.FromMilliseconds(350);
     private static readonly TimeSpan minimisedSpan = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan profileWait = TimeSpan.FromSeconds(10);
 
     public sealed record Run(FrameTimes Frames, double FirstFrameMs, double PeakMegabytes, double ProcessorMs = 0);
 
-    public sealed record Launch(double ReadyMs, double PeakMegabytes, double MinimisedPercent);
+    /// <param name="ReadyMs">The median of the launches after the first, when the start screen took input.</param>
+    /// <param name="FirstReadyMs">The same for the first launch, which had no profile yet.</param>
+    public sealed record Launch(double ReadyMs, double FirstReadyMs, double PeakMegabytes, double MinimisedPercent);
 
     public sealed record Remains(string[] After100, string[] After1000);
 
@@ -37,7 +40,10 @@ internal static class WindowBenchmarks
         return new Run(frames, Median(firsts), child.PeakMegabytes, processor);
     }
 
-    /// <summary>Starts the game a few times, and minimises it the last time.</summary>
+    /// <summary>
+    /// Starts the game as a player would with a cache of its own: once for the first time, which leaves the profile of
+    /// what its launch compiled, and then a few times more as every later launch does; it minimises the last one.
+    /// </summary>
     /// <param name="program">The program that the play command builds, or one in a published folder.</param>
     public static Launch GameLaunch(string program)
     {
@@ -47,12 +53,26 @@ internal static class WindowBenchmarks
         )!;
         manager.StandardOutput.ReadLine();
 
+        // The game keeps its profile in the user's cache, which every build on the machine would otherwise share.
+        var cache = Directory.CreateTempSubdirectory("huetrail-cache-");
+        Dictionary<string, string> cached = new() { ["XDG_CACHE_HOME"] = cache.FullName };
+        double first;
+        using (var folder = new DataFolder())
+        using (var game = Game(Probe.Task.Launch, folder, program, cached))
+        {
+            first = game.Await(Measures.ReadyLine).At.TotalMilliseconds;
+            var profile = Path.Combine(cache.FullName, "Huetrail", "launch.jitprofile");
+            var giveUp = DateTime.UtcNow + profileWait;
+            while (!File.Exists(profile) && DateTime.UtcNow < giveUp)
+                Thread.Sleep(100);
+        }
+
         var (readies, peaks) = (new List<double>(), new List<double>());
         var minimised = 0.0;
         for (var i = 0; i < Launches; i++)
         {
             using var folder = new DataFolder();
-            using var game = Game(Probe.Task.Launch, folder, program);
+            using var game = Game(Probe.Task.Launch, folder, program, cached);
             readies.Add(game.Await(Measures.ReadyLine).At.TotalMilliseconds);
             peaks.Add(game.PeakMegabytes);
             if (i < Launches - 1)
@@ -65,7 +85,8 @@ internal static class WindowBenchmarks
             minimised = (Measures.ProcessorSeconds(game.Id) - before) / minimisedSpan.TotalSeconds * 100;
         }
         manager.Kill();
-        return new Launch(Median(readies), peaks.Max(), minimised);
+        cache.Delete(recursive: true);
+        return new Launch(Median(readies), first, peaks.Max(), minimised);
     }
 
     public static Run GamePlay()
