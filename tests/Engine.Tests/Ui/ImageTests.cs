@@ -100,21 +100,37 @@ public sealed class ImageTests : CanvasTest
         Assert.Equal(new Vector2(100), mesh.Bounds.Max.XY);
     }
 
-    [Fact]
-    public void A_drawing_is_upright_bordered_and_as_sharp_as_it_is_shown()
+    // The flag's red half is its upper one; the canvas's scale makes it a number of screen pixels to a unit of its own.
+    [Theory]
+    [InlineData(1, 160)]
+    [InlineData(0.5f, 80)]
+    [InlineData(1 / 8f, 20)]
+    public void A_drawing_is_upright_bordered_and_as_sharp_as_it_is_shown(float scale, int width)
     {
         Ship(
             "flag.svg",
             Svg + """viewBox="0 0 20 10" data-border="1 2 3 4"><path d="M0 0h20v5H0z" fill="red"/></svg>"""
         );
         var sprite = SpriteFiles.Load("flag");
+        var canvas = Root.SceneObject.RequireComponent<Canvas>();
+        canvas.ScaleFactor = scale;
         Add(Root, new Rect(0, 0, 160, 160), new Image { Sprite = sprite, PreserveAspect = true });
         Step();
 
         var texture = Assert.IsType<PixelTexture>(Host.LastFrame.Overlay[0].Texture);
-        Assert.Equal((160, new Pixel(255, 0, 0), 0), (texture.Width, texture[0, 40], texture[0, 39].A));
+        Assert.Equal(
+            (width, new Pixel(255, 0, 0), 0),
+            (texture.Width, texture[0, width / 4], texture[0, width / 4 - 1].A)
+        );
         AssertNear(new Rect(0.05f, 0.2f, 0.8f, 0.4f), sprite.InnerUv);
-        AssertNear(new Rect(0, 40, 160, 80), Rect.FromCorners(Drawn[0].Position.XY, Drawn[2].Position.XY));
+        AssertNear(
+            new Rect(0, 40 * scale, 160 * scale, 80 * scale),
+            Rect.FromCorners(Drawn[0].Position.XY, Drawn[2].Position.XY)
+        );
+
+        canvas.ScaleFactor = 1;
+        Step();
+        Assert.Equal(160, Host.LastFrame.Overlay[0].Texture?.Width);
     }
 
     [Theory]

@@ -10,12 +10,18 @@ internal sealed class VectorPicture : Asset
 {
     private const int LargestSide = 2048;
 
+    // A picture shown smaller than this is drawn at it all the same, so that a drawing that grows from nothing is not
+    // drawn again at every doubling of a tiny size.
+    private const float LeastDensity = 1 / 8f;
+
     private static Task? warmingUp;
 
     private readonly string file;
     private readonly byte[] source;
     private PixelTexture? texture;
-    private float density = 1;
+
+    // Pixels to a unit of the drawing; none until it is first shown or read.
+    private float? density;
 
     /// <exception cref="ContentException">The file is missing, is not well-formed, or gives no size.</exception>
     public VectorPicture(string file)
@@ -51,11 +57,17 @@ internal sealed class VectorPicture : Asset
             );
         });
 
+    /// <summary>
+    /// Sees to it that the picture has a pixel for each pixel of the screen where it is shown that many screen pixels
+    /// to a unit. The first showing sets the density, so that a picture shown small takes little memory; it is then
+    /// only ever raised, by doubling, which keeps an image that grows frame by frame from being drawn again each time.
+    /// </summary>
     public void SharpenFor(float magnification)
     {
-        // Doubling keeps an image that grows frame by frame from being drawn again each time.
-        while (density * 1.05f < magnification && 2 * density * MathF.Max(Size.X, Size.Y) <= LargestSide)
-            (density, texture) = (2 * density, null);
+        var drawn = density ?? LeastDensity;
+        while (drawn * 1.05f < magnification && 2 * drawn * MathF.Max(Size.X, Size.Y) <= LargestSide)
+            (drawn, texture) = (2 * drawn, null);
+        density = drawn;
     }
 
     private static Vector2 ReadSize(XmlReader root) =>
@@ -88,7 +100,9 @@ internal sealed class VectorPicture : Asset
     /// </summary>
     private PixelTexture Rasterise()
     {
-        var pixels = Vector2.Clamp(Vector2.Round(Size * density), Vector2.One, new Vector2(LargestSide));
+        // A picture that is read before it is shown is drawn at the design's scale.
+        density ??= 1;
+        var pixels = Vector2.Clamp(Vector2.Round(Size * density.Value), Vector2.One, new Vector2(LargestSide));
         var (width, height) = ((int)pixels.X, (int)pixels.Y);
         return PixelTexture.Repaintable(width, height, into => Draw(into, width, height));
     }
