@@ -150,6 +150,7 @@ public sealed class ImageTests : CanvasTest
         2,
         0
     )]
+    [InlineData("""<!-- blue --><rect width="10" height="10" fill='&#x23;00F'/>""", 5, 5, 0x0000FFFF)]
     [InlineData("""<path d="M0 0h10v10H0zM3 3h4v4H3z" fill-rule="evenodd" fill="lime"/>""", 5, 5, 0)]
     [InlineData("""<path d="M0 0h10v10H0zM3 3h4v4H3z" fill-rule="evenodd" fill="lime"/>""", 1, 1, 0x00FF00FF)]
     [InlineData(
@@ -200,6 +201,8 @@ public sealed class ImageTests : CanvasTest
     [InlineData("bad.svg", Svg + "/>")]
     [InlineData("bad.svg", Svg + """viewBox="0 0 4 4" data-border="1 2"/>""")]
     [InlineData("bad.svg", """<html width="4" height="4"/>""")]
+    [InlineData("bad.svg", Svg + """width="4" height="4"><g></rect></svg>""")]
+    [InlineData("bad.svg", Svg + """width="4" height="4"><rect width="4" height="4" fill="&red;"/></svg>""")]
     [InlineData("bad.svg", Svg + """width="4" height="4"><text>4</text></svg>""")]
     [InlineData(
         "bad.svg",

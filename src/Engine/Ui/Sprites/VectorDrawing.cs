@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Xml;
 using SkiaSharp;
 
 namespace Engine.Ui;
@@ -64,10 +63,10 @@ internal sealed class VectorDrawing
         ["aqua"] = new(0x00, 0xFF, 0xFF),
     };
 
-    private readonly Element root;
-    private readonly Dictionary<string, Element> byId = [];
+    private readonly MarkupElement root;
+    private readonly Dictionary<string, MarkupElement> byId = [];
 
-    private VectorDrawing(Element root, Vector2 size)
+    private VectorDrawing(MarkupElement root, Vector2 size)
     {
         (this.root, Size) = (root, size);
         Index(root);
@@ -78,24 +77,15 @@ internal sealed class VectorDrawing
 
     public Edges Border { get; private init; }
 
-    /// <exception cref="XmlException">The file is not well-formed.</exception>
-    /// <exception cref="FormatException">The file is not a drawing, or holds what the reader does not draw.</exception>
+    /// <exception cref="FormatException">
+    /// The file is not well-formed, is not a drawing, or holds what the reader does not draw.
+    /// </exception>
     public static VectorDrawing Read(byte[] file)
     {
-        using var reader = XmlReader.Create(
-            new MemoryStream(file),
-            new()
-            {
-                DtdProcessing = DtdProcessing.Ignore,
-                IgnoreComments = true,
-                IgnoreWhitespace = true,
-            }
-        );
-        reader.MoveToContent();
-        if (reader.LocalName != "svg")
+        var root = DrawingMarkup.Read(file);
+        if (root.Name != "svg")
             throw new FormatException("the file is not an SVG drawing");
 
-        var root = Element.Read(reader);
         var drawing = new VectorDrawing(root, ReadSize(root)) { Border = ReadBorder(root) };
         drawing.Check(root);
         return drawing;
@@ -114,7 +104,7 @@ internal sealed class VectorDrawing
         canvas.Restore();
     }
 
-    private static Vector2 ReadSize(Element root) =>
+    private static Vector2 ReadSize(MarkupElement root) =>
         (root.Numbers("width"), root.Numbers("height"), root.Numbers("viewBox")) switch
         {
             ([> 0 and var width], [> 0 and var height], _) => new(width, height),
@@ -122,7 +112,7 @@ internal sealed class VectorDrawing
             _ => throw new FormatException("the drawing gives no size"),
         };
 
-    private static Edges ReadBorder(Element root) =>
+    private static Edges ReadBorder(MarkupElement root) =>
         root.Numbers("data-border") switch
         {
             [] => default,
@@ -131,7 +121,7 @@ internal sealed class VectorDrawing
             _ => throw new FormatException("a border is one number or four"),
         };
 
-    private void Index(Element element)
+    private void Index(MarkupElement element)
     {
         if (element.Attribute("id") is { } id)
             byId[id] = element;
@@ -140,7 +130,7 @@ internal sealed class VectorDrawing
     }
 
     // Refuses, once and for all, what the drawing would draw wrongly.
-    private void Check(Element element)
+    private void Check(MarkupElement element)
     {
         if (!allowed.TryGetValue(element.Name, out var own))
             throw new FormatException($"the drawing has a <{element.Name}>, which is not drawn");
@@ -154,7 +144,7 @@ internal sealed class VectorDrawing
     }
 
     // A use that reaches itself, through what it refers to and the uses in that, would be drawn for ever.
-    private bool Reaches(Element from, Element use, HashSet<Element> seen) =>
+    private bool Reaches(MarkupElement from, MarkupElement use, HashSet<MarkupElement> seen) =>
         from == use
         || (
             seen.Add(from)
@@ -164,16 +154,16 @@ internal sealed class VectorDrawing
             )
         );
 
-    private Element? Referred(Element use) =>
+    private MarkupElement? Referred(MarkupElement use) =>
         use.Attribute("href") is ['#', .. var id] && byId.TryGetValue(id, out var found) ? found : null;
 
-    private void DrawChildren(SKCanvas canvas, Element parent, Style style)
+    private void DrawChildren(SKCanvas canvas, MarkupElement parent, Style style)
     {
         foreach (var child in parent.Children)
             DrawElement(canvas, child, style);
     }
 
-    private void DrawElement(SKCanvas canvas, Element element, Style inherited)
+    private void DrawElement(SKCanvas canvas, MarkupElement element, Style inherited)
     {
         if (element.Name is "defs" or "stop" || gradients.Contains(element.Name))
             return;
@@ -201,7 +191,7 @@ internal sealed class VectorDrawing
         canvas.Restore();
     }
 
-    private void DrawShape(SKCanvas canvas, Element shape, Style style)
+    private void DrawShape(SKCanvas canvas, MarkupElement shape, Style style)
     {
         using var path = Outline(shape);
         if (path is null)
@@ -238,7 +228,7 @@ internal sealed class VectorDrawing
     }
 
     /// <summary>The shape's outline; null for a shape of no size, which draws nothing.</summary>
-    private static SKPath? Outline(Element shape) =>
+    private static SKPath? Outline(MarkupElement shape) =>
         shape.Name switch
         {
             "path" => SKPath.ParseSvgPathData(shape.Attribute("d") ?? "")
@@ -248,7 +238,7 @@ internal sealed class VectorDrawing
             _ => Oval(shape.Number("cx"), shape.Number("cy"), shape.Number("rx"), shape.Number("ry")),
         };
 
-    private static SKPath? Rectangle(Element rect)
+    private static SKPath? Rectangle(MarkupElement rect)
     {
         var box = SKRect.Create(rect.Number("x"), rect.Number("y"), rect.Number("width"), rect.Number("height"));
         if (box.Width <= 0 || box.Height <= 0)
@@ -297,7 +287,7 @@ internal sealed class VectorDrawing
             };
     }
 
-    private static SKShader? Shader(Element gradient, SKRect bounds)
+    private static SKShader? Shader(MarkupElement gradient, SKRect bounds)
     {
         var stops = gradient.Children.Where(child => child.Name == "stop").ToList();
         var (colours, offsets) = (new SKColor[stops.Count], new float[stops.Count]);
@@ -378,7 +368,7 @@ internal sealed class VectorDrawing
     {
         public static readonly Style Initial = new("black", 1, "nonzero", "none", 1, 1, "butt", "miter", 4);
 
-        public Style Under(Element element) =>
+        public Style Under(MarkupElement element) =>
             new(
                 element.Attribute("fill") ?? Fill,
                 element.Number("fill-opacity", FillOpacity),
@@ -390,53 +380,6 @@ internal sealed class VectorDrawing
                 element.Attribute("stroke-linejoin") ?? LineJoin,
                 element.Number("stroke-miterlimit", MiterLimit)
             );
-    }
-
-    /// <summary>An element of the file: its name, its attributes and the elements inside it.</summary>
-    private sealed class Element(string name)
-    {
-        public string Name { get; } = name;
-        public Dictionary<string, string> Attributes { get; } = [];
-        public List<Element> Children { get; } = [];
-
-        public static Element Read(XmlReader reader)
-        {
-            var element = new Element(reader.LocalName);
-            var isEmpty = reader.IsEmptyElement;
-            if (reader.MoveToFirstAttribute())
-            {
-                do if (reader.Prefix != "xmlns" && reader.LocalName != "xmlns")
-                    element.Attributes[reader.LocalName] = reader.Value;
-                while (reader.MoveToNextAttribute());
-                reader.MoveToElement();
-            }
-            if (isEmpty)
-                return element;
-
-            while (reader.Read() && reader.NodeType != XmlNodeType.EndElement)
-                if (reader.NodeType == XmlNodeType.Element)
-                    element.Children.Add(Read(reader));
-                else if (reader.NodeType is XmlNodeType.Text or XmlNodeType.CDATA)
-                    throw new FormatException($"<{element.Name}> holds text, which is not drawn");
-            return element;
-        }
-
-        public string? Attribute(string name) => Attributes.GetValueOrDefault(name);
-
-        /// <summary>A length or a number; a percentage is a fraction.</summary>
-        public float Number(string name, float absent = 0) =>
-            Attribute(name) is not { } text ? absent
-            : text.EndsWith('%') ? Parse(text[..^1]) / 100
-            : Parse(text.EndsWith("px", StringComparison.Ordinal) ? text[..^2] : text);
-
-        public float[] Numbers(string name) =>
-            Array.ConvertAll(
-                (Attribute(name) ?? "").Split([" ", ",", "px"], StringSplitOptions.RemoveEmptyEntries),
-                Parse
-            );
-
-        private static float Parse(string number) =>
-            float.Parse(number.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture);
     }
 
     /// <summary>SVG's lists of transforms, such as <c>translate(10 20) rotate(-35 5 5)</c>, as one matrix.</summary>

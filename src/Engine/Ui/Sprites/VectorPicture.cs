@@ -1,4 +1,3 @@
-using System.Xml;
 using SkiaSharp;
 
 namespace Engine.Ui;
@@ -25,7 +24,7 @@ internal sealed class VectorPicture : Asset
         {
             drawing = VectorDrawing.Read(ContentFiles.ReadBytes(file));
         }
-        catch (Exception exception) when (exception is XmlException or FormatException)
+        catch (FormatException exception)
         {
             throw new ContentException(file, exception.Message, exception);
         }
