@@ -56,7 +56,7 @@ internal static class DrawingMarkup
         public FormatException Fault(string what) =>
             new($"{what}, at line {text.AsSpan(0, Math.Min(at, text.Length)).Count('\n') + 1}");
 
-        /// <summary>Passes over white space, the declaration, comments, processing instructions and a document type.</summary>
+        /// <summary>Passes over white space, the declaration, comments, instructions and a document type.</summary>
         public void PassOver()
         {
             while (true)

@@ -17,7 +17,9 @@ internal sealed class VectorPicture : Asset
     // Pixels to a unit of the drawing; none until it is first shown or read.
     private float? density;
 
-    /// <exception cref="ContentException">The file is missing, is not well-formed, gives no size, or holds what is not drawn.</exception>
+    /// <exception cref="ContentException">
+    /// The file is missing, is not well-formed, gives no size, or holds what is not drawn.
+    /// </exception>
     public VectorPicture(string file)
     {
         try
