@@ -64,7 +64,6 @@ public sealed class DesktopHost : IHost
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInOrder);
         App.Start(this, launch);
-        SpriteFiles.WarmUp();
         window.Open(launch.ProductName, options.Size, errors);
         try
         {

@@ -4,6 +4,9 @@ public sealed class ImageTests : CanvasTest
 {
     private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" """;
 
+    private const string Fade =
+        """<linearGradient id="fade"><stop stop-color="#000"/><stop offset="1" stop-color="#FFF"/></linearGradient>""";
+
     private static readonly Rect square = new(0, 0, 100, 100);
 
     [Theory]
@@ -100,21 +103,97 @@ public sealed class ImageTests : CanvasTest
         Assert.Equal(new Vector2(100), mesh.Bounds.Max.XY);
     }
 
-    [Fact]
-    public void A_drawing_is_upright_bordered_and_as_sharp_as_it_is_shown()
+    // The flag's red half is its upper one; the canvas's scale makes it a number of screen pixels to a unit of its own.
+    [Theory]
+    [InlineData(1, 160)]
+    [InlineData(0.5f, 80)]
+    [InlineData(1 / 8f, 20)]
+    public void A_drawing_is_upright_bordered_and_as_sharp_as_it_is_shown(float scale, int width)
     {
         Ship(
             "flag.svg",
             Svg + """viewBox="0 0 20 10" data-border="1 2 3 4"><path d="M0 0h20v5H0z" fill="red"/></svg>"""
         );
         var sprite = SpriteFiles.Load("flag");
+        var canvas = Root.SceneObject.RequireComponent<Canvas>();
+        canvas.ScaleFactor = scale;
         Add(Root, new Rect(0, 0, 160, 160), new Image { Sprite = sprite, PreserveAspect = true });
         Step();
 
         var texture = Assert.IsType<PixelTexture>(Host.LastFrame.Overlay[0].Texture);
-        Assert.Equal((160, new Pixel(255, 0, 0), 0), (texture.Width, texture[0, 40], texture[0, 39].A));
+        Assert.Equal(
+            (width, new Pixel(255, 0, 0), 0),
+            (texture.Width, texture[0, width / 4], texture[0, width / 4 - 1].A)
+        );
         AssertNear(new Rect(0.05f, 0.2f, 0.8f, 0.4f), sprite.InnerUv);
-        AssertNear(new Rect(0, 40, 160, 80), Rect.FromCorners(Drawn[0].Position.XY, Drawn[2].Position.XY));
+        AssertNear(
+            new Rect(0, 40 * scale, 160 * scale, 80 * scale),
+            Rect.FromCorners(Drawn[0].Position.XY, Drawn[2].Position.XY)
+        );
+
+        canvas.ScaleFactor = 1;
+        Step();
+        Assert.Equal(160, Host.LastFrame.Overlay[0].Texture?.Width);
+    }
+
+    // A pixel of a drawing of 10 units square, counted from its top-left corner as the file counts, in straight RGBA.
+    [Theory]
+    [InlineData(
+        """<defs><rect id="r" width="5" height="5"/></defs><use href="#r" x="5" y="5" fill="#00F"/>""",
+        7,
+        7,
+        0x0000FFFF
+    )]
+    [InlineData(
+        """<defs><rect id="r" width="5" height="5"/></defs><use href="#r" x="5" y="5" fill="#00F"/>""",
+        2,
+        2,
+        0
+    )]
+    [InlineData("""<!-- blue --><rect width="10" height="10" fill='&#x23;00F'/>""", 5, 5, 0x0000FFFF)]
+    [InlineData("""<path d="M0 0h10v10H0zM3 3h4v4H3z" fill-rule="evenodd" fill="lime"/>""", 5, 5, 0)]
+    [InlineData("""<path d="M0 0h10v10H0zM3 3h4v4H3z" fill-rule="evenodd" fill="lime"/>""", 1, 1, 0x00FF00FF)]
+    [InlineData(
+        """<g opacity="0.5" fill="#F00"><rect width="10" height="10"/><rect width="10" height="10"/></g>""",
+        5,
+        5,
+        0xFF000080
+    )]
+    [InlineData(
+        """<rect width="10" height="10" fill="#F00" fill-opacity="0.5" stroke="#F00" stroke-width="4"/>""",
+        5,
+        5,
+        0xFF000080
+    )]
+    [InlineData(
+        """<rect width="10" height="10" fill="#F00" fill-opacity="0.5" stroke="#F00" stroke-width="4"/>""",
+        0,
+        5,
+        0xFF0000FF
+    )]
+    [InlineData("""<rect width="10" height="5" fill="#F00" transform="rotate(90 5 5)"/>""", 7, 2, 0xFF0000FF)]
+    [InlineData("""<rect width="10" height="5" fill="#F00" transform="rotate(90 5 5)"/>""", 2, 2, 0)]
+    [InlineData(Fade + """<rect width="10" height="10" fill="url(#fade)"/>""", 0, 5, 0x0D0D0DFF)]
+    [InlineData(Fade + """<rect width="10" height="10" fill="url(#fade)"/>""", 9, 5, 0xF2F2F2FF)]
+    [InlineData(Fade + """<rect x="5" width="5" height="10" fill="url(#fade)"/>""", 5, 5, 0x1A1A1AFF)]
+    public void A_drawing_draws_uses_holes_opacities_strokes_transforms_and_gradients(
+        string shapes,
+        int x,
+        int y,
+        uint rgba
+    )
+    {
+        Ship("shapes.svg", Svg + $"""width="10" height="10">{shapes}</svg>""");
+
+        var texture = Assert.IsType<PixelTexture>(SpriteFiles.Load("shapes").Texture);
+        var pixel = texture[x, texture.Height - 1 - y];
+        var wanted = new Pixel((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba);
+        Assert.True(
+            new[] { (pixel.R, wanted.R), (pixel.G, wanted.G), (pixel.B, wanted.B), (pixel.A, wanted.A) }.All(pair =>
+                Math.Abs(pair.Item1 - pair.Item2) <= 2
+            ),
+            $"Expected {wanted}, but it is {pixel}."
+        );
     }
 
     [Theory]
@@ -122,6 +201,18 @@ public sealed class ImageTests : CanvasTest
     [InlineData("bad.svg", Svg + "/>")]
     [InlineData("bad.svg", Svg + """viewBox="0 0 4 4" data-border="1 2"/>""")]
     [InlineData("bad.svg", """<html width="4" height="4"/>""")]
+    [InlineData("bad.svg", Svg + """width="4" height="4"><g></rect></svg>""")]
+    [InlineData("bad.svg", Svg + """width="4" height="4"><rect width="4" height="4" fill="&red;"/></svg>""")]
+    [InlineData("bad.svg", Svg + """width="4" height="4"><text>4</text></svg>""")]
+    [InlineData(
+        "bad.svg",
+        Svg + """width="4" height="4"><path d="M0 0h4" stroke="#000" stroke-dasharray="1"/></svg>"""
+    )]
+    [InlineData("bad.svg", Svg + """width="4" height="4"><use href="#nothing"/></svg>""")]
+    [InlineData(
+        "bad.svg",
+        Svg + """width="4" height="4"><g id="a"><use href="#b"/></g><g id="b"><use href="#a"/></g></svg>"""
+    )]
     [InlineData("bad.png", "not a picture")]
     public void A_broken_file_is_named(string file, string contents)
     {

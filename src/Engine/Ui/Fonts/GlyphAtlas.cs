@@ -86,7 +86,9 @@ internal sealed class GlyphAtlas
         if (colours.Claim(width, height) is not { } corner)
             return null;
 
-        sprite.SharpenFor(height / sprite.Region.Height);
+        // Each of these pixels is the mean of samples of the drawing, which are smooth only where the drawing is finer
+        // than the sheet, as it is at the design's scale for text of any size.
+        sprite.SharpenFor(MathF.Max(1, height / sprite.Region.Height));
         var size = new Vector2(width, height);
         var texels = new byte[width * height * colours.Sheet.BytesPerTexel];
         var pixels = MemoryMarshal.Cast<byte, Pixel>(texels.AsSpan());

@@ -119,6 +119,7 @@ public class Image : Graphic, ILayoutElement
             Fill = Fill,
             FillAmount = FillAmount,
             PixelsPerUnit = PixelsPerUnit * PixelsPerUnitMultiplier,
+            ScreenScale = Canvas?.ScaleFactor ?? 1,
         }.AddTo(mesh);
 
     private void OnAtlasRegistered(SpriteAtlas atlas)

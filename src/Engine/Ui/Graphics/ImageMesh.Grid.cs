@@ -11,7 +11,7 @@ public readonly partial record struct ImageMesh
 
     private bool AddGrid(Mesh mesh, Sprite sprite)
     {
-        sprite.SharpenFor(1 / PixelsPerUnit);
+        sprite.SharpenFor(ScreenScale / PixelsPerUnit);
         var outer = (sprite.Margins / PixelsPerUnit).Shrink(Rect);
         var inner = FitBorder(sprite.Border / PixelsPerUnit, Rect.Size).Shrink(Rect);
         var tiles = Kind == ImageKind.Tiled ? CountTiles(sprite, inner.Size) : Vector2.One;

@@ -19,6 +19,9 @@ public readonly partial record struct ImageMesh(Sprite? Sprite, Rect Rect, Pixel
     /// <summary>Sprite pixels to a canvas unit, in borders and tiles.</summary>
     public float PixelsPerUnit { get; init; } = 1;
 
+    /// <summary>Screen pixels to a canvas unit, which a drawing is rasterised for.</summary>
+    public float ScreenScale { get; init; } = 1;
+
     /// <summary>The part of the texture that is stretched over the rectangle, when not the whole sprite.</summary>
     public Rect? Uv { get; init; }
 
@@ -45,7 +48,7 @@ public readonly partial record struct ImageMesh(Sprite? Sprite, Rect Rect, Pixel
     {
         var whole = PreserveAspect && Kind != ImageKind.Sliced ? Fitted(sprite.Size) : Rect;
         var scale = whole.Size.DivideOrZero(sprite.Size);
-        sprite.SharpenFor(MathF.Max(scale.X, scale.Y));
+        sprite.SharpenFor(MathF.Max(scale.X, scale.Y) * ScreenScale);
 
         var area = (sprite.Margins * scale).Shrink(whole);
         if (Kind == ImageKind.Filled)

@@ -78,7 +78,10 @@ public sealed class Sprite : Asset
         return isSplit ? sample.R * sample.A : sample.A;
     }
 
-    /// <summary>Sees to it that a drawing stays sharp when it is shown at a multiple of its size.</summary>
+    /// <summary>
+    /// Sees to it that a drawing stays sharp where it is shown with this many pixels of the screen to one of its own.
+    /// A drawing is rasterised as finely as its first showing asks, and more finely again if a later one asks more.
+    /// </summary>
     public void SharpenFor(float magnification) => picture?.SharpenFor(magnification);
 
     private Rect ToUv(Rect pixels)

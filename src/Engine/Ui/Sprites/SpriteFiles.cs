@@ -12,9 +12,6 @@ public static class SpriteFiles
 
     static SpriteFiles() => RunState.OnReset(loaded.Clear);
 
-    /// <summary>Starts the slow set-up of SVG drawing on another thread, so that the first frame need not pay for it.</summary>
-    public static void WarmUp() => VectorPicture.WarmUp();
-
     public static bool Exists(string name) => ContentFiles.Exists(Svg(name)) || ContentFiles.Exists(Png(name));
 
     /// <summary>The sprite of a name such as "icons/gear", shared on repeat.</summary>

@@ -146,6 +146,7 @@ public partial class OrvaneImage
             PixelsPerUnit = pixelsPerUnit * pixelsPerUnitMultiplier,
             Uv = type == Type.Filled ? null : GetUv(),
             UseSpriteShape = useSpriteMesh,
+            ScreenScale = Canvas?.ScaleFactor ?? 1,
         };
         if (!image.AddTo(mesh))
             Log.Error(
