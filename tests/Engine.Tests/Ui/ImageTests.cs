@@ -303,6 +303,37 @@ public sealed class ImageTests : CanvasTest
 
     private static float Round(float value) => MathF.Round(value, 3);
 
+    [Fact]
+    public void Damaged_and_outsized_drawings_are_refused_or_drawn_within_bounds()
+    {
+        const string sound =
+            Svg
+            + """viewBox="0 0 20 10" data-border="1 1 1 1"><defs>"""
+            + Fade
+            + """<circle id="c" cx="5" cy="5" r="3" stroke="red" stroke-width="2"/></defs>"""
+            + """<g transform="translate(1 1) scale(0.5)" opacity="0.8"><path d="M0 0h20v5H0zM3 3a2 2 0 1 0 4 0z" """
+            + """fill="url(#fade)" fill-rule="evenodd"/><use href="#c" x="2"/><rect width="4" height="4" rx="1"/>"""
+            + """<ellipse cx="9" cy="4" rx="3" ry="2" fill="#0F0A"/></g></svg>""";
+        string[] bombs =
+        [
+            Svg + """width="1e30" height="1e30"><rect width="1e30" height="1e30"/></svg>""",
+            Svg + """viewBox="0 0 1e-30 1e-30"><rect width="1" height="1"/></svg>""",
+            Svg + """width="4" height="4">""" + Bombs.Nested("g", 100_000).Replace("x", "") + "</svg>",
+            Svg + """width="4" height="4">""" + string.Concat(Enumerable.Repeat("<g>", 100_000)),
+        ];
+        var shipped = 0;
+        Mutations.Try(
+            Mutations.Of(sound).Concat(bombs),
+            damaged =>
+            {
+                var name = $"damaged-{shipped++}";
+                Ship($"{name}.svg", damaged);
+                Assert.InRange(SpriteFiles.Load(name).Texture!.Width, 1, 2048);
+            },
+            typeof(ContentException)
+        );
+    }
+
     private void Ship(string file, string contents)
     {
         ContentFiles.Root = DataFolder;

@@ -11,6 +11,7 @@ internal sealed class VectorPicture : Asset
     // drawn again at every doubling of a tiny size.
     private const float LeastDensity = 1 / 8f;
 
+    private readonly string file;
     private readonly VectorDrawing drawing;
     private PixelTexture? texture;
 
@@ -22,6 +23,7 @@ internal sealed class VectorPicture : Asset
     /// </exception>
     public VectorPicture(string file)
     {
+        this.file = file;
         try
         {
             drawing = VectorDrawing.Read(ContentFiles.ReadBytes(file));
@@ -62,11 +64,20 @@ internal sealed class VectorPicture : Asset
         return PixelTexture.Repaintable(width, height, into => Draw(into, width, height));
     }
 
+    /// <exception cref="ContentException">A value of the file cannot be read.</exception>
     private void Draw(Span<Pixel> into, int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        drawing.Draw(surface.Canvas);
+        // The values are read as they are drawn, which a launch that only needs the drawings' sizes does not wait for.
+        try
+        {
+            drawing.Draw(surface.Canvas);
+        }
+        catch (FormatException exception)
+        {
+            throw new ContentException(file, exception.Message, exception);
+        }
 
         using var straight = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         surface.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, 0);
