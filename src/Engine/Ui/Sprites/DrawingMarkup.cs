@@ -21,7 +21,8 @@ internal sealed class MarkupElement(string name)
     public float[] Numbers(string name) =>
         Array.ConvertAll((Attribute(name) ?? "").Split([" ", ",", "px"], StringSplitOptions.RemoveEmptyEntries), Parse);
 
-    private static float Parse(string number) =>
+    /// <summary>A plain number, as the file writes it.</summary>
+    public static float Parse(string number) =>
         float.Parse(number.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture);
 }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using SkiaSharp;
 
 namespace Engine.Ui;
@@ -397,7 +396,7 @@ internal sealed class VectorDrawing
                     throw new FormatException($"{list} is not a transform");
                 var values = Array.ConvertAll(
                     parts[1].Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
-                    value => float.Parse(value, NumberStyles.Float, CultureInfo.InvariantCulture)
+                    MarkupElement.Parse
                 );
                 // Each transform applies to what the ones after it have made.
                 matrix = matrix.PreConcat(One(parts[0], values));
