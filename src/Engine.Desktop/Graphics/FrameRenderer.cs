@@ -210,7 +210,7 @@ internal sealed class FrameRenderer
             Gl.Switch(Gl.Multisample, isSmooth && call.Clip is null);
         }
 
-        Gl.Switch(Gl.CullFace, step != Step.Overlay && !material.DoubleSided);
+        Gl.Switch(Gl.CullFace, Culls(call, step));
         Gl.FrontFace(call.Transform.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
         program!.Set(material, call.Transform);
         if ((features & ShaderFeatures.Lightmapped) != 0)
@@ -222,13 +222,19 @@ internal sealed class FrameRenderer
     {
         var shader = call.Material.Shader;
         var isLit = shader != Shader.Unlit;
+        var isGlossy = isLit && call.Material.GetFloat(Material.Gloss) > 0;
+        // Only the front of a face is drawn, so its normal never turns round; the gleam is worked out at each pixel.
+        var isFaceted = shader == Shader.Lit && !isGlossy && Culls(call, step) && call.Mesh.IsFaceted;
         return (texture is null ? 0 : ShaderFeatures.Textured)
             | (isLit && view.Shadows is not null ? ShaderFeatures.Shadowed : 0)
-            | (isLit && call.Material.GetFloat(Material.Gloss) > 0 ? ShaderFeatures.Glossy : 0)
+            | (isGlossy ? ShaderFeatures.Glossy : 0)
             | (step == Step.Opaque ? ShaderFeatures.Opaque : 0)
             | (call.Lightmap.IsAlive() && shader == Shader.Lit ? ShaderFeatures.Lightmapped : 0)
-            | (call.AlphaTexture.IsAlive() && shader == Shader.SplitAlpha ? ShaderFeatures.SplitAlpha : 0);
+            | (call.AlphaTexture.IsAlive() && shader == Shader.SplitAlpha ? ShaderFeatures.SplitAlpha : 0)
+            | (isFaceted ? ShaderFeatures.Faceted : 0);
     }
+
+    private static bool Culls(in DrawCall call, Step step) => step != Step.Overlay && !call.Material.DoubleSided;
 
     private void Bind(Texture? texture, int slot = 0)
     {

@@ -18,4 +18,10 @@ internal enum ShaderFeatures
 
     /// <summary>With the alpha taken from the grey of a second texture.</summary>
     SplitAlpha = 32,
+
+    /// <summary>
+    /// Lit at the corners of its triangles, for a mesh whose faces are flat and seen from the front alone, where the
+    /// light is the same at every pixel of a face; what the shadows take is still looked up at each.
+    /// </summary>
+    Faceted = 64,
 }

@@ -1,10 +1,16 @@
 using System.Globalization;
+using System.Text;
 
 namespace Engine.Desktop;
 
-/// <summary>Reads the GLSL in the Shaders folder, where Surface.glsl says how to add a shader.</summary>
+/// <summary>
+/// Reads the GLSL in the Shaders folder, where Surface.glsl says how to add a shader. A line <c>#include "File"</c>
+/// stands for the whole of that file.
+/// </summary>
 internal static class ShaderSource
 {
+    private const string Include = "#include ";
+
     public static string Vertex(ShaderFeatures features) => Heading(features) + Read("Mesh.vert");
 
     public static string Fragment(Shader shader, ShaderFeatures features) =>
@@ -42,6 +48,19 @@ internal static class ShaderSource
             typeof(ShaderSource).Assembly.GetManifestResourceStream(file)
                 ?? throw new ContentException(file, "there is no such shader")
         );
-        return reader.ReadToEnd();
+        var text = new StringBuilder();
+        var number = 0;
+        while (reader.ReadLine() is { } line)
+        {
+            number++;
+            // The compiler's messages count the lines of each file from its own start.
+            if (line.StartsWith(Include, StringComparison.Ordinal))
+                text.Append("#line 1\n")
+                    .Append(Read(line[Include.Length..].Trim('"')))
+                    .Append(CultureInfo.InvariantCulture, $"#line {number + 1}\n");
+            else
+                text.Append(line).Append('\n');
+        }
+        return text.ToString();
     }
 }

@@ -1,19 +1,10 @@
-// A soft, toy-like surface. Where it faces a white sun it shows exactly its own colour; from there it blends to a
-// cool shade that never reaches black.
+// A soft, toy-like surface, in the light of Light.glsl.
 
-uniform vec4 _HColor = vec4(1.0);
-uniform vec4 _SColor = vec4(0.38, 0.41, 0.6, 1.0);
-uniform vec4 _TopColor = vec4(1.0);
+#include "Light.glsl"
+
 uniform float _Gloss = 0.0;
 
 uniform vec4 eye;
-uniform vec4 towardsSun;
-uniform vec4 sunColour;
-
-// The share of the light that comes from the sky, which neither tint nor shadow takes away.
-const float skyShare = 0.42;
-// The sky is blue, so even a black shade tint leaves a shaded white wall cool rather than a dead grey.
-const vec3 darkestShade = vec3(0.16, 0.19, 0.45);
 
 #ifdef SHADOWED
 in vec3 shadowPosition;
@@ -43,6 +34,13 @@ float sunlight()
 }
 #endif
 
+#ifdef FACETED
+// The light at the corners, times their colour (Mesh.vert). A glossy surface is never faceted: its gleam is a
+// pixel's own.
+in vec4 cornerShade;
+in vec3 cornerSun;
+#endif
+
 #ifdef LIGHTMAPPED
 in vec2 lightmapUv;
 uniform sampler2D lightmap;
@@ -62,20 +60,21 @@ vec3 gleam(vec3 normal, float lit)
 
 vec4 shade()
 {
+#ifdef FACETED
+    vec4 surface = texel() * vec4(cornerShade.rgb + cornerSun * sunlight(), cornerShade.a);
+#else
     vec4 surface = texel() * colour * _Color;
     vec3 normal = gl_FrontFacing ? worldNormal : -worldNormal;
-    surface.rgb *= normal.y > 0.9 ? _TopColor.rgb : vec3(1.0);
-    float lit = smoothstep(0.0, 0.8, dot(normal, towardsSun.xyz)) * sunlight();
-    vec3 tint = mix(max(_SColor.rgb, darkestShade), _HColor.rgb * sunColour.rgb, lit);
-    // In the shade, faces that look up stay a little brighter, so that shapes keep their form there.
-    float sky = skyShare + 0.07 * (normal.y - 0.5) * (1.0 - lit);
-    surface.rgb *= sky + (1.0 - skyShare) * tint;
+    Light light = lightOn(normal);
+    float open = sunlight();
+    surface.rgb *= light.shade + light.sun * open;
+#endif
 #ifdef LIGHTMAPPED
     // Baked light shades the surface; the gleam, a reflection of the sun, goes on top.
     surface.rgb *= texture(lightmap, lightmapUv).rgb;
 #endif
 #ifdef GLOSSY
-    surface.rgb = mix(surface.rgb, vec3(1.0), min(gleam(normalize(normal), lit), 1.0));
+    surface.rgb = mix(surface.rgb, vec3(1.0), min(gleam(normalize(normal), light.facing * open), 1.0));
 #endif
     return surface;
 }

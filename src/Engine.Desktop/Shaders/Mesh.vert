@@ -21,6 +21,14 @@ uniform vec4 shadowSettings;
 out vec3 shadowPosition;
 #endif
 
+#ifdef FACETED
+#include "Light.glsl"
+uniform vec4 _Color = vec4(1.0);
+// The colour of a corner in the lit shader's light, split as that light is (Light.glsl).
+out vec4 cornerShade;
+out vec3 cornerSun;
+#endif
+
 #ifdef LIGHTMAPPED
 uniform vec4 lightmapScaleOffset; // scale, then offset
 out vec2 lightmapUv;
@@ -39,6 +47,12 @@ void main()
     worldNormal = normal / max(length(normal), 1e-12);
     uv = vertexUv * textureTransform.xy + textureTransform.zw;
     colour = vertexColour;
+#ifdef FACETED
+    // Each face's corners share its normal, so the light between them is what they carry.
+    Light light = lightOn(worldNormal);
+    cornerShade = vertexColour * _Color * vec4(light.shade, 1.0);
+    cornerSun = vertexColour.rgb * _Color.rgb * light.sun;
+#endif
 #ifdef LIGHTMAPPED
     lightmapUv = vertexUv * lightmapScaleOffset.xy + lightmapScaleOffset.zw;
 #endif

@@ -22,6 +22,64 @@ internal static class RenderingScenes
                 .With(new EveryFrame(() => moved.Transform.Position += Touch.WentDown ? new(0, 0, 4) : default)),
         ];
 
+    /// <summary>
+    /// Tinted cubes turned to show three faces each, casting shadows on the ground and on one another under a low sun.
+    /// A press gives every mesh a triangle of no size whose corners disagree on their normal, so that it is no longer
+    /// faceted, prints whether the meshes were faceted before and after, and shows a red square at the top left.
+    /// </summary>
+    [TestScene]
+    public static IEnumerable<SceneObject> Facets()
+    {
+        var tinted = new Material { Colour = new Colour(0.9f, 0.6f, 0.3f) };
+        tinted.SetColour(Material.LitTint, new Colour(1, 0.9f, 0.7f));
+        tinted.SetColour(Material.ShadeTint, new Colour(0.3f, 0.2f, 0.6f));
+        tinted.SetColour(Material.TopTint, new Colour(0.8f, 1, 0.9f));
+        var ground = new Material();
+        ground.SetColour(Material.TopTint, new Colour(0.9f, 0.8f, 1));
+        SceneObject[] lit =
+        [
+            Tile(ground, 0, 0, size: 30),
+            Cube("Tall", tinted).At(-1, 2, 1).Scaled(1, 4, 1),
+            Cube("Turned", tinted).At(1.5f, 1, -0.5f).Turned(35, 40, 20).Scaled(1.5f),
+            Cube("Leaning", new Material { Colour = Colour.Green }).At(-1, 1, -3).Turned(-30, 10, 45),
+        ];
+        var marker = Make("Marker")
+            .At(-4, 1, 7.5f)
+            .Turned(pitch: 90)
+            .With(Mesh(Primitives.Quad, Unlit(Colour.Red), castsShadows: false))
+            .Inactive();
+        return
+        [
+            CameraAbove(),
+            Sun(pitch: 35, yaw: 60),
+            .. lit,
+            marker,
+            Make("Bender").With(new EveryFrame(() => Bend(Touch.WentDown))),
+        ];
+
+        void Bend(bool now)
+        {
+            if (!now)
+                return;
+
+            var renderers = lit.Select(thing => thing.GetComponent<MeshRenderer>()!).ToList();
+            var before = renderers.All(renderer => renderer.Mesh!.IsFaceted);
+            foreach (var renderer in renderers)
+            {
+                var bent = renderer.Mesh!.Clone();
+                var corner = bent.Vertices[0].Position;
+                bent.AddTriangle(
+                    bent.AddVertex(new Vertex(corner, Vector3.Up)),
+                    bent.AddVertex(new Vertex(corner, Vector3.Right)),
+                    bent.AddVertex(new Vertex(corner, Vector3.Back))
+                );
+                renderer.Mesh = bent;
+            }
+            Console.WriteLine($"faceted {before} {renderers.Any(renderer => renderer.Mesh!.IsFaceted)}");
+            marker.SetActive(true);
+        }
+    }
+
     /// <summary>A row of samples at each of z = 4, 0 and -4, over grey.</summary>
     [TestScene]
     public static IEnumerable<SceneObject> Surfaces()

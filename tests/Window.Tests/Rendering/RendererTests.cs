@@ -22,6 +22,28 @@ public sealed class RendererTests : WindowTest
     }
 
     [WindowFact]
+    public void Flat_faces_lit_at_their_corners_look_as_they_do_lit_at_each_pixel()
+    {
+        var window = Show("Facets");
+        var faceted = window.Capture();
+        // Sun, shade and shadow on the ground and on three faces of each cube.
+        Assert.InRange(
+            Enumerable.Range(0, 540 * 960).Select(i => faceted[i % 540, i / 540]).Distinct().Count(),
+            10,
+            10_000
+        );
+
+        window.Click(270, 480);
+        var curved = window.AwaitPicture(shot => shot.Shows(Colour.Red, 30, 30));
+        Assert.Contains("faceted True False", window.Program.Output);
+        // The red square at the top left is the only change.
+        Assert.All(
+            curved.Differences(faceted, tolerance: 2 / 255f),
+            pixel => Assert.InRange(pixel.X + pixel.Y, 0, 120)
+        );
+    }
+
+    [WindowFact]
     public void Surfaces_are_blended_textured_tinted_and_smooth_edged()
     {
         var shot = Show("Surfaces").Capture();
