@@ -35,16 +35,29 @@ internal sealed partial class HudBlueprint
             );
     }
 
+    /// <summary>
+    /// A haze at the top of the screen and a deeper one at the bottom, clear between them. They are two bands, so that
+    /// the clear middle, two fifths of the screen, is not blended at every pixel of every frame. Their drawings are
+    /// narrow, since they change only downwards, and tall, since they are drawn at most 2,048 pixels long.
+    /// </summary>
     private static SceneObject Vignette(string name, Colour colour) =>
+        Element(name)
+            .Holding(
+                Haze("Top haze", "ui/vignette-top", 0.76f, 1, colour),
+                Haze("Bottom haze", "ui/vignette-bottom", 0, 0.34f, colour)
+            );
+
+    private static SceneObject Haze(string name, string sprite, float bottom, float top, Colour colour) =>
         Element(name)
             .With(
                 new Image
                 {
-                    Sprite = SpriteFiles.Load("ui/vignette"),
+                    Sprite = SpriteFiles.Load(sprite),
                     Colour = colour,
                     RaycastTarget = false,
                 }
-            );
+            )
+            .Also(made => (made.RectTransform.AnchorMin, made.RectTransform.AnchorMax) = (new(0, bottom), new(1, top)));
 
     private SceneObject StartTitle()
     {
