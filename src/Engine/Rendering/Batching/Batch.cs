@@ -14,6 +14,7 @@ internal sealed class Batch
     private Material? material;
     private Bounds? bounds;
     private bool isStale;
+    private bool isNewlyPlaced;
 
     public BatchKey Key
     {
@@ -23,6 +24,7 @@ internal sealed class Batch
             if (value.Look != field.Look)
                 material = null;
             field = value;
+            isNewlyPlaced = true;
         }
     }
 
@@ -76,6 +78,12 @@ internal sealed class Batch
             mesh.Append(piece.Shape.Mesh!, piece.Shape.Transform, piece.Colour);
         }
         LeaveOutBuriedFaces();
+        // Spare batches are filled again for other places, each time with other pieces. A still one gives back the
+        // room that its earlier place needed, once, so that no spare grows towards the largest batch there ever was;
+        // a restless one lives only while a piece moves, and keeps its room so that moving allocates nothing.
+        if (isNewlyPlaced && !Key.IsRestless)
+            mesh.ShedRoom();
+        isNewlyPlaced = false;
     }
 
     /// <summary>

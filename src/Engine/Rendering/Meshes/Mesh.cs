@@ -42,6 +42,18 @@ public sealed class Mesh : Asset
         Edited();
     }
 
+    /// <summary>
+    /// Gives back the room that the mesh once needed for more triangles, where it is more than twice what it holds now.
+    /// A mesh that is filled again and again for different shapes would otherwise keep the room of its largest.
+    /// </summary>
+    public void ShedRoom()
+    {
+        if (vertices.Capacity > 2 * vertices.Count)
+            vertices.Capacity = vertices.Count;
+        if (indices.Capacity > 2 * indices.Count)
+            indices.Capacity = indices.Count;
+    }
+
     /// <summary>Adds a vertex and returns its number.</summary>
     public int AddVertex(Vertex vertex)
     {
