@@ -190,11 +190,8 @@ internal sealed class FrameRenderer
     {
         var material = call.Material;
         var features = ShaderFeatures.None;
-        if (step is Step.Shadows or Step.Depths)
-        {
-            Use(depthOnly, features);
-        }
-        else
+        var shader = depthOnly;
+        if (step is not (Step.Shadows or Step.Depths))
         {
             var texture = (call.Texture ?? material.Texture).OrNull();
             Bind(texture);
@@ -203,7 +200,7 @@ internal sealed class FrameRenderer
                 Bind(call.Lightmap, ShaderProgram.LightmapSlot);
             if ((features & ShaderFeatures.SplitAlpha) != 0)
                 Bind(call.AlphaTexture, ShaderProgram.AlphaSlot);
-            Use(material.Shader, features);
+            shader = material.Shader;
             Gl.BlendFactors(Gl.One, material.Blend == Blend.Additive ? Gl.One : Gl.OneMinusSourceAlpha);
             surface.Clip(call.Clip);
             // Software rasterisers let half a row of samples past a clip, which shows as a hairline.
@@ -212,27 +209,53 @@ internal sealed class FrameRenderer
 
         Gl.Switch(Gl.CullFace, Culls(call, step));
         Gl.FrontFace(call.Transform.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
-        program!.Set(material, call.Transform);
+        var mesh = meshes[call.Mesh];
+        mesh.Prepare(call.Mesh);
+        if (CanLightAtCorners(call, step, features))
+        {
+            // The flat triangles come first on the graphics card; the curved ones keep the light at each pixel.
+            Draw(call, shader, features | ShaderFeatures.Faceted, mesh, 0, mesh.FlatIndexCount);
+            Draw(call, shader, features, mesh, mesh.FlatIndexCount, call.Mesh.Indices.Length - mesh.FlatIndexCount);
+        }
+        else
+        {
+            Draw(call, shader, features, mesh, 0, call.Mesh.Indices.Length);
+        }
+    }
+
+    private void Draw(in DrawCall call, Shader shader, ShaderFeatures features, GpuMesh mesh, int first, int count)
+    {
+        if (count == 0)
+            return;
+
+        Use(shader, features);
+        program!.Set(call.Material, call.Transform);
         if ((features & ShaderFeatures.Lightmapped) != 0)
             program.SetLightmap(call.LightmapScaleOffset);
-        meshes[call.Mesh].Draw(call.Mesh);
+        mesh.Draw(first, count);
     }
 
     private ShaderFeatures FeaturesOf(in DrawCall call, Texture? texture, Step step)
     {
         var shader = call.Material.Shader;
         var isLit = shader != Shader.Unlit;
-        var isGlossy = isLit && call.Material.GetFloat(Material.Gloss) > 0;
-        // Only the front of a face is drawn, so its normal never turns round; the gleam is worked out at each pixel.
-        var isFaceted = shader == Shader.Lit && !isGlossy && Culls(call, step) && call.Mesh.IsFaceted;
         return (texture is null ? 0 : ShaderFeatures.Textured)
             | (isLit && view.Shadows is not null ? ShaderFeatures.Shadowed : 0)
-            | (isGlossy ? ShaderFeatures.Glossy : 0)
+            | (isLit && call.Material.GetFloat(Material.Gloss) > 0 ? ShaderFeatures.Glossy : 0)
             | (step == Step.Opaque ? ShaderFeatures.Opaque : 0)
             | (call.Lightmap.IsAlive() && shader == Shader.Lit ? ShaderFeatures.Lightmapped : 0)
-            | (call.AlphaTexture.IsAlive() && shader == Shader.SplitAlpha ? ShaderFeatures.SplitAlpha : 0)
-            | (isFaceted ? ShaderFeatures.Faceted : 0);
+            | (call.AlphaTexture.IsAlive() && shader == Shader.SplitAlpha ? ShaderFeatures.SplitAlpha : 0);
     }
+
+    /// <summary>
+    /// Whether the lit shader may work a draw's light out at the corners of its flat triangles. Only the front of a
+    /// face is drawn, so its normal never turns round; the gleam is worked out at each pixel.
+    /// </summary>
+    private static bool CanLightAtCorners(in DrawCall call, Step step, ShaderFeatures features) =>
+        step is Step.Opaque or Step.Transparent
+        && call.Material.Shader == Shader.Lit
+        && (features & ShaderFeatures.Glossy) == 0
+        && Culls(call, step);
 
     private static bool Culls(in DrawCall call, Step step) => step != Step.Overlay && !call.Material.DoubleSided;
 

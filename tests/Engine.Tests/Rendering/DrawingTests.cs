@@ -38,8 +38,6 @@ public sealed class DrawingTests : EngineTest
             (_, n) => materials[1].Colour = colours[n],
             (cube, n) => cube.Mesh = meshes.ElementAtOrDefault(n),
             (_, n) => meshes[1].EditVertices()[0].Position = new(0, 0, n),
-            // A bent normal makes the square's faces curved, and a batch holds only faceted meshes or only curved ones.
-            (_, n) => meshes[1].EditVertices()[0].Normal = n == 0 ? Vector3.Back : Vector3.Up,
             (cube, n) => cube.SceneObject.Layer = n / 2,
             (cube, n) => cube.SceneObject.SetActive(n > 0),
             (_, n) => Step(n == 2 ? FramesToSettle : n),
@@ -72,8 +70,7 @@ public sealed class DrawingTests : EngineTest
 
         static string Describe(DrawCall call, Vertex corner) =>
             $"{Vector3.Transform(corner.Position, call.Transform)} {corner.Colour * call.Material.Colour} "
-            + $"{call.Material.Shader} {call.Material.Blend} {call.Material.GetFloat(Material.Gloss)} "
-            + $"{call.Mesh.IsFaceted}";
+            + $"{call.Material.Shader} {call.Material.Blend} {call.Material.GetFloat(Material.Gloss)}";
     }
 
     [Fact]

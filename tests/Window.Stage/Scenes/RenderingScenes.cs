@@ -24,8 +24,9 @@ internal static class RenderingScenes
 
     /// <summary>
     /// Tinted cubes turned to show three faces each, casting shadows on the ground and on one another under a low sun.
-    /// A press gives every mesh a triangle of no size whose corners disagree on their normal, so that it is no longer
-    /// faceted, prints whether the meshes were faceted before and after, and shows a red square at the top left.
+    /// A press tilts the normal of one corner in every four by a hair, which leaves every face's light as it was but
+    /// makes many of the triangles curved; it prints how many triangles were flat and curved before and after, and
+    /// shows a red square at the top left.
     /// </summary>
     [TestScene]
     public static IEnumerable<SceneObject> Facets()
@@ -63,19 +64,31 @@ internal static class RenderingScenes
                 return;
 
             var renderers = lit.Select(thing => thing.GetComponent<MeshRenderer>()!).ToList();
-            var before = renderers.All(renderer => renderer.Mesh!.IsFaceted);
+            var before = Shapes();
             foreach (var renderer in renderers)
             {
                 var bent = renderer.Mesh!.Clone();
-                var corner = bent.Vertices[0].Position;
-                bent.AddTriangle(
-                    bent.AddVertex(new Vertex(corner, Vector3.Up)),
-                    bent.AddVertex(new Vertex(corner, Vector3.Right)),
-                    bent.AddVertex(new Vertex(corner, Vector3.Back))
-                );
+                var corners = bent.EditVertices();
+                for (var i = 1; i < corners.Length; i += 4)
+                    corners[i].Normal = (corners[i].Normal + new Vector3(1e-3f, 0, 0)).Normalised;
                 renderer.Mesh = bent;
             }
-            Console.WriteLine($"faceted {before} {renderers.Any(renderer => renderer.Mesh!.IsFaceted)}");
+            Console.WriteLine($"triangles {before} then {Shapes()}");
+
+            string Shapes()
+            {
+                var (flat, curved) = (0, 0);
+                foreach (var mesh in renderers.Select(renderer => renderer.Mesh!))
+                    for (var i = 0; i < mesh.Indices.Length; i += 3)
+                    {
+                        var normal = mesh.Vertices[mesh.Indices[i]].Normal;
+                        var isFlat =
+                            mesh.Vertices[mesh.Indices[i + 1]].Normal == normal
+                            && mesh.Vertices[mesh.Indices[i + 2]].Normal == normal;
+                        (flat, curved) = isFlat ? (flat + 1, curved) : (flat, curved + 1);
+                    }
+                return $"{flat} flat {curved} curved";
+            }
             marker.SetActive(true);
         }
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace WindowTests;
 
@@ -35,7 +36,11 @@ public sealed class RendererTests : WindowTest
 
         window.Click(270, 480);
         var curved = window.AwaitPicture(shot => shot.Shows(Colour.Red, 30, 30));
-        Assert.Contains("faceted True False", window.Program.Output);
+        // Some of the triangles are now curved and some still flat: one draw lights them in two ways.
+        Assert.Contains(
+            window.Program.Output,
+            line => Regex.IsMatch(line, @"^triangles \d+ flat 0 curved then [1-9]\d* flat [1-9]\d* curved$")
+        );
         // The red square at the top left is the only change.
         Assert.All(
             curved.Differences(faceted, tolerance: 2 / 255f),

@@ -6,12 +6,4 @@ namespace Engine.Rendering;
 /// <param name="Layer">Their layer.</param>
 /// <param name="CastsShadows">Whether they cast shadows.</param>
 /// <param name="IsRestless">Whether they moved lately; such pieces are kept from making the still ones rebuild.</param>
-/// <param name="IsFaceted">Whether their meshes are faceted, which lets a host light a batch of them more cheaply.</param>
-internal readonly record struct BatchKey(
-    Look Look,
-    Int2 Cell,
-    int Layer,
-    bool CastsShadows,
-    bool IsRestless,
-    bool IsFaceted
-);
+internal readonly record struct BatchKey(Look Look, Int2 Cell, int Layer, bool CastsShadows, bool IsRestless);

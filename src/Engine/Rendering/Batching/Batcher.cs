@@ -106,8 +106,7 @@ internal static class Batcher
             return null;
 
         var cell = new Int2((int)MathF.Round(bounds.Centre.X / CellSize), (int)MathF.Round(bounds.Centre.Z / CellSize));
-        var isRestless = piece.RestlessSince is not null;
-        return new BatchKey(look, cell, shape.Layer, shape.CastsShadows, isRestless, shape.Mesh.IsFaceted);
+        return new BatchKey(look, cell, shape.Layer, shape.CastsShadows, piece.RestlessSince is not null);
     }
 
     private static Batch BatchFor(BatchKey key)

@@ -11,7 +11,6 @@ public sealed class Mesh : Asset
     [Authored]
     private readonly List<int> indices = [];
     private Bounds? bounds;
-    private bool? isFaceted;
 
     /// <summary>
     /// Whether the triangles close around a solid. Where two closed meshes touch in a batch, the faces between them
@@ -29,9 +28,6 @@ public sealed class Mesh : Asset
     public int Version { get; private set; }
 
     public Bounds Bounds => bounds ??= Measure();
-
-    /// <summary>Whether the three corners of every triangle share one normal, as on a box and unlike on a ball.</summary>
-    public bool IsFaceted => isFaceted ??= HasFlatFaces();
 
     internal LinkedList<Piece>? Users { get; set; }
 
@@ -151,19 +147,8 @@ public sealed class Mesh : Asset
     private void Edited()
     {
         Version++;
-        (bounds, isFaceted) = (null, null);
+        bounds = null;
         Piece.MarkAll(Users);
-    }
-
-    private bool HasFlatFaces()
-    {
-        for (var i = 0; i < indices.Count; i += 3)
-        {
-            var normal = vertices[indices[i]].Normal;
-            if (vertices[indices[i + 1]].Normal != normal || vertices[indices[i + 2]].Normal != normal)
-                return false;
-        }
-        return true;
     }
 
     private Bounds Measure()
