@@ -83,7 +83,8 @@ internal static unsafe partial class Gl
 
     /// <summary>
     /// Copies the colours of a rectangle of the framebuffer bound for reading into the same rectangle, moved, of the one
-    /// bound for drawing; from a picture with several samples a pixel, each pixel gets their mean.
+    /// bound for drawing; from a picture with several samples a pixel, each pixel gets their mean. Raylib's binding of
+    /// its own copy takes no arguments at all.
     /// </summary>
     public static void CopyColours(Int2 size, Int2 to) =>
         Late.BlitFramebuffer(0, 0, size.X, size.Y, to.X, to.Y, to.X + size.X, to.Y + size.Y, ColourBufferBit, Nearest);
