@@ -33,6 +33,7 @@ internal sealed class FrameRenderer
     private Viewpoint view;
     private ShaderProgram? program;
     private bool isSmooth;
+    private GpuSampledScreen? sampled;
 
     private enum Step
     {
@@ -44,11 +45,18 @@ internal sealed class FrameRenderer
     }
 
     public int ResourceCount =>
-        meshes.Count + textures.Count + sheets.Count + targets.Count + shadowMaps.Count + depthTextures.Count;
+        meshes.Count
+        + textures.Count
+        + sheets.Count
+        + targets.Count
+        + shadowMaps.Count
+        + depthTextures.Count
+        + (sampled is null ? 0 : 1);
 
     public void Draw(DrawList frame, Rect area)
     {
-        var screen = new Surface(0, area);
+        var window = new Surface(0, area);
+        var screen = SampledScreen(frame, area) ?? window;
         var isScreenClear = false;
         foreach (var pass in frame.Passes)
         {
@@ -69,9 +77,13 @@ internal sealed class FrameRenderer
             DrawCalls(pass);
         }
 
-        Begin(screen, Viewpoint.OfOverlay(area.Size));
+        if (screen != window)
+            Resolve(window, ref isScreenClear);
+        Begin(window, Viewpoint.OfOverlay(area.Size));
         if (!isScreenClear)
             ClearScreen(null, ref isScreenClear);
+        // The window's picture holds one sample a pixel.
+        isSmooth = false;
         Draw(frame.Overlay, Step.Overlay);
         surface.Clip(null);
 
@@ -106,6 +118,38 @@ internal sealed class FrameRenderer
     public PixelTexture Read(DepthTexture source) => depthTextures[source].Read();
 
     private static GpuDepths DepthsOf(DepthTexture texture) => new(texture.Width, texture.Height, compares: false);
+
+    /// <summary>
+    /// The picture with four samples a pixel, made or made anew at the game's size, when a camera that draws on the screen
+    /// smooths its edges; and none, with none kept, when no such camera draws.
+    /// </summary>
+    private Surface? SampledScreen(DrawList frame, Rect area)
+    {
+        var isWanted = false;
+        foreach (var pass in frame.Passes)
+            isWanted |= pass.Camera.Target is null && pass.Camera.AntiAliasing;
+        var size = new Int2((int)area.Width, (int)area.Height);
+        if (sampled is not null && (!isWanted || sampled.Size != size))
+        {
+            sampled.Dispose();
+            sampled = null;
+        }
+        if (isWanted)
+            sampled ??= new GpuSampledScreen(size);
+        return sampled?.Surface;
+    }
+
+    private void Resolve(Surface window, ref bool isScreenClear)
+    {
+        if (window.Area.X > 0)
+        {
+            // The bars beside the game.
+            window.Bind();
+            window.Clear(Colour.Black);
+        }
+        sampled!.Resolve(window);
+        isScreenClear = true;
+    }
 
     private void Begin(Surface target, CameraPass pass)
     {

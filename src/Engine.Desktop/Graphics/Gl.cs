@@ -1,11 +1,16 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using unsafe CopyCall = delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>;
+using unsafe RenderbufferCall = delegate* unmanaged<int, uint*, void>;
 
 [assembly: DisableRuntimeMarshalling]
 
 namespace Engine.Desktop;
 
-/// <summary>The few OpenGL calls that Raylib does not offer. All date from 1.1, so every system exports them by name.</summary>
+/// <summary>
+/// The few OpenGL calls that Raylib does not offer. Those from 1.1 every system exports by name; the later ones it hands
+/// out only through its loader, once a context is current, so they are looked up on first use.
+/// </summary>
 internal static unsafe partial class Gl
 {
     public const int One = 1;
@@ -35,9 +40,11 @@ internal static unsafe partial class Gl
     public const int WrapT = 0x2803;
     public const int Repeat = 0x2901;
     public const int ColourBufferBit = 0x4000;
+    public const int Rgba8 = 0x8058;
     public const int Multisample = 0x809D;
     public const int PolygonOffsetFill = 0x8037;
     public const int ClampToEdge = 0x812F;
+    public const int DepthComponent24 = 0x81A6;
     public const int LodBias = 0x8501;
     public const int CompareMode = 0x884C;
     public const int CompareFunction = 0x884D;
@@ -45,6 +52,8 @@ internal static unsafe partial class Gl
     public const int SwizzleGreen = 0x8E43;
     public const int SwizzleBlue = 0x8E44;
     public const int SwizzleAlpha = 0x8E45;
+    public const int ReadFramebuffer = 0x8CA8;
+    public const int Renderbuffer = 0x8D41;
 
     private const string Library = "OpenGL";
 
@@ -58,6 +67,27 @@ internal static unsafe partial class Gl
         OperatingSystem.IsWindows() ? "opengl32.dll"
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1";
+
+    /// <summary>Makes a renderbuffer of the given format with the given number of samples a pixel.</summary>
+    public static uint MakeRenderbuffer(int format, Int2 size, int samples)
+    {
+        uint id;
+        Late.GenRenderbuffers(1, &id);
+        Late.BindRenderbuffer(Renderbuffer, id);
+        Late.RenderbufferStorageMultisample(Renderbuffer, samples, format, size.X, size.Y);
+        Late.BindRenderbuffer(Renderbuffer, 0);
+        return id;
+    }
+
+    public static void DeleteRenderbuffer(uint id) => Late.DeleteRenderbuffers(1, &id);
+
+    /// <summary>
+    /// Copies the colours of a rectangle of the framebuffer bound for reading into the same rectangle, moved, of the one
+    /// bound for drawing; from a picture with several samples a pixel, each pixel gets their mean. Raylib's binding of
+    /// its own copy takes no arguments at all.
+    /// </summary>
+    public static void CopyColours(Int2 size, Int2 to) =>
+        Late.BlitFramebuffer(0, 0, size.X, size.Y, to.X, to.Y, to.X + size.X, to.Y + size.Y, ColourBufferBit, Nearest);
 
     public static void Switch(int capability, bool on)
     {
@@ -123,4 +153,41 @@ internal static unsafe partial class Gl
 
     [LibraryImport(Library, EntryPoint = "glDisable")]
     private static partial void Disable(int capability);
+
+    [LibraryImport(Library, EntryPoint = "wglGetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint FindOnWindows(string name);
+
+    [LibraryImport(Library, EntryPoint = "glXGetProcAddressARB", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint FindOnX(string name);
+
+    private static nint Find(string name)
+    {
+        var address =
+            OperatingSystem.IsWindows() ? FindOnWindows(name)
+            : OperatingSystem.IsMacOS() ? NativeLibrary.GetExport(NativeLibrary.Load(SystemLibrary), name)
+            : FindOnX(name);
+        return address != 0 ? address : throw new PlatformNotSupportedException($"The graphics driver lacks {name}.");
+    }
+
+    /// <summary>The calls from OpenGL 3.0, looked up when the first of them is made.</summary>
+    private static class Late
+    {
+        public static readonly RenderbufferCall GenRenderbuffers;
+        public static readonly RenderbufferCall DeleteRenderbuffers;
+        public static readonly delegate* unmanaged<int, uint, void> BindRenderbuffer;
+        public static readonly delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorageMultisample;
+        public static readonly CopyCall BlitFramebuffer;
+
+        // A constructor of its own keeps the look-ups from running before a context is current.
+        static Late()
+        {
+            GenRenderbuffers = (RenderbufferCall)Find("glGenRenderbuffers");
+            DeleteRenderbuffers = (RenderbufferCall)Find("glDeleteRenderbuffers");
+            BindRenderbuffer = (delegate* unmanaged<int, uint, void>)Find("glBindRenderbuffer");
+            RenderbufferStorageMultisample = (delegate* unmanaged<int, int, int, int, int, void>)Find(
+                "glRenderbufferStorageMultisample"
+            );
+            BlitFramebuffer = (CopyCall)Find("glBlitFramebuffer");
+        }
+    }
 }

@@ -20,9 +20,8 @@ internal sealed class Window : IDisplay
 
     public void Open(string title, Int2 size, ErrorOutput errors)
     {
-        Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow
-        );
+        // One sample a pixel: cameras that smooth their edges draw in a picture of the renderer's own.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         NativeLog.Install(reason =>
         {
             // Raylib goes on to crash when it gets no window, so the process has to end from inside the call.

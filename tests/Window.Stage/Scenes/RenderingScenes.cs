@@ -223,7 +223,8 @@ internal static class RenderingScenes
 
     /// <summary>
     /// A white square turned a little on black, seen on the left by a camera that smooths its edges and on the right by
-    /// one that does not; and the same by two cameras into small textures, whose in-between pixels it prints.
+    /// one that does not; and the same by two cameras into small textures. It prints the in-between pixels of both
+    /// textures, and of the left and right halves of the screen as it reads it back.
     /// </summary>
     [TestScene]
     public static IEnumerable<SceneObject> Edges()
@@ -327,13 +328,18 @@ internal static class RenderingScenes
         protected override IEnumerator OnStartRoutine()
         {
             yield return Wait.EndOfFrame;
-            Console.WriteLine($"edges {Between(smooth)} {Between(hard)}");
+            var screen = App.Host.Display.Capture();
+            var (left, right) = (Between(screen, 0, screen.Width / 2), Between(screen, screen.Width / 2, screen.Width));
+            Console.WriteLine($"edges {Between(Capture(smooth))} {Between(Capture(hard))} {left} {right}");
 
-            static int Between(RenderTexture texture)
+            static PixelTexture Capture(RenderTexture texture) => App.Host.Display.Capture(texture);
+
+            static int Between(PixelTexture picture, int fromX = 0, int toX = int.MaxValue)
             {
                 var count = 0;
-                foreach (var pixel in App.Host.Display.Capture(texture).Pixels)
-                    count += pixel.R is > 25 and < 230 ? 1 : 0;
+                for (var y = 0; y < picture.Height; y++)
+                for (var x = fromX; x < Math.Min(toX, picture.Width); x++)
+                    count += picture[x, y].R is > 25 and < 230 ? 1 : 0;
                 return count;
             }
         }

@@ -129,6 +129,8 @@ public sealed class RendererTests : WindowTest
             .Split(' ');
         Assert.InRange(int.Parse(counts[1], CultureInfo.InvariantCulture), 20, 200);
         Assert.Equal("0", counts[2]);
+        // The game reads back the picture that is shown.
+        Assert.Equal($"{between[true].Count()} 0", $"{counts[3]} {counts[4]}");
     }
 
     [WindowFact]
