@@ -32,6 +32,7 @@ public sealed class DesktopHost : IHost
     /// <param name="begin">Loads the first scene, once the engine is running.</param>
     public static int Run(LaunchOptions launch, DesktopOptions options, Action begin)
     {
+        NativeHeap.KeepFreedBlocks();
         var errors = new ErrorOutput(Console.Error, launch.ProductName);
         Faults.Reported += errors.Report;
         CrashReporter.Crashed += errors.Crash;
