@@ -253,30 +253,11 @@ internal sealed class FrameRenderer
 
         Gl.Switch(Gl.CullFace, Culls(call, step));
         Gl.FrontFace(call.Transform.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
-        var mesh = meshes[call.Mesh];
-        mesh.Prepare(call.Mesh);
-        if (CanLightAtCorners(call, step, features))
-        {
-            // The flat triangles come first on the graphics card; the curved ones keep the light at each pixel.
-            Draw(call, shader, features | ShaderFeatures.Faceted, mesh, 0, mesh.FlatIndexCount);
-            Draw(call, shader, features, mesh, mesh.FlatIndexCount, call.Mesh.Indices.Length - mesh.FlatIndexCount);
-        }
-        else
-        {
-            Draw(call, shader, features, mesh, 0, call.Mesh.Indices.Length);
-        }
-    }
-
-    private void Draw(in DrawCall call, Shader shader, ShaderFeatures features, GpuMesh mesh, int first, int count)
-    {
-        if (count == 0)
-            return;
-
-        Use(shader, features);
-        program!.Set(call.Material, call.Transform);
+        Use(shader, CanLightAtCorners(call, step, features) ? features | ShaderFeatures.LitAtCorners : features);
+        program!.Set(material, call.Transform);
         if ((features & ShaderFeatures.Lightmapped) != 0)
             program.SetLightmap(call.LightmapScaleOffset);
-        mesh.Draw(first, count);
+        meshes[call.Mesh].Draw(call.Mesh);
     }
 
     private ShaderFeatures FeaturesOf(in DrawCall call, Texture? texture, Step step)
@@ -292,8 +273,8 @@ internal sealed class FrameRenderer
     }
 
     /// <summary>
-    /// Whether the lit shader may work a draw's light out at the corners of its flat triangles. Only the front of a
-    /// face is drawn, so its normal never turns round; the gleam is worked out at each pixel.
+    /// Whether the lit shader may work a draw's light out at the corners of its triangles. Only the front of a face is
+    /// drawn, so its normal never turns round; the gleam is worked out at each pixel.
     /// </summary>
     private static bool CanLightAtCorners(in DrawCall call, Step step, ShaderFeatures features) =>
         step is Step.Opaque or Step.Transparent

@@ -20,8 +20,8 @@ internal enum ShaderFeatures
     SplitAlpha = 32,
 
     /// <summary>
-    /// Lit at the corners of its triangles, for a mesh whose faces are flat and seen from the front alone, where the
-    /// light is the same at every pixel of a face; what the shadows take is still looked up at each.
+    /// Lit at the corners of its triangles and blended between them, for a surface that is not glossy and is seen from
+    /// the front alone; what the shadows take is still looked up at each pixel.
     /// </summary>
-    Faceted = 64,
+    LitAtCorners = 64,
 }

@@ -1,6 +1,8 @@
-// The lit shader's light, which depends on nothing but the way that a surface faces. The lit shader works it out at
-// each pixel; for a mesh of flat faces the vertex shader works it out at the corners, since it is the same at every
-// pixel of a face.
+// The lit shader's light, which depends on nothing but the way that a surface faces. The vertex shader works it out at
+// the corners of every surface that is not glossy, and it is blended between them: on a flat face that is exact, since
+// the light is the same at every pixel of the face, and on curves cut as finely as the game's it is within a few
+// hundredths of the light at each pixel. The lit shader works it out at each pixel of a glossy surface, whose gleam is
+// a pixel's own.
 //
 // Where it faces a white sun a surface shows exactly its own colour; from there it blends to a cool shade that never
 // reaches black.

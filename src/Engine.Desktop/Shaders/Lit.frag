@@ -34,9 +34,9 @@ float sunlight()
 }
 #endif
 
-#ifdef FACETED
-// The light at the corners, times their colour (Mesh.vert). A glossy surface is never faceted: its gleam is a
-// pixel's own.
+#ifdef LITATCORNERS
+// The light at the corners, times their colour (Mesh.vert). A glossy surface is never lit at its corners: its gleam is
+// a pixel's own.
 in vec4 cornerShade;
 in vec3 cornerSun;
 #endif
@@ -60,7 +60,7 @@ vec3 gleam(vec3 normal, float lit)
 
 vec4 shade()
 {
-#ifdef FACETED
+#ifdef LITATCORNERS
     vec4 surface = texel() * vec4(cornerShade.rgb + cornerSun * sunlight(), cornerShade.a);
 #else
     vec4 surface = texel() * colour * _Color;

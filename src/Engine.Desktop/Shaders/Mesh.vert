@@ -21,7 +21,7 @@ uniform vec4 shadowSettings;
 out vec3 shadowPosition;
 #endif
 
-#ifdef FACETED
+#ifdef LITATCORNERS
 #include "Light.glsl"
 uniform vec4 _Color = vec4(1.0);
 // The colour of a corner in the lit shader's light, split as that light is (Light.glsl).
@@ -47,7 +47,7 @@ void main()
     worldNormal = normal / max(length(normal), 1e-12);
     uv = vertexUv * textureTransform.xy + textureTransform.zw;
     colour = vertexColour;
-#ifdef FACETED
+#ifdef LITATCORNERS
     // Each face's corners share its normal, so the light between them is what they carry.
     Light light = lightOn(worldNormal);
     cornerShade = vertexColour * _Color * vec4(light.shade, 1.0);

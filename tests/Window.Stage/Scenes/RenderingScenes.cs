@@ -24,9 +24,8 @@ internal static class RenderingScenes
 
     /// <summary>
     /// Tinted cubes turned to show three faces each, casting shadows on the ground and on one another under a low sun.
-    /// A press tilts the normal of one corner in every four by a hair, which leaves every face's light as it was but
-    /// makes many of the triangles curved; it prints how many triangles were flat and curved before and after, and
-    /// shows a red square at the top left.
+    /// A press gives every material a gloss too faint to show, which the renderer lights at each pixel where it lit the
+    /// matt ones at their corners, and shows a red square at the top left.
     /// </summary>
     [TestScene]
     public static IEnumerable<SceneObject> Facets()
@@ -37,13 +36,7 @@ internal static class RenderingScenes
         tinted.SetColour(Material.TopTint, new Colour(0.8f, 1, 0.9f));
         var ground = new Material();
         ground.SetColour(Material.TopTint, new Colour(0.9f, 0.8f, 1));
-        SceneObject[] lit =
-        [
-            Tile(ground, 0, 0, size: 30),
-            Cube("Tall", tinted).At(-1, 2, 1).Scaled(1, 4, 1),
-            Cube("Turned", tinted).At(1.5f, 1, -0.5f).Turned(35, 40, 20).Scaled(1.5f),
-            Cube("Leaning", new Material { Colour = Colour.Green }).At(-1, 1, -3).Turned(-30, 10, 45),
-        ];
+        var green = new Material { Colour = Colour.Green };
         var marker = Make("Marker")
             .At(-4, 1, 7.5f)
             .Turned(pitch: 90)
@@ -53,42 +46,21 @@ internal static class RenderingScenes
         [
             CameraAbove(),
             Sun(pitch: 35, yaw: 60),
-            .. lit,
+            Tile(ground, 0, 0, size: 30),
+            Cube("Tall", tinted).At(-1, 2, 1).Scaled(1, 4, 1),
+            Cube("Turned", tinted).At(1.5f, 1, -0.5f).Turned(35, 40, 20).Scaled(1.5f),
+            Cube("Leaning", green).At(-1, 1, -3).Turned(-30, 10, 45),
             marker,
-            Make("Bender").With(new EveryFrame(() => Bend(Touch.WentDown))),
+            Make("Polisher").With(new EveryFrame(() => Polish(Touch.WentDown))),
         ];
 
-        void Bend(bool now)
+        void Polish(bool now)
         {
             if (!now)
                 return;
 
-            var renderers = lit.Select(thing => thing.GetComponent<MeshRenderer>()!).ToList();
-            var before = Shapes();
-            foreach (var renderer in renderers)
-            {
-                var bent = renderer.Mesh!.Clone();
-                var corners = bent.EditVertices();
-                for (var i = 1; i < corners.Length; i += 4)
-                    corners[i].Normal = (corners[i].Normal + new Vector3(1e-3f, 0, 0)).Normalised;
-                renderer.Mesh = bent;
-            }
-            Console.WriteLine($"triangles {before} then {Shapes()}");
-
-            string Shapes()
-            {
-                var (flat, curved) = (0, 0);
-                foreach (var mesh in renderers.Select(renderer => renderer.Mesh!))
-                    for (var i = 0; i < mesh.Indices.Length; i += 3)
-                    {
-                        var normal = mesh.Vertices[mesh.Indices[i]].Normal;
-                        var isFlat =
-                            mesh.Vertices[mesh.Indices[i + 1]].Normal == normal
-                            && mesh.Vertices[mesh.Indices[i + 2]].Normal == normal;
-                        (flat, curved) = isFlat ? (flat + 1, curved) : (flat, curved + 1);
-                    }
-                return $"{flat} flat {curved} curved";
-            }
+            foreach (var material in (Material[])[tinted, ground, green])
+                material.SetFloat(Material.Gloss, 1e-4f);
             marker.SetActive(true);
         }
     }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 
 namespace WindowTests;
 
@@ -26,24 +25,19 @@ public sealed class RendererTests : WindowTest
     public void Flat_faces_lit_at_their_corners_look_as_they_do_lit_at_each_pixel()
     {
         var window = Show("Facets");
-        var faceted = window.Capture();
+        var atCorners = window.Capture();
         // Sun, shade and shadow on the ground and on three faces of each cube.
         Assert.InRange(
-            Enumerable.Range(0, 540 * 960).Select(i => faceted[i % 540, i / 540]).Distinct().Count(),
+            Enumerable.Range(0, 540 * 960).Select(i => atCorners[i % 540, i / 540]).Distinct().Count(),
             10,
             10_000
         );
 
         window.Click(270, 480);
-        var curved = window.AwaitPicture(shot => shot.Shows(Colour.Red, 30, 30));
-        // Some of the triangles are now curved and some still flat: one draw lights them in two ways.
-        Assert.Contains(
-            window.Program.Output,
-            line => Regex.IsMatch(line, @"^triangles \d+ flat 0 curved then [1-9]\d* flat [1-9]\d* curved$")
-        );
+        var atEachPixel = window.AwaitPicture(shot => shot.Shows(Colour.Red, 30, 30));
         // The red square at the top left is the only change.
         Assert.All(
-            curved.Differences(faceted, tolerance: 2 / 255f),
+            atEachPixel.Differences(atCorners, tolerance: 2 / 255f),
             pixel => Assert.InRange(pixel.X + pixel.Y, 0, 120)
         );
     }
