@@ -11,7 +11,7 @@ internal sealed unsafe class ShaderProgram
     public const int LightmapSlot = 2;
     public const int AlphaSlot = 3;
 
-    private const int ShadowSamples = 4;
+    private const int ShadowSamples = 5;
 
     private readonly List<(string Name, int Components, Vector4 Default, Uniform Uniform)> materialValues = [];
     private readonly Uniform model;

@@ -13,17 +13,21 @@ uniform vec4 shadowSettings; // strength, a texel's size in the world, a texel's
 
 float sunlight()
 {
-    vec3 centre = vec3(shadowPosition.xy, min(shadowPosition.z, 1.0));
-    vec3 apart = vec3(0.5, 0.5, 0.0) * shadowSettings.z;
+    vec2 centre = shadowPosition.xy;
+    vec3 at = vec3(centre, min(shadowPosition.z, 1.0));
+    vec2 apart = vec2(0.5) * shadowSettings.z;
     float open = 0.0;
     float taken = 0.0;
-    // Away from a shadow's edge the first pair agrees. A software rasteriser runs both sides of a branch, but it
-    // does leave a loop early, so long as it cannot see the limit and unroll it.
+    // Each look-up weighs the four texels around it. Away from a shadow's edge the one at the centre is all or nothing
+    // and is the answer; at an edge four more, half a texel off it on the diagonals, soften it. A software rasteriser
+    // runs both sides of a branch and every pass of a loop that any pixel takes, but it leaves a loop once no pixel
+    // goes on, so long as it cannot see the limit and unroll it.
     do
     {
-        open += textureLod(shadowMap, centre + apart, 0.0) + textureLod(shadowMap, centre - apart, 0.0);
-        taken += 2.0;
-        apart.y = -apart.y;
+        open += textureLod(shadowMap, at, 0.0);
+        taken += 1.0;
+        at.xy = centre + apart;
+        apart = vec2(-apart.y, apart.x);
     } while (taken < shadowSettings.w && open > 0.0 && open < taken);
     return mix(1.0, open / taken, shadowSettings.x);
 }
