@@ -194,6 +194,26 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData("Unlit", false)]
+    [InlineData("Lit", false)]
+    [InlineData("SplitAlpha", false)]
+    [InlineData("Imprint", true)]
+    public void See_through_things_of_a_clear_colour_are_drawn_only_by_shaders_that_may_not_take_their_alpha_from_it(
+        string shader,
+        bool isDrawn
+    )
+    {
+        var pane = NewCube(0, 0).OwnMaterial;
+        (pane.Shader, pane.Blend, pane.Colour) = (new Shader(shader), Blend.Additive, Colour.Red.WithAlpha(0));
+        Step();
+        Assert.Equal(isDrawn, Pass.Transparent.Count == 1);
+
+        pane.Colour = Colour.Red.WithAlpha(0.01f);
+        Step();
+        Assert.Single(Pass.Transparent);
+    }
+
     [Fact]
     public void A_camera_keeps_depths_at_its_pictures_size_only_while_it_asks_for_them()
     {

@@ -82,9 +82,17 @@ internal sealed class PassFiller
         var bounds = call.Mesh.Bounds.Transformed(call.Transform);
         if (call.Material.Blend == Blend.Opaque)
             AddOpaque(new Drawable(bounds, isRestless, null, call), renderer.CastsShadows);
-        else if (frustum.MaySee(bounds))
+        else if (frustum.MaySee(bounds) && !IsClear(call.Material))
             transparent.Add(RankSeeThrough(renderer, call, bounds.Centre));
     }
+
+    /// <summary>
+    /// Whether a see-through material would change no pixel: the standard shaders multiply each pixel's alpha by the
+    /// material's colour's, and a clear one, such as a ripple's between its showings, gives nothing to blend.
+    /// </summary>
+    private static bool IsClear(Material material) =>
+        material.Colour.A <= 0
+        && (material.Shader == Shader.Lit || material.Shader == Shader.Unlit || material.Shader == Shader.SplitAlpha);
 
     private Ranked RankSeeThrough(Renderer renderer, in DrawCall call, Vector3 centre)
     {
