@@ -24,6 +24,9 @@ public sealed class DesktopHost : IHost
     /// <summary>How many meshes, textures and shadow maps the graphics card holds.</summary>
     public int GraphicsResourceCount => window.ResourceCount;
 
+    /// <summary>How many draws the last frame sent to the graphics card.</summary>
+    public int DrawCount => window.DrawCount;
+
     private bool IsOver => isSignalled || App.QuitRequested || errors.HasFailed || window.IsClosing;
 
     /// <summary>Runs the application from start to end and returns the process's exit code.</summary>

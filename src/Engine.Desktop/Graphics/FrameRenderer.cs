@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Desktop;
 
 /// <summary>Draws the engine's draw lists with OpenGL.</summary>
@@ -9,6 +11,9 @@ internal sealed class FrameRenderer
     // Pushes sloping faces back by the width of the shadow filter, or they would shade themselves.
     private const float ShadowSlopeBias = 2;
     private const float ShadowBias = 8;
+
+    // Joining copies a draw's vertices in every frame, which costs more than the draw it saves for a large mesh.
+    private const int MostVerticesToJoin = 256;
 
     private static readonly Shader depthOnly = new("Depth");
 
@@ -29,11 +34,13 @@ internal sealed class FrameRenderer
     private readonly GpuCache<DepthTexture, GpuDepths> depthTextures = new(DepthsOf);
 
     private readonly Dictionary<(Shader, ShaderFeatures), ShaderProgram> programs = [];
+    private readonly GpuStream joined = new();
     private Surface surface;
     private Viewpoint view;
     private ShaderProgram? program;
     private bool isSmooth;
     private GpuSampledScreen? sampled;
+    private int drawsSoFar;
 
     private enum Step
     {
@@ -51,7 +58,11 @@ internal sealed class FrameRenderer
         + targets.Count
         + shadowMaps.Count
         + depthTextures.Count
-        + (sampled is null ? 0 : 1);
+        + (sampled is null ? 0 : 1)
+        + (joined.IsMade ? 1 : 0);
+
+    /// <summary>How many draws the last frame sent to the graphics card.</summary>
+    public int DrawCount { get; private set; }
 
     public void Draw(DrawList frame, Rect area)
     {
@@ -86,6 +97,7 @@ internal sealed class FrameRenderer
         isSmooth = false;
         Draw(frame.Overlay, Step.Overlay);
         surface.Clip(null);
+        (DrawCount, drawsSoFar) = (drawsSoFar, 0);
 
         meshes.EndFrame();
         textures.EndFrame();
@@ -225,62 +237,147 @@ internal sealed class FrameRenderer
         Gl.Switch(Gl.DepthTest, step != Step.Overlay);
         Gl.DepthMask(step is Step.Shadows or Step.Depths or Step.Opaque);
         Gl.Switch(Gl.Blending, step is Step.Transparent or Step.Overlay);
-        foreach (var call in calls)
-            if (!call.Mesh.Indices.IsEmpty && !call.Mesh.IsDestroyed)
-                Draw(call, step);
+        var all = CollectionsMarshal.AsSpan(calls);
+        for (var first = 0; first < all.Length; )
+        {
+            var (end, drawn) = step == Step.Transparent ? JoinableFrom(all, first) : (first + 1, 1);
+            if (drawn > 1)
+                DrawJoined(all[first..end]);
+            else if (IsDrawn(all[first]))
+                Draw(all[first], step);
+            first = end;
+        }
+    }
+
+    private static bool IsDrawn(in DrawCall call) => !call.Mesh.Indices.IsEmpty && !call.Mesh.IsDestroyed;
+
+    /// <summary>
+    /// How far from a see-through draw its neighbours in the sorted order can be drawn together with it, as one draw of
+    /// their triangles in the world, and how many of them draw anything. Only neighbours join, so blending keeps its order.
+    /// </summary>
+    private (int End, int Drawn) JoinableFrom(ReadOnlySpan<DrawCall> calls, int first)
+    {
+        ref readonly var call = ref calls[first];
+        if (!IsDrawn(call) || Joining(call) is not var (features, program))
+            return (first + 1, IsDrawn(call) ? 1 : 0);
+
+        var (end, drawn) = (first + 1, 1);
+        for (; end < calls.Length; end++)
+        {
+            ref readonly var next = ref calls[end];
+            if (!IsDrawn(next))
+                continue;
+            if (!JoinsWith(call, next, features, program))
+                break;
+            drawn++;
+        }
+        return (end, drawn);
+    }
+
+    /// <summary>
+    /// The features and program of a see-through draw that could be joined with others, if it could: one that is small
+    /// and has no baked light nor a shader that reads where a pixel lies in its own mesh.
+    /// </summary>
+    private (ShaderFeatures, ShaderProgram)? Joining(in DrawCall call)
+    {
+        var features = FeaturesOf(call, TextureOf(call), Step.Transparent);
+        var program = Program(call.Material.Shader, features);
+        var isJoinable =
+            call.Mesh.Vertices.Length <= MostVerticesToJoin
+            && (features & ShaderFeatures.Lightmapped) == 0
+            && !program.ReadsMeshSpace;
+        return isJoinable ? (features, program) : null;
+    }
+
+    /// <summary>
+    /// Whether a draw would look the same drawn as part of another's: with the same program, texture, blending, clip
+    /// and faces, and the same values of every uniform that the program reads but the transform and the texture's
+    /// scale and offset, which joining works into the vertices.
+    /// </summary>
+    private bool JoinsWith(in DrawCall first, in DrawCall next, ShaderFeatures features, ShaderProgram program)
+    {
+        var (material, other, texture) = (first.Material, next.Material, TextureOf(next));
+        return next.Mesh.Vertices.Length <= MostVerticesToJoin
+            && other.Shader == material.Shader
+            && other.Blend == material.Blend
+            && other.DoubleSided == material.DoubleSided
+            && next.Clip == first.Clip
+            && texture == TextureOf(first)
+            && next.AlphaTexture.OrNull() == first.AlphaTexture.OrNull()
+            && FeaturesOf(next, texture, Step.Transparent) == features
+            && (other == material || program.ReadsSameValues(material, other));
+    }
+
+    private void DrawJoined(ReadOnlySpan<DrawCall> calls)
+    {
+        ref readonly var first = ref calls[0];
+        var (shader, features) = Prepare(first, Step.Transparent);
+        Gl.Switch(Gl.CullFace, Culls(first, Step.Transparent));
+        Gl.FrontFace(Gl.Clockwise);
+        foreach (ref readonly var call in calls)
+            if (IsDrawn(call))
+                joined.Add(call);
+        Use(shader, features);
+        program!.Set(first.Material, Matrix4x4.Identity, ShaderProgram.Untransformed);
+        joined.Draw();
+        drawsSoFar++;
     }
 
     private void Draw(in DrawCall call, Step step)
     {
-        var material = call.Material;
-        var features = ShaderFeatures.None;
-        var shader = depthOnly;
-        if (step is not (Step.Shadows or Step.Depths))
-        {
-            var texture = (call.Texture ?? material.Texture).OrNull();
-            Bind(texture);
-            features = FeaturesOf(call, texture, step);
-            if ((features & ShaderFeatures.Lightmapped) != 0)
-                Bind(call.Lightmap, ShaderProgram.LightmapSlot);
-            if ((features & ShaderFeatures.SplitAlpha) != 0)
-                Bind(call.AlphaTexture, ShaderProgram.AlphaSlot);
-            shader = material.Shader;
-            Gl.BlendFactors(Gl.One, material.Blend == Blend.Additive ? Gl.One : Gl.OneMinusSourceAlpha);
-            surface.Clip(call.Clip);
-            // Software rasterisers let half a row of samples past a clip, which shows as a hairline.
-            Gl.Switch(Gl.Multisample, isSmooth && call.Clip is null);
-        }
-
+        var (shader, features) = step is Step.Shadows or Step.Depths
+            ? (depthOnly, ShaderFeatures.None)
+            : Prepare(call, step);
         Gl.Switch(Gl.CullFace, Culls(call, step));
         Gl.FrontFace(call.Transform.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
-        Use(shader, CanLightAtCorners(call, step, features) ? features | ShaderFeatures.LitAtCorners : features);
-        program!.Set(material, call.Transform);
+        Use(shader, features);
+        program!.Set(call.Material, call.Transform);
         if ((features & ShaderFeatures.Lightmapped) != 0)
             program.SetLightmap(call.LightmapScaleOffset);
         meshes[call.Mesh].Draw(call.Mesh);
+        drawsSoFar++;
     }
+
+    /// <summary>Binds a coloured draw's textures and sets its blending and clip; returns its shader and features.</summary>
+    private (Shader, ShaderFeatures) Prepare(in DrawCall call, Step step)
+    {
+        var material = call.Material;
+        var texture = TextureOf(call);
+        Bind(texture);
+        var features = FeaturesOf(call, texture, step);
+        if ((features & ShaderFeatures.Lightmapped) != 0)
+            Bind(call.Lightmap, ShaderProgram.LightmapSlot);
+        if ((features & ShaderFeatures.SplitAlpha) != 0)
+            Bind(call.AlphaTexture, ShaderProgram.AlphaSlot);
+        Gl.BlendFactors(Gl.One, material.Blend == Blend.Additive ? Gl.One : Gl.OneMinusSourceAlpha);
+        surface.Clip(call.Clip);
+        // Software rasterisers let half a row of samples past a clip, which shows as a hairline.
+        Gl.Switch(Gl.Multisample, isSmooth && call.Clip is null);
+        return (material.Shader, features);
+    }
+
+    private static Texture? TextureOf(in DrawCall call) => (call.Texture ?? call.Material.Texture).OrNull();
 
     private ShaderFeatures FeaturesOf(in DrawCall call, Texture? texture, Step step)
     {
         var shader = call.Material.Shader;
         var isLit = shader != Shader.Unlit;
+        var isGlossy = isLit && call.Material.GetFloat(Material.Gloss) > 0;
         return (texture is null ? 0 : ShaderFeatures.Textured)
             | (isLit && view.Shadows is not null ? ShaderFeatures.Shadowed : 0)
-            | (isLit && call.Material.GetFloat(Material.Gloss) > 0 ? ShaderFeatures.Glossy : 0)
+            | (isGlossy ? ShaderFeatures.Glossy : 0)
             | (step == Step.Opaque ? ShaderFeatures.Opaque : 0)
             | (call.Lightmap.IsAlive() && shader == Shader.Lit ? ShaderFeatures.Lightmapped : 0)
-            | (call.AlphaTexture.IsAlive() && shader == Shader.SplitAlpha ? ShaderFeatures.SplitAlpha : 0);
+            | (call.AlphaTexture.IsAlive() && shader == Shader.SplitAlpha ? ShaderFeatures.SplitAlpha : 0)
+            | (CanLightAtCorners(call, step, isGlossy) ? ShaderFeatures.LitAtCorners : 0);
     }
 
     /// <summary>
     /// Whether the lit shader may work a draw's light out at the corners of its triangles. Only the front of a face is
     /// drawn, so its normal never turns round; the gleam is worked out at each pixel.
     /// </summary>
-    private static bool CanLightAtCorners(in DrawCall call, Step step, ShaderFeatures features) =>
-        step is Step.Opaque or Step.Transparent
-        && call.Material.Shader == Shader.Lit
-        && (features & ShaderFeatures.Glossy) == 0
-        && Culls(call, step);
+    private static bool CanLightAtCorners(in DrawCall call, Step step, bool isGlossy) =>
+        step is Step.Opaque or Step.Transparent && call.Material.Shader == Shader.Lit && !isGlossy && Culls(call, step);
 
     private static bool Culls(in DrawCall call, Step step) => step != Step.Overlay && !call.Material.DoubleSided;
 
@@ -315,9 +412,15 @@ internal sealed class FrameRenderer
 
     private void Use(Shader shader, ShaderFeatures features)
     {
-        if (!programs.TryGetValue((shader, features), out var wanted))
-            programs[(shader, features)] = wanted = new ShaderProgram(shader, features);
+        var wanted = Program(shader, features);
         if (wanted != program)
             (program = wanted).Use(view);
+    }
+
+    private ShaderProgram Program(Shader shader, ShaderFeatures features)
+    {
+        if (!programs.TryGetValue((shader, features), out var found))
+            programs[(shader, features)] = found = new ShaderProgram(shader, features);
+        return found;
     }
 }

@@ -38,7 +38,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         vertexBuffer = Rlgl.LoadVertexBuffer(null, vertexRoom * sizeof(Vertex), growth > 1);
         indexBuffer = Rlgl.LoadVertexBufferElement(null, indexRoom * sizeof(int), growth > 1);
         version = null;
+        DescribeVertices();
+    }
 
+    /// <summary>Tells the bound vertex array how the shaders read a <see cref="Vertex"/> from its buffer.</summary>
+    public static void DescribeVertices()
+    {
         var (slot, offset) = (0u, 0);
         Attribute(3, Gl.Float, sizeof(Vector3));
         Attribute(3, Gl.Float, sizeof(Vector3));

@@ -13,6 +13,9 @@ internal sealed unsafe class ShaderProgram
 
     private const int ShadowSamples = 5;
 
+    /// <summary>A texture transform that leaves texture coordinates as the vertices hold them.</summary>
+    public static readonly Vector4 Untransformed = new(1, 1, 0, 0);
+
     private readonly List<(string Name, int Components, Vector4 Default, Uniform Uniform)> materialValues = [];
     private readonly Uniform model;
     private readonly Uniform textureTransform;
@@ -45,6 +48,7 @@ internal sealed unsafe class ShaderProgram
         lightmapScaleOffset = Find(nameof(lightmapScaleOffset));
         foreach (var (name, components, fallback) in ShaderSource.MaterialValues(source))
             materialValues.Add((name, components, fallback, Find(name)));
+        ReadsMeshSpace = ShaderSource.ReadsMeshSpace(shader);
 
         Rlgl.EnableShader(Id);
         SetSlot("shadowMap", ShadowSlot);
@@ -53,6 +57,9 @@ internal sealed unsafe class ShaderProgram
     }
 
     public uint Id { get; }
+
+    /// <summary>Whether the shader reads where a pixel lies in its mesh's own space, which joined draws do not keep.</summary>
+    public bool ReadsMeshSpace { get; }
 
     public void Use(in Viewpoint view)
     {
@@ -68,12 +75,31 @@ internal sealed unsafe class ShaderProgram
         shadowSettings.Set(new Vector4(view.ShadowStrength, shadows.TexelSize, 1f / ShadowMap.Side, ShadowSamples));
     }
 
-    public void Set(Material material, in Matrix4x4 transform)
+    public void Set(Material material, in Matrix4x4 transform) =>
+        Set(
+            material,
+            transform,
+            new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y)
+        );
+
+    /// <param name="material">Gives the values of the shader's uniforms.</param>
+    /// <param name="transform">From the mesh's space to the world.</param>
+    /// <param name="texturePlacement">Scales and then offsets the texture coordinates.</param>
+    public void Set(Material material, in Matrix4x4 transform, Vector4 texturePlacement)
     {
         model.Set(transform);
-        textureTransform.Set(new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+        textureTransform.Set(texturePlacement);
         foreach (var (name, components, fallback, uniform) in materialValues)
             uniform.Set(material.GetVector(name, fallback), components);
+    }
+
+    /// <summary>Whether two materials give every uniform that the shader reads from a material the same value.</summary>
+    public bool ReadsSameValues(Material material, Material other)
+    {
+        foreach (var (name, _, fallback, _) in materialValues)
+            if (material.GetVector(name, fallback) != other.GetVector(name, fallback))
+                return false;
+        return true;
     }
 
     /// <summary>From the mesh's texture coordinates to its lightmap's, for a program that is lightmapped.</summary>

@@ -16,6 +16,10 @@ internal static class ShaderSource
     public static string Fragment(Shader shader, ShaderFeatures features) =>
         $"{Heading(features)}{Read("Surface.glsl")}#line 1\n{Read($"{shader.Name}.frag")}";
 
+    /// <summary>Whether a shader's own code reads <c>localPosition</c>, where a pixel lies in its mesh's space.</summary>
+    public static bool ReadsMeshSpace(Shader shader) =>
+        Read($"{shader.Name}.frag").Contains("localPosition", StringComparison.Ordinal);
+
     /// <summary>The uniforms that a material sets, from lines like <c>uniform vec2 _Name = vec2(0.0, 1.0);</c>.</summary>
     public static IEnumerable<(string Name, int Components, Vector4 Default)> MaterialValues(string source)
     {

@@ -4,7 +4,7 @@
 // material `new Shader("Name")`. Each float or vector uniform whose name begins with an underscore takes the
 // material's value of that name, or else the plain numbers that it is declared with.
 
-in vec3 localPosition; // as the mesh holds it
+in vec3 localPosition; // as the mesh holds it; a shader that reads it is never drawn joined with others
 in vec3 worldPosition; // in the overlay, screen pixels
 in vec3 worldNormal;
 in vec2 uv;

@@ -14,6 +14,7 @@ internal sealed class Window : IDisplay
     public bool IsClosing { get; private set; }
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public int ResourceCount => renderer.ResourceCount;
+    public int DrawCount => renderer.DrawCount;
 
     /// <summary>The game's area, in pixels from the window's bottom-left corner.</summary>
     private Rect Area => new((wholeSize.X - Size.X) / 2, 0, Size.X, Size.Y);

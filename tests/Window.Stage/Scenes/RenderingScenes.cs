@@ -65,6 +65,118 @@ internal static class RenderingScenes
         }
     }
 
+    /// <summary>
+    /// See-through things that the renderer joins into few draws, over dark ground. Overlapping squares, their corners of
+    /// four colours, each with a material of its own that scales and offsets one texture in its own way, one turned,
+    /// mirrored or turned away from the camera; and above them lit panes, seen from either side, tilted towards and away
+    /// from a low sun. A press gives each of them a texture of its own with the same pixels, which keeps every one in a
+    /// draw by itself; it prints the draws of a frame before and after, and shows a red square at the top left.
+    /// </summary>
+    [TestScene]
+    public static IEnumerable<SceneObject> Joined()
+    {
+        var sheet = new PixelTexture(4, 4) { Repeats = true, IsSmooth = false };
+        var texels = sheet.EditPixels();
+        for (var i = 0; i < texels.Length; i++)
+            texels[i] = new Colour((i % 4) / 3f, (i / 4) / 3f, i % 3 / 2f, 0.35f + i % 5 * 0.15f);
+        var square = Primitives.Quad.Clone();
+        var corners = square.EditVertices();
+        Colour[] tints = [Colour.White, new(1, 0.5f, 0.5f), new(0.5f, 1, 0.5f, 0.8f), new(0.5f, 0.5f, 1, 0.6f)];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i].Colour = tints[i % tints.Length];
+
+        SceneObject[] squares =
+        [
+            Square(-2, 4, 0.1f, yaw: 0, new(3), new(1, 1), default),
+            Square(-0.5f, 3.2f, 0.2f, yaw: 25, new(3), new(2, 1), new(0.25f, 0)),
+            Square(1, 4.4f, 0.3f, yaw: -40, new(-3, 3, 3), new(1, 2), new(0, 0.5f)),
+            Square(0, 5.5f, 0.4f, yaw: 60, new(2.5f), new(-1, 1), new(0.5f, 0.5f)),
+            Square(-1.5f, 5.8f, 0.5f, yaw: 10, new(3), new(3, 3), new(0.1f, 0.2f)),
+            Square(1.5f, 3.5f, 0.6f, yaw: 0, new(3), new(1, 1), default).Turned(pitch: -90),
+        ];
+        SceneObject[] panes =
+        [
+            Pane(-2, -3, 1, pitch: 55, yaw: 20, new(3)),
+            Pane(0, -2.5f, 1.1f, pitch: 130, yaw: -30, new(3)),
+            Pane(2, -3.5f, 1.2f, pitch: -60, yaw: 0, new(3)),
+            Pane(0.5f, -4.5f, 1.3f, pitch: 70, yaw: 0, new(-3, 3, 3)),
+        ];
+        var marker = Make("Marker")
+            .At(-4, 2, 7.5f)
+            .Turned(pitch: 90)
+            .With(Mesh(Primitives.Quad, Unlit(Colour.Red), castsShadows: false))
+            .Inactive();
+        var (drawsBefore, framesToCount) = (0, 0);
+        return
+        [
+            CameraAbove(),
+            Sun(pitch: 40, yaw: 70),
+            Tile(Unlit(new Colour(0.1f, 0.1f, 0.15f)), 0, 0, size: 30),
+            .. squares,
+            .. panes,
+            marker,
+            Make("Parter").With(new EveryFrame(Part)),
+        ];
+
+        SceneObject Square(float x, float z, float height, float yaw, Vector3 scale, Vector2 tiling, Vector2 offset)
+        {
+            var material = Unlit(new Colour(1, 1, 1, 0.9f), Blend.Transparent);
+            (material.Texture, material.TextureScale, material.TextureOffset) = (sheet, tiling, offset);
+            return Make("Square")
+                .At(x, height, z)
+                .Turned(pitch: 90, yaw: yaw)
+                .Scaled(scale.X, scale.Y, scale.Z)
+                .With(Mesh(square, material, castsShadows: false));
+        }
+
+        static SceneObject Pane(float x, float z, float height, float pitch, float yaw, Vector3 scale)
+        {
+            var material = new Material
+            {
+                Blend = Blend.Transparent,
+                DoubleSided = true,
+                Colour = new Colour(0.95f, 0.75f, 0.4f, 0.75f),
+            };
+            material.SetColour(Material.ShadeTint, new Colour(0.3f, 0.3f, 0.6f));
+            return Make("Pane")
+                .At(x, height, z)
+                .Turned(pitch, yaw)
+                .Scaled(scale.X, scale.Y, scale.Z)
+                .With(Mesh(Primitives.Quad, material, castsShadows: false));
+        }
+
+        void Part()
+        {
+            var host = (DesktopHost)App.Host;
+            if (Touch.WentDown && !marker.ActiveSelf)
+            {
+                drawsBefore = host.DrawCount;
+                foreach (var thing in squares.Concat(panes))
+                {
+                    var material = thing.GetComponent<MeshRenderer>()!.SharedMaterial;
+                    material.Texture = CopyOf(material.Texture as PixelTexture);
+                }
+                marker.SetActive(true);
+                framesToCount = 3;
+            }
+            else if (framesToCount > 0 && --framesToCount == 0)
+            {
+                Console.WriteLine($"draws {drawsBefore} then {host.DrawCount}");
+            }
+        }
+
+        // An untextured material's copy is white, which leaves its colour as it was.
+        static PixelTexture CopyOf(PixelTexture? texture)
+        {
+            var copy = new PixelTexture(texture?.Width ?? 1, texture?.Height ?? 1) { Repeats = true, IsSmooth = false };
+            if (texture is null)
+                copy.EditPixels().Fill(Colour.White);
+            else
+                texture.Pixels.CopyTo(copy.EditPixels());
+            return copy;
+        }
+    }
+
     /// <summary>A row of samples at each of z = 4, 0 and -4, over grey.</summary>
     [TestScene]
     public static IEnumerable<SceneObject> Surfaces()

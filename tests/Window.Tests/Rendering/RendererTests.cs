@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace WindowTests;
 
@@ -25,20 +26,21 @@ public sealed class RendererTests : WindowTest
     public void Flat_faces_lit_at_their_corners_look_as_they_do_lit_at_each_pixel()
     {
         var window = Show("Facets");
-        var atCorners = window.Capture();
-        // Sun, shade and shadow on the ground and on three faces of each cube.
-        Assert.InRange(
-            Enumerable.Range(0, 540 * 960).Select(i => atCorners[i % 540, i / 540]).Distinct().Count(),
-            10,
-            10_000
-        );
+        // Sun, shade and shadow on the ground and on three faces of each cube, then the same lit at each pixel.
+        PressAndAwaitOnlyTheMarker(window, colours: (10, 10_000));
+    }
 
-        window.Click(270, 480);
-        var atEachPixel = window.AwaitPicture(shot => shot.Shows(Colour.Red, 30, 30));
-        // The red square at the top left is the only change.
-        Assert.All(
-            atEachPixel.Differences(atCorners, tolerance: 2 / 255f),
-            pixel => Assert.InRange(pixel.X + pixel.Y, 0, 120)
+    [WindowFact]
+    public void See_through_draws_joined_into_one_look_as_they_do_drawn_one_by_one()
+    {
+        var window = Show("Joined");
+        // Texels, tinted corners and panes in light and shade, blended over one another.
+        PressAndAwaitOnlyTheMarker(window, colours: (200, 100_000));
+        // The six squares were one draw and the four panes another; each is now a draw of its own, beside the marker.
+        var draws = window.Program.AwaitLine("draws").Split(' ');
+        Assert.Equal(
+            int.Parse(draws[1], CultureInfo.InvariantCulture) + 9,
+            int.Parse(draws[3], CultureInfo.InvariantCulture)
         );
     }
 
@@ -143,6 +145,25 @@ public sealed class RendererTests : WindowTest
     {
         var line = StartStage("Churn", "--size", "90x160").AwaitLine("resources");
         Assert.InRange(int.Parse(line.Split(' ')[1], CultureInfo.InvariantCulture), 2, 150);
+    }
+
+    /// <summary>
+    /// Shoots a scene that holds a number of colours within a range, presses it, and checks that the red square that
+    /// the scene then shows at the top left is the only change, for scenes that draw the same picture in two ways.
+    /// </summary>
+    private static void PressAndAwaitOnlyTheMarker(
+        GameWindow window,
+        (int Least, int Most) colours,
+        [CallerMemberName] string name = ""
+    )
+    {
+        var before = window.Capture(name);
+        var shown = Enumerable.Range(0, 540 * 960).Select(i => before[i % 540, i / 540]).Distinct().Count();
+        Assert.InRange(shown, colours.Least, colours.Most);
+
+        window.Click(270, 480);
+        var after = window.AwaitPicture(shot => shot.Shows(Colour.Red, 30, 30), name);
+        Assert.All(after.Differences(before, tolerance: 2 / 255f), pixel => Assert.InRange(pixel.X + pixel.Y, 0, 120));
     }
 
     private static int X(float x) => (int)(270 + 60 * x);
