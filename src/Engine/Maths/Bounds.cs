@@ -13,6 +13,13 @@ public readonly record struct Bounds(Vector3 Centre, Vector3 Size)
 
     public Bounds Including(Bounds other) => Including(other.Min).Including(other.Max);
 
+    /// <summary>The common part, which is empty when there is none.</summary>
+    public Bounds Intersect(Bounds other)
+    {
+        var min = Vector3.Max(Min, other.Min);
+        return FromCorners(min, Vector3.Max(min, Vector3.Min(Max, other.Max)));
+    }
+
     public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Centre), Extents);
 
     public bool Overlaps(Bounds other) =>

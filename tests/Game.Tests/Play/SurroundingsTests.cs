@@ -45,6 +45,59 @@ public sealed class SurroundingsTests : PlayTest
     }
 
     [Fact]
+    public void Plain_ground_is_drawn_without_what_the_floors_of_the_boards_in_play_hide()
+    {
+        var ground = Squares(10);
+        Play.With(controller =>
+            {
+                Decorate(controller);
+                controller.m_GroundDecorations[0] = Make("plain").With(Mesh(ground, Materials.Matt(Colour.Green)));
+                controller.m_Transitions = true;
+            })
+            .Level("###", "S..")
+            .Swipe("R");
+        var surface = Pieces("plain").Single().FindInChildren<MeshRenderer>()!;
+        // Three cells by two hide the squares between -1 and 1 each way.
+        Assert.Equal(Hidden(1, 1), LeftOut());
+
+        StepSeconds(2.6);
+        Play.Start(LevelBlueprints.From(new() { Rows = ["S....", ".....", ".....", "....."] }));
+        Assert.True(Play.Controller.IsCrossing);
+        Assert.Equal(Hidden(1, 1), LeftOut());
+
+        StepSeconds(3);
+        Play.Swipe("RR");
+        StepUntil(() => !Play.Controller.IsCrossing);
+        Assert.Equal(Hidden(2, 2), LeftOut());
+
+        Play.Controller.m_Transitions = false;
+        Play.Level("O..", "S..");
+        Assert.Same(ground, Pieces("plain").Single().FindInChildren<MeshRenderer>()!.Mesh);
+
+        // The centres of the ground's triangles that the surface no longer draws.
+        List<Vector2> LeftOut()
+        {
+            var drawn = surface.Mesh!;
+            var kept = Enumerable.Range(0, drawn.Indices.Length / 3).Select(i => Centre(drawn, i)).ToHashSet();
+            return
+            [
+                .. Enumerable
+                    .Range(0, ground.Indices.Length / 3)
+                    .Select(i => Centre(ground, i))
+                    .Where(c => !kept.Contains(c)),
+            ];
+        }
+
+        List<Vector2> Hidden(int across, int down) =>
+            [
+                .. Enumerable
+                    .Range(0, ground.Indices.Length / 3)
+                    .Select(i => Centre(ground, i))
+                    .Where(c => MathF.Abs(c.X) < across && MathF.Abs(c.Y) < down),
+            ];
+    }
+
+    [Fact]
     public void Forced_environment_outlasts_levels_until_none_brings_the_water_back()
     {
         Play.With(Decorate).Level("S.").Controller.DebugDecorationSelect = Decorations.DecorationNames.Desert;
@@ -103,6 +156,28 @@ public sealed class SurroundingsTests : PlayTest
             grounds[shown],
             backdrop.environments.Single(environment => environment.SceneObject.ActiveSelf).Name
         );
+    }
+
+    /// <summary>A flat ground of unit squares, two triangles each, from -side to side each way.</summary>
+    private static Mesh Squares(int side)
+    {
+        var ground = new Mesh();
+        for (var z = -side; z < side; z++)
+        for (var x = -side; x < side; x++)
+            ground.AddQuad(Corner(x, z), Corner(x, z + 1), Corner(x + 1, z + 1), Corner(x + 1, z));
+        return ground;
+
+        static Vertex Corner(int x, int z) => new(new Vector3(x, 0, z), Vector3.Up);
+    }
+
+    private static Vector2 Centre(Mesh mesh, int triangle)
+    {
+        var corners = mesh.Indices.Slice(3 * triangle, 3);
+        var sum =
+            mesh.Vertices[corners[0]].Position
+            + mesh.Vertices[corners[1]].Position
+            + mesh.Vertices[corners[2]].Position;
+        return new Vector2(sum.X, sum.Z) / 3;
     }
 
     private static List<Transform> Pieces(string name) =>

@@ -98,6 +98,26 @@ public sealed class Mesh : Asset
         Edited();
     }
 
+    /// <summary>
+    /// Becomes a copy of another mesh without its triangles that lie wholly within a box, for a part of it that something
+    /// opaque always covers: each pixel of a hidden triangle still costs a depth test in every frame.
+    /// </summary>
+    /// <param name="transform">Takes the other mesh's positions to where the box is.</param>
+    public void CopyOutside(Mesh other, Matrix4x4 transform, Bounds box)
+    {
+        vertices.Clear();
+        vertices.AddRange(other.Vertices);
+        indices.Clear();
+        var source = other.Indices;
+        for (var i = 0; i < source.Length; i += 3)
+            if (!(IsWithin(source[i]) && IsWithin(source[i + 1]) && IsWithin(source[i + 2])))
+                indices.AddRange(source[i], source[i + 1], source[i + 2]);
+        IsClosed = false;
+        Edited();
+
+        bool IsWithin(int index) => box.Contains(Vector3.Transform(vertices[index].Position, transform));
+    }
+
     /// <summary>Removes the triangles whose first index is at a marked place, keeping every vertex.</summary>
     internal void RemoveTriangles(ReadOnlySpan<bool> marked)
     {

@@ -21,6 +21,16 @@ public sealed partial class Level
     public IReadOnlyList<SceneObject> IntWallTiles => m_IntWallTiles;
     public IReadOnlyList<SceneObject> ExtWallTiles => m_ExtWallTiles;
 
+    /// <summary>
+    /// The slab that the floor's cells fill, relative to the level's root, which stands at the origin in play. Floor
+    /// tiles cover its top, walls stand on it and the outer ring surrounds it, so that nothing within it is ever seen.
+    /// None for a bonus board, whose holes show what lies beneath.
+    /// </summary>
+    public Bounds? FloorSlab =>
+        m_LevelData.bonus
+            ? null
+            : new Bounds(new Vector3(0, LevelController.FloorHeight, 0), new Vector3(Cols, 1, Rows));
+
     /// <summary>The floor tile on a cell, if it has one.</summary>
     public PaintableTile? TileAt(Int2 coords) => floorByCell.GetValueOrDefault(coords).OrNull();
 

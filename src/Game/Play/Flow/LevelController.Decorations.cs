@@ -24,6 +24,9 @@ public sealed partial class LevelController
     public WallTints m_MineralWalls = new(),
         m_PlainWalls = new();
 
+    // The plain ground is drawn without what the board's floor hides.
+    private readonly Mesh m_GroundOutsideBoard = new() { Name = "Ground outside the board" };
+    private (MeshRenderer Surface, Mesh Whole)? m_PlainGround;
     private bool forcingDecoration;
     private int m_DecorationIndex;
     private Transform? m_DecorationParent;
@@ -59,7 +62,9 @@ public sealed partial class LevelController
         }
         else
         {
-            Decorate(ground);
+            var surface = Decorate(ground).FindInChildren<MeshRenderer>()!;
+            m_PlainGround = (surface, surface.Mesh!);
+            FitGroundToBoard();
             TintWalls(m_PlainWalls);
         }
 
@@ -82,6 +87,7 @@ public sealed partial class LevelController
 
     private void DestroyDecorations()
     {
+        m_PlainGround = null;
         var old = m_DecorationParent.OrNull()?.SceneObject;
         old?.SetActive(false);
         old?.Destroy();
@@ -110,6 +116,26 @@ public sealed partial class LevelController
         var (x, z) = (ringEdge.X + surface.Bounds.Extents.X, ringEdge.Y + surface.Bounds.Extents.Z);
         foreach (var position in (Vector3[])[new(0, 1, z), new(0, 1, -z), new(x, 1, 0), new(-x, 1, 0)])
             Decorate(ground, position);
+    }
+
+    /// <summary>
+    /// Leaves out the triangles of the plain ground that lie within the board's floor: each pixel of them would cost a
+    /// test of its depth in every frame, and the board is most of the picture. During a transition the next board waits
+    /// elsewhere and comes to stand where the last one stands, so only what the floors of both hide is left out.
+    /// </summary>
+    private void FitGroundToBoard()
+    {
+        if (m_PlainGround is not var (surface, whole) || !surface.IsAlive())
+            return;
+
+        var slab = m_PreviousLevel.OrNull() is { } last
+            ? Both(m_CurrentLevel.FloorSlab, last.FloorSlab)
+            : m_CurrentLevel.FloorSlab;
+        if (slab is { } hidden)
+            m_GroundOutsideBoard.CopyOutside(whole, surface.Transform.LocalToWorld, hidden);
+        surface.Mesh = slab is null ? whole : m_GroundOutsideBoard;
+
+        static Bounds? Both(Bounds? a, Bounds? b) => a is { } one && b is { } other ? one.Intersect(other) : null;
     }
 
     private void TintWalls(WallTints tints)

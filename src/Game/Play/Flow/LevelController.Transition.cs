@@ -72,6 +72,7 @@ public sealed partial class LevelController
         m_CurrentLevel.Transform.Position = CameraController.PivotTF.Position = Vector3.Zero;
         EnterLevel(currentColors.PaintColor, breakableWalls: false);
         RemovePreviousLevel();
+        FitGroundToBoard();
         if (isReadyAfterCrossing)
             SetReady();
     }
