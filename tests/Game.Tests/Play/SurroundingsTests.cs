@@ -73,6 +73,9 @@ public sealed class SurroundingsTests : PlayTest
         Play.Controller.m_Transitions = false;
         Play.Level("O..", "S..");
         Assert.Same(ground, Pieces("plain").Single().FindInChildren<MeshRenderer>()!.Mesh);
+        Play.Controller.m_betterflow = true;
+        Play.Level("S..", "...");
+        Assert.Same(ground, Pieces("plain").Single().FindInChildren<MeshRenderer>()!.Mesh);
 
         // The centres of the ground's triangles that the surface no longer draws.
         List<Vector2> LeftOut()

@@ -24,10 +24,11 @@ public sealed partial class Level
     /// <summary>
     /// The slab that the floor's cells fill, relative to the level's root, which stands at the origin in play. Floor
     /// tiles cover its top, walls stand on it and the outer ring surrounds it, so that nothing within it is ever seen.
-    /// None for a bonus board, whose holes show what lies beneath.
+    /// None for a bonus board, whose holes show what lies beneath, and for bevelled tiles, whose rounded edges leave a
+    /// slit beside a wall through which what lies beneath the wall shows.
     /// </summary>
     public Bounds? FloorSlab =>
-        m_LevelData.bonus
+        m_LevelData.bonus || m_betterFlow
             ? null
             : new Bounds(new Vector3(0, LevelController.FloorHeight, 0), new Vector3(Cols, 1, Rows));
 
