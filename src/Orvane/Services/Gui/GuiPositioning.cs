@@ -22,7 +22,11 @@ public sealed class GuiPositioning(Rect rectangle) : IGuiPositioning
         get => internalIndentLevel;
         set
         {
-            MoveHorizontal((value - internalIndentLevel) * GuiElementVerticalGroup.indentSpacing);
+            // The shift is that of the new level, whatever the old one was; only Reset undoes it.
+            if (value == internalIndentLevel)
+                return;
+
+            MoveHorizontal(value * GuiElementVerticalGroup.indentSpacing);
             internalIndentLevel = value;
         }
     }

@@ -45,11 +45,15 @@ public sealed class GuiKitTests : EngineTest
     }
 
     [Fact]
-    public void Indenting_shifts_by_the_difference_of_levels()
+    public void Each_new_indent_level_shifts_by_its_own_width_and_only_a_reset_goes_back()
     {
-        var positioning = new GuiPositioning(area) { indentLevel = 3 };
+        var positioning = new GuiPositioning(area) { indentLevel = 1 };
+        Assert.Equal(new Rect(10, 0, 190, 100), positioning.position);
         positioning.indentLevel = 2;
-        Assert.Equal(new Rect(20, 0, 180, 100), positioning.position);
+        positioning.indentLevel = 2;
+        Assert.Equal(new Rect(30, 0, 170, 100), positioning.position);
+        positioning.indentLevel = 0;
+        Assert.Equal((new Rect(30, 0, 170, 100), 0), (positioning.position, positioning.indentLevel));
 
         positioning.Reset();
         Assert.Equal((area, 0), (positioning.position, positioning.indentLevel));
@@ -66,7 +70,7 @@ public sealed class GuiKitTests : EngineTest
     }
 
     [Fact]
-    public void A_change_of_value_is_reported_once_all_the_way_up()
+    public void A_change_of_value_is_reported_up_at_once_and_at_every_rendering_after()
     {
         var heard = new List<string>();
         var root = new GuiElementVerticalGroup(() => heard.Add("group"));
@@ -80,14 +84,15 @@ public sealed class GuiKitTests : EngineTest
         ShowTree(root);
 
         Click(FromTop(10, 10));
-        Assert.True(toggle.valueHasChanged);
-        Step(3);
         Assert.Equal(["False to True", "group"], heard);
-        Assert.False(toggle.valueHasChanged);
+        Step(3);
+        Assert.Equal(["False to True", "group", "group", "group", "group"], heard);
+        Assert.True(toggle.valueHasChanged);
 
         toggle.value = false;
-        Step(3);
-        Assert.Equal(["True to False", "group"], heard[2..]);
+        toggle.value = false;
+        Step();
+        Assert.Equal(["True to False", "group"], heard[5..]);
     }
 
     [Theory]
@@ -109,19 +114,26 @@ public sealed class GuiKitTests : EngineTest
     }
 
     [Fact]
-    public void The_enabled_flag_is_restored_when_a_subscriber_throws()
+    public void A_subscriber_that_throws_leaves_the_flag_to_the_next_pass()
     {
-        var button = new GuiElementButton("Go", () => throw new FormatException());
+        var (atStart, after) = (new List<bool>(), new List<bool>());
+        var root = new GuiElementVerticalGroup(null);
+        GuiElementButton.Create(root, "Go", () => throw new FormatException());
         Show(() =>
         {
+            atStart.Add(Widgets.Enabled);
             Widgets.Enabled = false;
-            Faults.Guard(() => button.Render(area));
-            Assert.False(Widgets.Enabled);
+            Faults.Guard(() => root.Render(root.CalculateBounds(new GuiPositioning(area))));
+            after.Add(Widgets.Enabled);
         });
+        Step();
 
         Click(FromTop(10, 10));
+        Step();
 
         TakeFault<FormatException>();
+        Assert.All(atStart, Assert.True);
+        Assert.Single(after, enabled => enabled);
     }
 
     [Fact]

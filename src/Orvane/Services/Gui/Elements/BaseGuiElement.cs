@@ -20,18 +20,17 @@ public abstract class BaseGuiElement(GuiFormat format) : IGuiElement, IDisposabl
     public virtual Rect CalculateBounds(IGuiPositioning positioning) =>
         new(positioning.position.Min, format.CalculatePaddedSize(style?.SizeOf(label) ?? Vector2.Zero));
 
+    /// <summary>Draws the element under its own enabled flag, and then puts the flag back.</summary>
+    /// <remarks>
+    /// A subscriber that throws leaves the flag as this element set it; the pass gives every component a fresh one.
+    /// </remarks>
     public bool Render(Rect position)
     {
         var wasEnabled = Widgets.Enabled;
         Widgets.Enabled = enabled;
-        try
-        {
-            return RenderElement(position);
-        }
-        finally
-        {
-            Widgets.Enabled = wasEnabled;
-        }
+        var hasChanged = RenderElement(position);
+        Widgets.Enabled = wasEnabled;
+        return hasChanged;
     }
 
     protected abstract bool RenderElement(Rect position);

@@ -8,12 +8,11 @@ public abstract class BaseGuiElementValue<TValue>(
 ) : BaseGuiElement(format)
 {
     private TValue internalValue = initialValue;
-    private bool isChangeUnreported;
 
     /// <summary>Raised with the new value, while <see cref="value"/> still reads the old one.</summary>
     public event Action<TValue>? onValueChanged = onValueChanged;
 
-    /// <summary>True from a change until the rendering after the one that reports it.</summary>
+    /// <summary>True from the first change on: every rendering after it reports a change.</summary>
     public bool valueHasChanged { get; private set; }
 
     public TValue value
@@ -26,14 +25,13 @@ public abstract class BaseGuiElementValue<TValue>(
 
             onValueChanged?.Invoke(value);
             internalValue = value;
-            valueHasChanged = isChangeUnreported = true;
+            valueHasChanged = true;
         }
     }
 
     protected sealed override bool RenderElement(Rect position)
     {
         value = RenderValue(position);
-        (valueHasChanged, isChangeUnreported) = (isChangeUnreported, false);
         return valueHasChanged;
     }
 
