@@ -63,7 +63,8 @@ public sealed class FadeTypewritePlayable(
     public override void OnPause(CueMoment moment)
     {
         typewrite?.Stop();
-        if (moment.IsScrubbing && typewrite is not null)
+        // A seek away hides the text, whether or not this clip ever typed it.
+        if (moment.IsScrubbing)
             SetAlpha(0);
     }
 

@@ -192,7 +192,7 @@ public sealed class TimelineTests : FrameworkTest
     }
 
     [Fact]
-    public void Clips_that_lack_what_they_need_do_nothing()
+    public void Clips_that_lack_what_they_need_do_nothing_but_a_seek_away_hides_the_text()
     {
         var label = Bound("line", new PlainText { Text = "Kept" });
         SequenceClip[] clips =
@@ -208,7 +208,8 @@ public sealed class TimelineTests : FrameworkTest
 
         director.Seek(1.5f);
         Assert.False(holder.ActiveSelf);
-        director.Seek(0);
         Assert.Equal(("Kept", 1f), (label.Text, label.Colour.A));
+        director.Seek(0);
+        Assert.Equal(("Kept", 0f), (label.Text, label.Colour.A));
     }
 }
