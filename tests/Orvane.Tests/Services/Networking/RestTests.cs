@@ -147,14 +147,16 @@ public sealed class RestTests : FrameworkTest
         var cancelled = 0;
         server.Serve("/", "half of this", delivery: Delivery.Stalled);
         var unsent = client.CreateRequest(RequestMethod.Get);
-        client.CreateRequest(RequestMethod.Get).Send(null, () => Interlocked.Increment(ref cancelled));
+        var inFlight = client.CreateRequest(RequestMethod.Get).Send(null, () => Interlocked.Increment(ref cancelled));
         StepUntilWorkDone(() => server.Requests.Count == 1);
 
         client.Release();
         unsent.Send(null, () => Interlocked.Increment(ref cancelled));
 
         StepUntilWorkDone(() => cancelled == 2);
+        Step();
         Assert.Single(server.Requests);
+        Assert.Equal((false, true), (inFlight.Cancel(), ((IHandle)unsent).Cancel()));
         Assert.Throws<ObjectDisposedException>(() => client.CreateRequest(RequestMethod.Get));
     }
 

@@ -85,13 +85,20 @@ public sealed partial class RestManager
                 return handle is not null || aborted;
             }
 
-            /// <summary>The client is going: a transfer in flight is aborted, and none will start.</summary>
+            /// <summary>
+            /// The client is going: a transfer in flight is aborted, and one not yet sent is marked so that it never
+            /// starts.
+            /// </summary>
             internal void Abort()
             {
+                if (handle is not null)
+                {
+                    Cancel();
+                    return;
+                }
+
                 aborted = true;
-                if (handle is null)
-                    Complete();
-                Cancel();
+                Complete();
             }
 
             private static TimeSpan FirstSet(float own, float clients) =>

@@ -44,8 +44,7 @@ public sealed partial class RestManager
 
             public void Join(RequestQueue ownerQueue, LinkedListNode<Request> ownerNode)
             {
-                if (queue is not null)
-                    throw new InvalidOperationException("Request has already been initialised");
+                ValidateInitialise(ownerQueue, ownerNode);
                 (queue, queueNode) = (ownerQueue, ownerNode);
             }
 
@@ -64,6 +63,7 @@ public sealed partial class RestManager
 
             public void Send(Action completedAction)
             {
+                ValidateRequest();
                 queueNode = null;
                 sendHandle = Start(
                     completedAction,
@@ -75,6 +75,20 @@ public sealed partial class RestManager
                         MainThread.Post(completedAction);
                     }
                 );
+            }
+
+            private void ValidateInitialise(RequestQueue? ownerQueue, LinkedListNode<Request>? ownerNode)
+            {
+                if (queue is not null)
+                    throw new InvalidOperationException("Request has already been initialised");
+                ArgumentNullException.ThrowIfNull(ownerQueue);
+                ArgumentNullException.ThrowIfNull(ownerNode);
+            }
+
+            private void ValidateRequest()
+            {
+                if (queue is null)
+                    throw new InvalidOperationException("Request has not been initialised");
             }
 
             protected static Action<TResponse> Then<TResponse>(Action<TResponse>? action, Action completedAction) =>
