@@ -87,11 +87,16 @@ public partial class AudioManager
         mixersRequested = true;
         var names = AudioMixerAssetNames;
         foreach (var name in names)
-            assetManager.LoadAsset(name, new DefaultAsynchronousOperation<SoundMixer>(Keep), parentHandle);
+            assetManager.LoadAsset(
+                name,
+                new DefaultAsynchronousOperation<SoundMixer>(mixer => Keep(name, mixer)),
+                parentHandle
+            );
 
-        void Keep(SoundMixer mixer)
+        // Kept under the name that it was loaded by, which is the one that callers know it by.
+        void Keep(string name, SoundMixer mixer)
         {
-            mixerParameterControls.Add(mixer.Name, new MixerParameterControl(mixer));
+            mixerParameterControls.Add(name, new MixerParameterControl(mixer));
             if (mixerParameterControls.Count == names.Count)
                 ApplyStoredMutes();
             OnMixerLoaded?.Invoke(mixer);

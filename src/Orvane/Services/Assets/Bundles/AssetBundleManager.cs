@@ -79,6 +79,7 @@ public partial class AssetBundleManager : Manager
     protected override void OnShutdown()
     {
         CancelRequests(_ => true);
+        loadRequestMap.Clear();
         CancelDownloads();
         foreach (var bundle in assetBundleMap.Values)
             bundle.Dispose();

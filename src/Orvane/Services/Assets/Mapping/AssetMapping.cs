@@ -72,7 +72,7 @@ public sealed partial class AssetMapping
         string? asset,
         bool includeAlias,
         IReadOnlyDictionary<string, string>? filter = null
-    ) => Search(leaf => string.IsNullOrEmpty(asset) || leaf.AssetName == asset, includeAlias, filter);
+    ) => Search((_, leaf) => string.IsNullOrEmpty(asset) || leaf.AssetName == asset, includeAlias, filter);
 
     /// <summary>The values of one parameter that lead to an asset; null when none does.</summary>
     public HashSet<string>? ReverseQuery(
@@ -87,7 +87,7 @@ public sealed partial class AssetMapping
         string? assetGroup,
         bool includeAlias,
         IReadOnlyDictionary<string, string>? filter = null
-    ) => Search(leaf => string.IsNullOrEmpty(assetGroup) || leaf.Parent?.Name == assetGroup, includeAlias, filter);
+    ) => Search((holder, _) => string.IsNullOrEmpty(assetGroup) || holder.Name == assetGroup, includeAlias, filter);
 
     /// <summary>The values of one parameter that lead to a group; null when none does.</summary>
     public HashSet<string>? ReverseQueryGroup(
@@ -105,7 +105,7 @@ public sealed partial class AssetMapping
         );
 
     private Dictionary<string, HashSet<string>> Search(
-        Predicate<Entry> isWanted,
+        Func<Parameter, Entry, bool> isWanted,
         bool includeAlias,
         IReadOnlyDictionary<string, string>? filter
     )
@@ -123,7 +123,13 @@ public sealed partial class AssetMapping
                 var isLeaf = entry.AssetName is not null;
                 if (only is not null && value != only)
                     continue;
-                if (!(isLeaf ? isWanted(entry) : entry.GetSelf(includeAlias) is Parameter below && Visit(below)))
+                if (
+                    !(
+                        isLeaf
+                            ? isWanted(parameter, entry)
+                            : entry.GetSelf(includeAlias) is Parameter below && Visit(below)
+                    )
+                )
                     continue;
 
                 found.TryAdd(parameter.Name, []);
