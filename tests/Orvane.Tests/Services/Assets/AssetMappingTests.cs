@@ -57,6 +57,17 @@ public sealed class AssetMappingTests
     }
 
     [Fact]
+    public void A_group_is_found_by_the_parameter_that_holds_its_leaves_however_they_were_added()
+    {
+        var quality = new AssetMapping.Parameter("Quality");
+        quality.Children.Add("low", new AssetMapping.Asset("logos/small"));
+        var built = new AssetMapping();
+        built.rootParameter!.AddChild("Phone", quality);
+
+        Assert.Equal(["phone"], built.ReverseQueryGroup("root", "quality", false)!);
+    }
+
+    [Fact]
     public void A_type_tag_can_name_only_a_kind_of_entry()
     {
         const string Foreign = """{ "Values": { "$type": "System.IO.FileInfo, System.Private.CoreLib" } }""";
