@@ -39,10 +39,12 @@ public sealed class RestTests : FrameworkTest
         Assert.Equal("one, two", request.Headers["Tag"]);
     }
 
-    [Fact]
-    public void An_error_status_is_a_completed_transfer_with_its_body_and_headers()
+    [Theory]
+    [InlineData("EC", "1234")]
+    [InlineData("ec", null)]
+    public void An_error_status_is_a_completed_transfer_with_its_body_and_headers(string name, string? errorCode)
     {
-        server.Headers = ["EC: 1234", "Note: a", "Note: b"];
+        server.Headers = [$"{name}: 1234", "Note: a", "Note: b"];
         server.Serve("/", "gone", status: 410);
 
         var response = Await(client.CreateRequest(RequestMethod.Get));
@@ -51,7 +53,8 @@ public sealed class RestTests : FrameworkTest
             (ResponseStatus.Completed, 410, "gone"),
             (response.Status, response.StatusCodeValue, response.Content)
         );
-        Assert.Equal(("1234", "a, b"), (response.ErrorCode, response.Headers["Note"]));
+        Assert.Equal((errorCode, "a, b"), (response.ErrorCode, response.Headers["Note"]));
+        Assert.Same(response.Headers, response.Headers);
         Assert.Throws<InvalidOperationException>(() => response.Error);
     }
 
