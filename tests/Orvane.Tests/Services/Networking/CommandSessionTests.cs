@@ -51,6 +51,36 @@ public sealed class CommandSessionTests : FrameworkTest, ISessionSender, ITransp
     }
 
     [Fact]
+    public void Each_form_of_acquiring_sees_nothing_of_a_session_that_the_other_made()
+    {
+        Assert.NotNull(manager.AcquireSession<PlainFirst>(this));
+        manager.AcquireSession<PlainFirst>(this, out var session, out var accessor);
+        Assert.True(session is null && accessor is null);
+
+        manager.AcquireSession<InterfacesFirst>(this, out session, out accessor);
+        Assert.Same(session, accessor);
+        Assert.NotNull(session);
+        Assert.Null(manager.AcquireSession<InterfacesFirst>(this));
+        Assert.Throws<NullReferenceException>(() => manager.AcquireSession<InterfacesFirst>(null!, out _, out _));
+    }
+
+    [Fact]
+    public void A_failure_counts_as_handled_only_by_the_last_handlers_word_and_is_no_completion()
+    {
+        var operation = new SessionResponseOperation();
+        operation.completeAction += (_, _) => news.Add("complete");
+        var message = new Spend(news);
+        Assert.False(operation.OnError(message, this));
+
+        operation.errorHandler += (_, _) => true;
+        operation.errorHandler += (_, _) => false;
+        Assert.False(operation.OnError(message, this));
+        operation.errorHandler += (_, _) => true;
+        Assert.True(operation.OnError(message, this));
+        Assert.Empty(news);
+    }
+
+    [Fact]
     public void An_action_is_announced_before_and_after()
     {
         manager.Listen<CommandSession.ActionNotification>(manager, heard => news.Add($"{heard.mode}"));
@@ -76,6 +106,13 @@ public sealed class CommandSessionTests : FrameworkTest, ISessionSender, ITransp
     }
 
     private sealed class Receipt : ISessionMessageResponse;
+
+    private class PlainFirst : CommandSession, IApplicationCommandSession, ISessionAccessor
+    {
+        public void Close() { }
+    }
+
+    private sealed class InterfacesFirst : PlainFirst;
 
     private sealed class Spend(List<string> news) : CommandSession.Command
     {
