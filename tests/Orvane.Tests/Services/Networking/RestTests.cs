@@ -59,6 +59,26 @@ public sealed class RestTests : FrameworkTest
     }
 
     [Theory]
+    [InlineData(2.5f, 2.5f)]
+    [InlineData(0.0004f, 0)]
+    [InlineData(0.0129f, 0.012f)]
+    public void Timeouts_are_kept_in_whole_milliseconds(float written, float read)
+    {
+        var request = client.CreateRequest(RequestMethod.Get);
+        (client.Timeout, client.ReadWriteTimeout, request.Timeout, request.ReadWriteTimeout) = (
+            written,
+            written,
+            written,
+            written
+        );
+
+        Assert.Equal(
+            (read, read, read, read),
+            (client.Timeout, client.ReadWriteTimeout, request.Timeout, request.ReadWriteTimeout)
+        );
+    }
+
+    [Theory]
     [InlineData(Delivery.Stalled, 0.1f, 0, ResponseStatus.TimedOut)]
     [InlineData(Delivery.Stalled, 0, 0.1f, ResponseStatus.TimedOut)]
     [InlineData(Delivery.CutShort, 0, 0, ResponseStatus.Error)]
