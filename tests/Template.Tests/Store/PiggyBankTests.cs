@@ -14,7 +14,27 @@ public sealed class PiggyBankTests : TemplateTest
             bank.PiggyBank = amount;
 
         Assert.Equal(["10>90", "over 30", "90>100", "over 50"], events);
-        Assert.True(Open().IsPiggyBankFull);
+        var reopened = Open();
+        Assert.False(reopened.IsPiggyBankFull);
+        Assert.Equal(100, reopened.PiggyBank);
+        Assert.True(reopened.IsPiggyBankFull);
+    }
+
+    [Fact]
+    public void A_first_set_compares_with_the_stored_amount_and_only_a_change_is_reported()
+    {
+        var bank = Open();
+        bank.PiggyBank = 40;
+        var reopened = Open();
+        var events = new List<string>();
+        reopened.PiggyBankHasChanged += (from, to) => events.Add($"{from}>{to}");
+
+        reopened.PiggyBank = 40;
+        Assert.False(reopened.IsPiggyBankFull);
+        reopened.PiggyBank = 100;
+
+        Assert.Equal(["40>100"], events);
+        Assert.True(reopened.IsPiggyBankFull);
     }
 
     private TemplatePiggyBankManager Open()

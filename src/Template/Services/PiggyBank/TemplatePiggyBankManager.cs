@@ -15,11 +15,14 @@ public sealed class TemplatePiggyBankManager : BaseManager
     /// <summary>Gives the amount that did not fit.</summary>
     public event Action<double>? PiggyBankFull;
 
-    public BaseTemplateInitialiser BaseTemplateInitialiser => (BaseTemplateInitialiser)Initialiser;
-    public BaseTemplateGameManager BaseTemplateGameManager => BaseTemplateInitialiser.BaseGameManager;
-    public SaveGameManager SaveGameManager => BaseTemplateInitialiser.SaveGameManager;
+    /// <summary>The owning initialiser, when it is a template initialiser.</summary>
+    public BaseTemplateInitialiser? BaseTemplateInitialiser => Initialiser as BaseTemplateInitialiser;
+    public BaseTemplateGameManager BaseTemplateGameManager => Template.BaseGameManager;
+    public SaveGameManager SaveGameManager => Template.SaveGameManager;
     public MetaDataStorageIdlePiggyBank PiggyBankData { get; set; } = null!;
-    public bool IsPiggyBankFull => PiggyBank >= PiggyBankData.piggyBankCap;
+
+    /// <summary>Whether the amount stands at the cap; false until the amount has been read or set in this run.</summary>
+    public bool IsPiggyBankFull => piggyBank is { } amount && amount == PiggyBankData.piggyBankCap;
 
     /// <summary>The amount. A change is stored, and reaches the disk with the next save.</summary>
     public double PiggyBank
@@ -50,6 +53,9 @@ public sealed class TemplatePiggyBankManager : BaseManager
     protected override void OnInitialise()
     {
         base.OnInitialise();
-        PiggyBankData = BaseTemplateInitialiser.templateMetaData.GetSingleDataStorage<MetaDataStorageIdlePiggyBank>();
+        PiggyBankData = Template.templateMetaData.GetSingleDataStorage<MetaDataStorageIdlePiggyBank>();
     }
+
+    private BaseTemplateInitialiser Template =>
+        BaseTemplateInitialiser ?? throw new InvalidOperationException("The piggy bank needs a template initialiser.");
 }
