@@ -96,13 +96,15 @@ public sealed class AccountPanelTests : AccountTest
     public void A_second_request_for_the_panel_completes_at_once_and_leaves_the_first_open()
     {
         var first = OpenPanel();
+        Assert.Equal(1, Preferences.GetInt(LoginManager.ShowingLoginPanelKey));
         var second = OpenPanel();
 
         Assert.Empty(first);
         Assert.Equal([LoginManager.Error.None], second);
-        Assert.Equal(1, Preferences.GetInt(LoginManager.ShowingLoginPanelKey));
-        Choose("Account panel/Close");
         Assert.Equal(0, Preferences.GetInt(LoginManager.ShowingLoginPanelKey));
+        Assert.True(Shows("Account panel"));
+        Choose("Account panel/Close");
+        Assert.Equal([LoginManager.Error.None], first);
     }
 
     [Fact]

@@ -11,11 +11,15 @@ public abstract partial class LoginManager
     private Routine? panelResendTimer;
     private bool phoneCodeSubmitted;
 
-    /// <summary>Opens the account panel, or completes at once while it is open already.</summary>
+    /// <summary>
+    /// Opens the account panel, or completes at once while it is open already. That second request is taken as closed,
+    /// so a restart does not bring back the first panel either.
+    /// </summary>
     public void ShowLoginPanel(Action<Error>? onComplete)
     {
         if (Ui.ShowingPanel)
         {
+            ShowingLoginPanel = false;
             onComplete.SafeInvoke(Error.None);
             return;
         }
