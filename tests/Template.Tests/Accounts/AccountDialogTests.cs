@@ -198,8 +198,9 @@ public sealed class AccountDialogTests : AccountTest
     {
         Start();
         Accounts.ShowInformation = true;
+        Ui.information.AddFieldList(() => Accounts.DebugInformation);
         Step();
-        Assert.Equal("Logged In | True | ID | player-1 | Accounts | 1", Read("Debug information"));
+        Assert.Equal("Logged In | True | ID | player-1", Read("Debug information"));
 
         Accounts.Store.NewAccount();
         StepSeconds(1.1);

@@ -20,7 +20,6 @@ public partial class LoginUi
         informationHandle = AddHandle();
         information.AddField("Logged In", () => Manager.LoggedIn ? "True" : "False");
         information.AddField("ID", () => Manager.Id);
-        information.AddFieldList(() => Manager.DebugInformation);
         information.SetActive(true);
         informationRefresh = StartRoutine(RefreshInformation());
     }
