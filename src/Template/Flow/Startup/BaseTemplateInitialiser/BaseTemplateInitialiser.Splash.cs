@@ -13,10 +13,12 @@ public abstract partial class BaseTemplateInitialiser
 
     private static string BuildVersion => $"v{App.Options.Version}{ApplicationInfo.BuildNumberSuffix}";
 
+    /// <summary>Takes the splash away, and lets the resources that only it used go.</summary>
     public void UnloadLogoSplash()
     {
-        logoSplash.OrNull()?.SceneObject.Destroy();
+        logoSplash.OrNull()?.SceneObject.DestroyNow();
         logoSplash = null;
+        Resources.ReleaseUnused();
     }
 
     protected override void OnInitialisationException(Exception exception, string? marker, bool forceHalt)
