@@ -67,11 +67,14 @@ public sealed class AdvertPacingTests : SessionTest
         Vessikit.Settings.RewardedVideoOutcome = Outcome.Accepted;
         List<string> outcomes = [];
         Game.ShowRewardedAdvert(AdvertServedReason.Hint, () => outcomes.Add("first watched"));
+        Analytics.Take();
         Game.ShowRewardedAdvert(AdvertServedReason.Hint, null, () => outcomes.Add("second failed"));
+        var refusal = Analytics.Take("ov_ad_rewarded");
         Settle();
 
         Assert.Equal(["second failed", "first watched"], outcomes);
         Assert.Equal((false, false), (Game.PausedInactive, Game.Muted));
+        Assert.Empty(refusal);
     }
 
     [Fact]

@@ -3,8 +3,6 @@ namespace Template;
 // Shows adverts, with the game paused and silent beneath them.
 public abstract partial class TemplateGameManager
 {
-    private const string DisplayRefusedMessage = "The advert service refused the display";
-
     private bool seenExtraLifeAdvert;
 
     public float InterstitialShownTime { get; set; }
@@ -50,9 +48,15 @@ public abstract partial class TemplateGameManager
             reason.ToString()
         );
         if (accepted)
+        {
             AnalyticsManager.LogAdvertStarted(type, reason, placement: null);
-        else
-            Served(AdvertServedStatus.Error, onFailed, DisplayRefusedMessage);
+            return;
+        }
+
+        // Nothing was shown, so nothing is reported; but the pause and the silence taken for it must not stay.
+        if (fullScreen)
+            OnVideoAdvertEnd();
+        onFailed?.Invoke();
 
         void Served(AdvertServedStatus status, Action? action, string? error = null)
         {
