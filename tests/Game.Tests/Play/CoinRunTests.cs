@@ -25,9 +25,11 @@ public sealed class CoinRunTests : PlayTest
         );
         StepUntil(() => !Play.Ball.IsReady);
         Assert.Equal(11, Time.Game - opened, tolerance: 0.25);
+        // Two coins on the way, and the one that has since fallen under the ball; saved before the celebration.
+        Assert.Equal(10, Play.Session.Coins);
 
         StepSeconds(2.6);
-        Assert.Equal(9, Play.Session.Coins);
+        Assert.Equal(10, Play.Session.Coins);
         Assert.Single(Play.Session.Stops);
         Assert.Null(Stage.FindNamed("Coin") ?? Stage.FindNamed("Chest"));
     }

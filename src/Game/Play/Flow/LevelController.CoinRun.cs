@@ -118,9 +118,10 @@ public sealed partial class LevelController
     private void EndCoinRun()
     {
         Log.Error("End Coins");
+        // The ball comes to rest before the counter is saved, so that a coin that fell under it is taken too.
+        m_PlayerController.EndMoving(m_PlayerController.Coords, complete: true);
         Hud.HideBonusCoinCounter();
         ClearCoinRun();
-        m_PlayerController.EndMoving(m_PlayerController.Coords, complete: true);
         CancelAllCalls();
         EndLevelCinematicsAndFlow();
     }
