@@ -45,6 +45,19 @@ public sealed class LevelChoiceTests : PlayTest
         Assert.Equal((name, name.StartsWith("large", StringComparison.Ordinal)), (level.Name, level.m_LargeLevel));
     }
 
+    // Without a large interval there is no count of special levels to take out of the position, which would
+    // otherwise fall to -1 before the first level of the hard list.
+    [Theory]
+    [InlineData(2, "hard 2")]
+    [InlineData(5, "hard 5")]
+    [InlineData(6, "plain 6")]
+    public void Hard_levels_without_a_large_interval_keep_their_place_in_their_list(int index, string name)
+    {
+        var bucket = InOrder(new Bucket { HardLevelInterval = 3, numberOfLevelsUntilHardStart = 3 });
+        bucket.m_Difficulties[0].WrapAroundAtEndOfList = false;
+        Assert.Equal(name, bucket.GetLevel(index, [])!.Name);
+    }
+
     [Theory]
     [InlineData(0, 2, "plain 2")]
     [InlineData(0, 3, "large 2")]
