@@ -131,6 +131,52 @@ public sealed class BoardTests : PlayTest
     }
 
     [Fact]
+    public void New_grid_is_made_bare_only_while_its_walls_do_not_fit_and_a_second_star_on_a_cell_takes_it_away()
+    {
+        var grid = new LevelData();
+        Assert.Equal((5, 5, Int2.Zero), (grid.Cols, grid.Rows, grid.Start));
+        Assert.True(grid is { Tiles: null, stars: null, invisFloors: null, blockTracks: null });
+
+        grid.InitialiseTilesArray();
+        var tiles = grid.Tiles!;
+        Assert.Equal((25, 0, 0), (tiles.Count(wall => !wall), grid.stars!.Count, grid.invisFloors!.Count));
+        foreach (var cell in (Int2[])[new(1, 1), new(2, 2), new(1, 1)])
+            grid.AddStar(cell);
+        grid.InitialiseTilesArray();
+        Assert.Equal([new Int2(2, 2)], grid.stars);
+        Assert.Same(tiles, grid.Tiles);
+
+        grid.Cols = 4;
+        grid.InitialiseTilesArray();
+        Assert.Equal((20, 0), (grid.Tiles!.Length, grid.stars.Count));
+    }
+
+    [Theory]
+    [InlineData("#.#..", "..#.#")]
+    [InlineData("##.#", "#.##")]
+    public void Mirror_swaps_columns_about_the_middle_and_twice_restores_the_grid(string row, string mirrored)
+    {
+        var cols = row.Length;
+        var grid = new LevelData
+        {
+            Cols = cols,
+            Rows = 1,
+            Tiles = [.. row.Select(cell => cell == '#')],
+            Start = new(1, 0),
+            stars = [new(0, 0), new(cols - 1, 0)],
+        };
+        grid.HFlip();
+        Assert.Equal((mirrored, cols - 2), (Row(), grid.Start.X));
+        Assert.Equal([new(cols - 1, 0), new(0, 0)], grid.stars);
+
+        grid.HFlip();
+        Assert.Equal((row, 1), (Row(), grid.Start.X));
+        Assert.Equal([new(0, 0), new(cols - 1, 0)], grid.stars);
+
+        string Row() => string.Concat(grid.Tiles!.Select(wall => wall ? '#' : '.'));
+    }
+
+    [Fact]
     public void Editing_a_track_keeps_its_exits_and_terminals_in_step()
     {
         var grid = new LevelData();
