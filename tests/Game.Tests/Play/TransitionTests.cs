@@ -41,6 +41,21 @@ public sealed class TransitionTests : PlayTest
         Assert.Equal(["***@", "###."], Play.TakeControl().Swipe("R").Picture);
     }
 
+    [Fact]
+    public void Hint_comes_with_the_first_five_transitions_after_launch_only()
+    {
+        var hud = UIController.instance;
+        var hinted = new List<bool>();
+        for (var transition = 1; transition <= 6; transition++)
+        {
+            if (transition > 1)
+                StartNext();
+            StepSeconds(0.6);
+            hinted.Add(hud.m_FTUEAnimator.GetBool("Show") && hud.m_FTUEText.Text == "loc_game_swipe_up");
+        }
+        Assert.Equal([true, true, true, true, true, false], hinted);
+    }
+
     private void StartNext() => Play.Start(LevelBlueprints.From(new() { Rows = ["S...", "###."] }));
 
     private void AssertSettled()
