@@ -77,7 +77,11 @@ public sealed class CellAndSelectorTests : PanelTest
     [InlineData("fr", true, 1)]
     [InlineData("de", true, 0.5f)]
     [InlineData("es", false, 0.5f)]
-    public void A_localised_colour_follows_the_language_unless_overridden(string language, bool assigned, float red)
+    public void A_localised_colour_follows_the_language_and_its_entry_decides_alone(
+        string language,
+        bool assigned,
+        float red
+    )
     {
         var node = new UiDataStorageNodeLocalisedColourValue
         {
@@ -96,8 +100,9 @@ public sealed class CellAndSelectorTests : PanelTest
         Hold(node);
         Ui.Language = language;
         Assert.Equal((assigned, red), (node.Assigned, node.AssignedValue.R));
+        // The override wins the value, but an entry for the language still decides alone whether it is assigned.
         node.Override(Colour.Blue);
-        Assert.Equal((true, Colour.Blue), (node.Assigned, node.AssignedValue));
+        Assert.Equal((assigned, Colour.Blue), (node.Assigned, node.AssignedValue));
     }
 
     [Fact]

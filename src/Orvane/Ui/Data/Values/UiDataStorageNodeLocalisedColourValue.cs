@@ -12,8 +12,9 @@ public sealed class UiDataStorageNodeLocalisedColourValue : UiDataStorageNodeCol
 
     private readonly Dictionary<string, Entry> map = [];
 
+    // An entry for the language decides alone, even over an override; the override still wins the value.
     public override bool Assigned =>
-        overridden || (map.GetValueOrDefault(Language)?.Assigned ?? reference.OrNull()?.Assigned ?? used);
+        map.GetValueOrDefault(Language)?.Assigned ?? reference.OrNull()?.Assigned ?? base.Assigned;
 
     protected override Colour Value
     {
@@ -29,6 +30,7 @@ public sealed class UiDataStorageNodeLocalisedColourValue : UiDataStorageNodeCol
 
     protected override void OnAfterLoad()
     {
+        map.Clear();
         foreach (var entry in entryList)
             map[entry.language.ToLowerInvariant()] = entry;
     }
