@@ -82,6 +82,21 @@ public sealed class CellNodeTests : PanelTest
         Assert.Equal((false, true), (deepest.IsAlive(), count.IsAlive()));
     }
 
+    [Fact]
+    public void The_last_node_filed_under_a_type_leaves_with_its_entry_whichever_node_is_named()
+    {
+        var template = new UiDataStorageNodeCount();
+        var asset = Hold(template).Data.UiAsset;
+        var map = new UiDataStorageNode.ReferenceMap();
+        var filed = asset.AddNode<UiDataStorageNode>(ref map, template, "filed");
+        var named = asset.AddNode(ref map, template, "named");
+
+        asset.RemoveNode(typeof(UiDataStorageNode), named);
+        Step();
+        Assert.Equal((false, true), (asset.UiDataStorage.Contains(filed), named.IsDestroyed));
+        Assert.Throws<KeyNotFoundException>(() => asset.RemoveNode(typeof(UiDataStorageNode), filed));
+    }
+
     private void HoldList(UiDataStorageNode[] components, params UiDataStorageNode[] others)
     {
         list = new() { element = new UiDataStorageNodeCell { components = components } };

@@ -63,13 +63,17 @@ public class UiDataStorageAsset : DataStorageAsset, ExtendedSerialisationBehavio
     )
         where TNode : UiDataStorageNode => (TNode)AddNode(ref referenceMap, typeof(TNode), original, customIdentifier);
 
-    /// <summary>Takes a node from under the type that it was added under, shuts it down and destroys it.</summary>
+    /// <summary>
+    /// Takes a node from under the type that it was added under, shuts it down and destroys it. The node must be held
+    /// there: the last node of a type goes with its entry, whichever node is named.
+    /// </summary>
     public void RemoveNode(Type nodeType, UiDataStorageNode node)
     {
         var nodes = nodeMap[nodeType.Name];
-        nodes.RemoveAll(held => held == node);
-        if (nodes.Count == 0)
+        if (nodes.Count == 1)
             nodeMap.Remove(nodeType.Name);
+        else
+            nodes.RemoveAll(held => held == node);
 
         node.OnRemoveNode();
         node.OnShutdown();
