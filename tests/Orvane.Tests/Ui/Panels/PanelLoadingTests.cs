@@ -97,6 +97,7 @@ public sealed class PanelLoadingTests : PanelTest
         ChangeScene();
         Assert.Equal((false, true, true), (passing.IsBound, lasting.IsBound, shared.IsDestroyed));
         Assert.True(UiActions.FindUi("Store/Resume").IsReachable);
+        Assert.Single(Stage.FindAll<EventSystem>());
 
         ChangeScene(_ => { });
         Step();

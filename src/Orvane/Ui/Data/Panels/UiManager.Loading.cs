@@ -26,9 +26,10 @@ public abstract partial class UiManager
     {
         var operation = CreateUiLoadingOperation(enable);
         operation.completionAction += scene => Open(panelName, scene, asynchronousOperation, persistLoadedScene);
-        operation.cancelAction += asynchronousOperation.OnCancel;
-        operation.exceptionAction += asynchronousOperation.OnException;
-        operation.failedAction += asynchronousOperation.OnFailed;
+        // Reached only when a callback runs, as the caller's operation is.
+        operation.cancelAction += () => asynchronousOperation.OnCancel();
+        operation.exceptionAction += exception => asynchronousOperation.OnException(exception);
+        operation.failedAction += error => asynchronousOperation.OnFailed(error);
 
         var load = new BlockingLoad(this, operation);
         try
