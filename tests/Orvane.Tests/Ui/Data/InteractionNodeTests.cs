@@ -46,16 +46,19 @@ public sealed class InteractionNodeTests : PanelTest
     }
 
     [Fact]
-    public void An_exception_is_logged_and_ends_only_its_own_press()
+    public void An_exception_ends_only_its_own_press_and_is_not_logged()
     {
         var button = new UiDataStorageNodeButton { singleTouch = false };
         Hold(button);
         static void Fail() => throw new FormatException();
         button.pressedAction += Fail;
         button.pressedActionShared += _ => seen.Add("shared");
+        var log = new LogRecorder(Log.Handler);
+        Log.Handler = log;
 
         button.OnPressed(null);
         TakeFault<FormatException>();
+        Assert.Empty(log.Exceptions);
         button.pressedAction -= Fail;
         button.OnPressed(null);
         Assert.Equal(["shared"], seen);
@@ -89,5 +92,18 @@ public sealed class InteractionNodeTests : PanelTest
         entry.OnChanged("Ada");
         entry.OnChanged("");
         Assert.Equal(["Ada|Ada", "|Your name"], seen);
+    }
+
+    private sealed class LogRecorder(ILogHandler next) : ILogHandler
+    {
+        public List<Exception> Exceptions { get; } = [];
+
+        public void Write(LogType type, string format, object?[] arguments) => next.Write(type, format, arguments);
+
+        public void WriteException(Exception exception)
+        {
+            Exceptions.Add(exception);
+            next.WriteException(exception);
+        }
     }
 }

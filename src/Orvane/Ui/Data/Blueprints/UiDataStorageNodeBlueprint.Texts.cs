@@ -23,8 +23,16 @@ public partial class UiDataStorageNodeBlueprint
 
     private string Substitute(string text)
     {
-        var substitution = new Substitution();
-        substitution.Result = Tokens.ReplaceEach(text, name => substitution.Use(FindSubstitution(name)));
+        var (substitution, result) = (new Substitution(), text);
+        try
+        {
+            Tokens.ReplaceEach(ref result, name => substitution.Use(FindSubstitution(name)));
+        }
+        catch (Exception exception)
+        {
+            Faults.Report(exception);
+        }
+        substitution.Result = result;
         substitutionMap[text] = substitution;
         return substitution.Result;
     }

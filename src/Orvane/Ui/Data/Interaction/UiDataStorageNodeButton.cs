@@ -76,7 +76,8 @@ public partial class UiDataStorageNodeButton : UiDataStorageNodeInteractable
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
+            // Discarded without a word in the log; only the fault tap sees it.
+            Faults.Report(exception);
         }
     }
 

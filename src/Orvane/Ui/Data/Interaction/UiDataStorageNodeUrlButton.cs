@@ -16,9 +16,12 @@ public sealed class UiDataStorageNodeUrlButton : UiDataStorageNodeInteractable
     [Authored]
     public string url = "";
 
+    // A failure anywhere gives the URL, never a text that is only partly filled in.
     private readonly TextMemo<(string Text, string Url, string Title)> formatted = new(static link =>
+    {
+        var text = link.Text;
         Tokens.ReplaceEach(
-            link.Text,
+            ref text,
             name =>
                 name switch
                 {
@@ -26,8 +29,9 @@ public sealed class UiDataStorageNodeUrlButton : UiDataStorageNodeInteractable
                     "title" => link.Title,
                     _ => null,
                 }
-        )
-    );
+        );
+        return text;
+    });
 
     public event Action? pressedAction;
     public event Action<UiDataStorageNodeUrlButton>? pressedActionShared;

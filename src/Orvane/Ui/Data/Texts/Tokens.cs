@@ -10,21 +10,13 @@ internal static partial class Tokens
 
     /// <summary>
     /// Replaces each token of a text by what is looked up for its name, unless that is null. A lookup that throws ends
-    /// the work, and what was replaced so far stands.
+    /// the work, and <paramref name="text"/> then holds what was replaced so far.
     /// </summary>
-    public static string ReplaceEach(string text, Func<string, string?> lookUp)
+    public static void ReplaceEach(ref string text, Func<string, string?> lookUp)
     {
-        try
-        {
-            foreach (Match token in Pattern.Matches(text))
-                if (lookUp(token.Groups[1].Value) is { } replacement)
-                    text = text.Replace(token.Value, replacement, StringComparison.Ordinal);
-        }
-        catch (Exception exception)
-        {
-            Faults.Report(exception);
-        }
-        return text;
+        foreach (Match token in Pattern.Matches(text))
+            if (lookUp(token.Groups[1].Value) is { } replacement)
+                text = text.Replace(token.Value, replacement, StringComparison.Ordinal);
     }
 
     /// <exception cref="InvalidCastException">A node of the list is no substitution.</exception>
