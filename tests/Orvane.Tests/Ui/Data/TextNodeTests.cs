@@ -7,7 +7,7 @@ public sealed class TextNodeTests : PanelTest
     [InlineData("{score} of {score}!", "<#12 of #12!>")]
     [InlineData("{Score} {blank} {}", "<{Score} {blank} {}>")]
     [InlineData("a{x{score}z", "<a{x{score}z>")]
-    [InlineData("} {score} {unclosed", "<} #12 {unclosed>")]
+    [InlineData("} {score} }", "<} #12 }>")]
     [InlineData("{name}", "<{score}>")]
     public void Tokens_of_assigned_nodes_are_filled_in_once(string text, string expected)
     {
@@ -26,6 +26,17 @@ public sealed class TextNodeTests : PanelTest
         Assert.Equal(expected, node.Format(text));
         node.bypassFormatting = true;
         Assert.Equal(text, node.Format(text));
+    }
+
+    [Fact]
+    public void A_brace_that_nothing_closes_fails_the_formatting_unless_it_is_bypassed()
+    {
+        var node = new UiDataStorageNodeRawText { suffix = { Constant = "!" } };
+        Hold(node);
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => node.Format("{a} {unclosed"));
+        node.bypassFormatting = true;
+        Assert.Equal("{a} {unclosed", node.Format("{a} {unclosed"));
     }
 
     [Fact]
@@ -93,5 +104,21 @@ public sealed class TextNodeTests : PanelTest
 
         Assert.Equal(expected, link.FormattedText);
         Assert.Equal(link.url, Assert.Single(Host.OpenedLinks).AbsoluteUri);
+    }
+
+    [Fact]
+    public void A_link_whose_text_cannot_be_made_shows_its_address()
+    {
+        var link = new UiDataStorageNodeUrlButton
+        {
+            url = "https://example.test/",
+            displayText = new() { value = "{url} and {title}" },
+            titleText = new(),
+        };
+        Hold(link, link.displayText, link.titleText);
+        link.titleText.Override(null!);
+
+        Assert.Equal(link.url, link.FormattedText);
+        TakeFault<NullReferenceException>();
     }
 }

@@ -65,7 +65,8 @@ public abstract class UiDataStorageNodeTextCommon : UiDataStorageNode, IUiDataSt
     /// <summary>Makes a text ready for display. It allocates only when the result differs from the last.</summary>
     public string Format(string originalText) => bypassFormatting ? originalText : FormatText(originalText);
 
-    /// <summary>Fills in the tokens whose nodes are assigned. All else, an unclosed brace too, is copied as it is.</summary>
+    /// <summary>Fills in the tokens whose nodes are assigned, and copies all else as it is. Tokens do not nest.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">A "{" has no "}" after it.</exception>
     public string ProcessSubstitutions(string text)
     {
         if (string.IsNullOrEmpty(text) || !text.Contains('{'))
@@ -73,8 +74,12 @@ public abstract class UiDataStorageNodeTextCommon : UiDataStorageNode, IUiDataSt
 
         var output = (builder ??= new StringBuilder()).Clear();
         var rest = text.AsSpan();
-        while (rest.IndexOf('{') is >= 0 and var open && rest[open..].IndexOf('}') is >= 0 and var close)
+        while (rest.IndexOf('{') is >= 0 and var open)
         {
+            var close = rest[open..].IndexOf('}');
+            if (close < 0)
+                throw new ArgumentOutOfRangeException(nameof(text), text, "The text has a \"{\" that no \"}\" closes.");
+
             var token = rest.Slice(open, close + 1);
             var replacement = Tokens.TextOf(FindSubstitution(token[1..^1]));
             output.Append(rest[..open]).Append(replacement is null ? token : replacement);
