@@ -30,6 +30,22 @@ public sealed class TransitionTests : PanelTest
     }
 
     [Fact]
+    public void A_transition_authored_at_its_end_plays_back_from_there()
+    {
+        transition.animateState = State.End;
+        Hold(transition);
+        (FrameTime, Time.Scale) = (1 / 60.0, 0);
+        transition.SetAnimationTimeValues(0.5f);
+        transition.AnimateState = State.Backward;
+
+        Step(15);
+        Assert.Equal(State.Backward, transition.AnimateState);
+        Assert.InRange(transition.NormalizedPlaybackTime, 0.45f, 0.55f);
+        Step(16);
+        Assert.Equal(State.Start, transition.AnimateState);
+    }
+
+    [Fact]
     public void Sounds_play_when_the_direction_turns_after_a_rest()
     {
         var heard = new List<string>();

@@ -87,6 +87,19 @@ public sealed class PanelLoadingTests : PanelTest
     }
 
     [Fact]
+    public void A_panel_that_its_caller_closes_on_arrival_is_never_announced_as_open()
+    {
+        var seen = new List<NotificationUiPanel.State>();
+        Ui.Listen<NotificationUiPanel>(Ui, change => seen.Add(change.PanelState));
+        var closing = new DefaultAsynchronousOperation<UiManager.Panel>(panel => panel.Close());
+        Ui.Load("Store", closing, persistLoadedScene: true);
+        Step(3);
+
+        Assert.Equal([NotificationUiPanel.State.Closed], seen);
+        Assert.Equal((false, null), (Ui.InputBlocked, Stage.FindScene("Store")));
+    }
+
+    [Fact]
     public void A_scene_change_closes_all_but_persistent_panels_and_ends_the_shared_data()
     {
         var (passing, lasting) = (Open("Pause"), Open("Store", persistent: true));
