@@ -59,6 +59,39 @@ public sealed class CellAndSelectorTests : PanelTest
     }
 
     [Fact]
+    public void A_set_is_a_change_only_against_the_value_that_code_set_before()
+    {
+        var (cell, seen) = (new UiDataStorageNode.BooleanValue { Constant = true }, new List<string>());
+        cell.onAssigned += (old, value) => seen.Add($"{old}={value}");
+        cell.onChanged += (old, value) => seen.Add($"{old}>{value}");
+        cell.onSet += value => seen.Add($"set{value}");
+        Assert.True(cell.Value);
+        Assert.True(cell.AcquireChanged());
+
+        cell.Value = false;
+        Assert.False(cell.AcquireChanged());
+        Assert.Equal(["False=False", "setFalse"], seen);
+    }
+
+    [Fact]
+    public void A_map_leaves_what_it_does_not_hold_and_a_missing_child_gives_the_root()
+    {
+        var (map, node) = (new UiDataStorageNode.ReferenceMap(), new UiDataStorageNodeCount());
+        UiDataStorageNodeCount? none = null;
+        Assert.Null(map.Remap(none));
+        Assert.False(map.TryRemap(ref node));
+        map.AddMapping(node, new UiDataStorageNodeCount());
+        Assert.Throws<ArgumentException>(() => map.AddMapping(node, new UiDataStorageNodeCount()));
+
+        var root = new SceneObject("Root", new RectTransform());
+        new SceneObject("Inner", new RectTransform()).Transform.SetParent(root.Transform);
+        Assert.Same(
+            root.Transform,
+            new UiDataStorageNode.RectTransformChild((RectTransform)root.Transform, "Outer").RectTransform
+        );
+    }
+
+    [Fact]
     public void A_localised_cell_translates_each_new_key_also_after_an_unset()
     {
         (Ui.Translations["a"], Ui.Translations["b"]) = ("Apple", "Bean");
@@ -131,6 +164,35 @@ public sealed class CellAndSelectorTests : PanelTest
 
         Assert.Equal(["Shop,Last", ""], seen);
         Assert.Equal(Tabs.Home | Tabs.Shop, tabs.GetState(tabs.CurrentStateString));
+    }
+
+    [Fact]
+    public void Only_the_generic_selector_keeps_a_state_string_that_it_is_given()
+    {
+        UiDataStorageNodeSelector[] refusing =
+        [
+            new UiDataStorageNodeSelectorIndex(),
+            new UiDataStorageNodeSelectorNotch(),
+            new UiDataStorageNodeSelectorToggle(),
+            new TabSelector(),
+        ];
+        Assert.Equal(
+            [
+                "Set the index with index.Value",
+                "The Notch value cannot be set",
+                "Set the state with 'CurrentState'",
+                "Set the state with 'AddState() or RemoveState()'",
+            ],
+            refusing.Select(selector =>
+                Assert.Throws<InvalidOperationException>(() => selector.CurrentStateString = "1").Message
+            )
+        );
+        Assert.Equal(("0", "On"), (refusing[0].CurrentStateString, refusing[2].CurrentStateString));
+
+        var (device, generic) = (new UiDataStorageNodeSelectorDevice(), new UiDataStorageNodeSelectorGeneric());
+        var before = device.CurrentStateString;
+        (device.CurrentStateString, generic.CurrentStateString) = ("iOS", "any");
+        Assert.Equal((before, "any"), (device.CurrentStateString, generic.CurrentStateString));
     }
 
     private sealed class TabSelector : UiDataStorageNodeSelectorBitmaskEnumeration<Tabs>;
