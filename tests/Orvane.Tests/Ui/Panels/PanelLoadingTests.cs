@@ -87,6 +87,16 @@ public sealed class PanelLoadingTests : PanelTest
     }
 
     [Fact]
+    public void A_load_without_an_operation_fails_only_when_a_callback_runs_and_still_releases_its_block()
+    {
+        var handle = Ui.Load<UiManager.Panel>("Store", null!);
+        Assert.True(Ui.InputBlocked);
+
+        Assert.Throws<NullReferenceException>(() => handle.Cancel());
+        Assert.False(Ui.InputBlocked);
+    }
+
+    [Fact]
     public void A_panel_that_its_caller_closes_on_arrival_is_never_announced_as_open()
     {
         var seen = new List<NotificationUiPanel.State>();
