@@ -83,6 +83,27 @@ public sealed class CellNodeTests : PanelTest
     }
 
     [Fact]
+    public void A_list_marks_each_kind_of_change_once_and_keeps_its_order_and_hidden_set_in_step()
+    {
+        var order = new UiDataStorageNodeListOrder();
+        var rows = new UiDataStorageNodeList { order = order };
+        var (a, b) = (new UiDataStorageNodeCount(), new UiDataStorageNodeCount());
+        (bool, bool) Polled() => (rows.AcquireModifiedList(out _), rows.AcquireModifiedDisableMap(out _));
+
+        rows.AddNode(a, disabled: true);
+        Assert.Equal([(true, true), (false, false)], [Polled(), Polled()]);
+        Assert.Equal((false, false), (rows.DisableNode(a), rows.EnableNode(b)));
+        Assert.Equal((false, false), Polled());
+
+        rows.AddNode(b);
+        rows.RemoveNode(a);
+        rows.AcquireModifiedDisableMap(out var hidden);
+        Assert.Equal((0, -1, 0), (hidden.Count, order.GetIndex(a), order.GetIndex(b)));
+        rows.RemoveAll();
+        Assert.Equal((0, -1), (rows.Count, order.GetIndex(b)));
+    }
+
+    [Fact]
     public void The_last_node_filed_under_a_type_leaves_with_its_entry_whichever_node_is_named()
     {
         var template = new UiDataStorageNodeCount();
