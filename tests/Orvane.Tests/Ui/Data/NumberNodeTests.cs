@@ -49,6 +49,21 @@ public sealed class NumberNodeTests : PanelTest
     }
 
     [Fact]
+    public void A_target_without_a_count_duration_shows_at_once_and_ends_a_running_count()
+    {
+        var node = new UiDataStorageNodeNumberText { countDuration = 1 };
+        Hold(node);
+        node.SetTargetNumber(100);
+        Step(10);
+
+        node.countDuration = 0;
+        node.SetTargetNumber(7.9);
+        Assert.Equal(7, node.number);
+        Step(60);
+        Assert.Equal(7, node.number);
+    }
+
+    [Fact]
     public void Ordinals_take_their_English_endings() =>
         Assert.Equal(
             "-3 0 1st 2nd 3rd 4th 11th 12th 13th 21st 112th",
