@@ -112,13 +112,26 @@ public sealed class ImageWidgetTests : PanelTest
     }
 
     [Theory]
-    [InlineData(SkewImage.UniformSide.SideOne, 50, 100, 0)]
-    [InlineData(SkewImage.UniformSide.SideTwo, 50, 0, 100)]
-    [InlineData(SkewImage.UniformSide.Center, 50, -50, 50)]
-    [InlineData(SkewImage.UniformSide.Center, 0, 0, 0)]
-    public void A_skew_shifts_the_edges_that_are_free(SkewImage.UniformSide side, float height, float bottom, float top)
+    [InlineData(SkewImage.SkewMode.Horizontal, SkewImage.UniformSide.SideOne, 50, 100, 0)]
+    [InlineData(SkewImage.SkewMode.Horizontal, SkewImage.UniformSide.SideTwo, 50, 0, 100)]
+    [InlineData(SkewImage.SkewMode.Horizontal, SkewImage.UniformSide.Center, 50, -50, 50)]
+    [InlineData(SkewImage.SkewMode.Horizontal, SkewImage.UniformSide.Center, 0, 0, 0)]
+    [InlineData((SkewImage.SkewMode)2, SkewImage.UniformSide.SideOne, 50, 0, 0)]
+    public void A_skew_shifts_the_edges_that_are_free(
+        SkewImage.SkewMode mode,
+        SkewImage.UniformSide side,
+        float height,
+        float bottom,
+        float top
+    )
     {
-        var corners = Place(new SkewImage { uniformSide = side, skewAngle = 45 }, 100, height).Mesh.Vertices;
+        var skewed = new SkewImage
+        {
+            skewingMode = mode,
+            uniformSide = side,
+            skewAngle = 45,
+        };
+        var corners = Place(skewed, 100, height).Mesh.Vertices;
         Assert.Equal((bottom, top), (corners[0].Position.X + 50, corners[1].Position.X + 50));
     }
 

@@ -169,9 +169,15 @@ public partial class UiButtonPopulator : UiInteractablePopulator, IPressHandler
             case ClickState.PressedUp:
                 data.OnPressedUp(pointerData);
                 break;
-            case ClickState.Clicked when !wasHeld:
-                data.OnPressed(pointerData);
+            case ClickState.Clicked:
+                if (!wasHeld)
+                    data.OnPressed(pointerData);
                 break;
+            default:
+                throw new ArgumentOutOfRangeException(
+                    nameof(state),
+                    "We do not know how to handle the passed element: " + state
+                );
         }
     }
 

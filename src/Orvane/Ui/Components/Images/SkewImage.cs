@@ -53,12 +53,16 @@ public sealed class SkewImage : Image
         if (mesh.Indices.IsEmpty)
             return;
 
-        var (shifted, measured) = skewingMode switch
+        // A mode of no known kind leans nothing.
+        (LayoutAxis Shifted, LayoutAxis Measured)? axes = skewingMode switch
         {
             SkewMode.Horizontal => (LayoutAxis.Horizontal, LayoutAxis.Vertical),
             SkewMode.Vertical => (LayoutAxis.Vertical, LayoutAxis.Horizontal),
-            _ => throw NoSuchState(skewingMode),
+            _ => null,
         };
+        if (axes is not var (shifted, measured))
+            return;
+
         var (min, max) = (mesh.Bounds.Min.XY.Along(measured), mesh.Bounds.Max.XY.Along(measured));
         var slope = Scalar.DivideOrZero(skewAngle / maxSkewAngle * maxDimensions.Along(shifted), max - min);
         foreach (ref var vertex in mesh.EditVertices())
@@ -68,14 +72,12 @@ public sealed class SkewImage : Image
         }
     }
 
-    private static NotImplementedException NoSuchState(Enum state) => new($"No such state was found: {state}");
-
     private float Distance(float at, float min, float max) =>
         uniformSide switch
         {
             UniformSide.Center => ((at > 0 ? max : min) + at) / 2,
             UniformSide.SideOne => max - at,
             UniformSide.SideTwo => max + at,
-            _ => throw NoSuchState(uniformSide),
+            _ => throw new NotImplementedException($"No such state was found: {uniformSide}"),
         };
 }

@@ -123,6 +123,7 @@ public abstract class UiBaseTransformPopulator : UiPopulator
         var at = screenPosition.Value;
         var factor = 1 / Vector3.Distance(camera.ScreenToWorld(at), camera.ScreenToWorld(at + node.scaleOffset));
         var scale = node.scaleMultiplier * (scaleCurve is { Keys.Count: > 0 } ? scaleCurve.Evaluate(factor) : factor);
+        // Two points that meet give an endless factor, and an endless scale would leave the object nowhere to be drawn.
         return float.IsFinite(scale) ? scale : 1;
     }
 
