@@ -60,6 +60,23 @@ public sealed class VisibilityPopulatorTests : PanelTest
         Assert.Equal(inside, seen);
     }
 
+    // An overlay that opens during a press takes its release, and the press that follows must not be judged by it.
+    [Fact]
+    public void A_press_whose_release_went_to_an_overlay_has_no_say_in_the_next_tap()
+    {
+        var (node, seen) = (new UiDataStorageNodeCanvasGroup(), new List<bool>());
+        node.validUiTapAction += (isInside, _) => seen.Add(isInside);
+        var own = Element("Own").Sized(100).Pinned(Anchor.Top).BlocksTouches();
+        var outside = Element("Outside").Sized(100).Pinned(Anchor.Bottom).BlocksTouches();
+        Show(Element("All").Holding(Element("Group").GroupedBy(node).Holding(own), outside));
+
+        Press(outside.ScreenRect.Centre);
+        using (Modal.Begin())
+            Release();
+        Click(own.ScreenRect.Centre);
+        Assert.Equal([true], seen);
+    }
+
     [Fact]
     public void A_disabler_holds_its_object_until_the_last_handle_goes()
     {
