@@ -21,6 +21,7 @@ public partial class OrvaneImage : Graphic, ILayoutElement
     [Authored]
     public bool useEmptySprite;
 
+    private bool optimisesSpriteChanges = true;
     private Sprite? m_OverrideSprite;
     private Colour? m_OverrideColour;
     private Material? m_OverrideMaterial;
@@ -32,10 +33,13 @@ public partial class OrvaneImage : Graphic, ILayoutElement
         set
         {
             // Flicking through sprites of one size should not have the layout worked out for every frame of them.
-            if (field?.Size == value?.Size && field?.Border == value?.Border)
+            if (optimisesSpriteChanges && field?.Size == value?.Size && field?.Border == value?.Border)
                 ChangeMesh(ref field, value);
-            else
-                ChangeAll(ref field, value);
+            else if (Change(ref field, value))
+            {
+                optimisesSpriteChanges = true;
+                MarkAllDirty();
+            }
         }
     }
 
@@ -115,6 +119,9 @@ public partial class OrvaneImage : Graphic, ILayoutElement
     private Vector2 NaturalSize => ImageMesh.NaturalSize(ActiveSprite, (ImageKind)type) / pixelsPerUnit;
 
     public void Measure(LayoutAxis axis) { }
+
+    /// <summary>Has the next change of sprite rebuild the layout and the material, even if the new one is of a size.</summary>
+    public void DisableSpriteOptimizations() => optimisesSpriteChanges = false;
 
     /// <summary>Gives the rectangle the sprite's own size.</summary>
     public void SetNativeSize()
