@@ -1,0 +1,56 @@
+using static Building.Build;
+
+namespace Orvane.Tests;
+
+public sealed class PopulatorBindingTests : PanelTest
+{
+    // Each would meet the missing node in its first refresh, were it ever refreshed.
+    [Theory]
+    [InlineData("image")]
+    [InlineData("group")]
+    [InlineData("button")]
+    [InlineData("list")]
+    public void A_populator_without_its_node_stays_inert_and_leaves_its_components_as_authored(string kind)
+    {
+        var (image, group, button) = (
+            new Image { Colour = Colour.Red },
+            new CanvasGroup { Alpha = 0.4f },
+            new Button { Interactable = false }
+        );
+        var row = Element("Row").With(new UiCellPopulator());
+        UiPopulator populator = kind switch
+        {
+            "image" => new UiImagePopulator { image = image },
+            "group" => new UiCanvasGroupPopulator { canvasGroup = group },
+            "button" => new UiButtonPopulator { button = button },
+            _ => new UiListPopulator { element = row.RequireComponent<UiCellPopulator>() },
+        };
+        Show(Element("Bound").With(image, group, button, populator).Holding(row));
+        Assert.False(populator.Enabled);
+
+        populator.Enabled = true;
+        Step(2);
+        Assert.False(populator.WasSetup);
+        Assert.Equal((Colour.Red, 0.4f, false, true), (image.Colour, group.Alpha, button.Interactable, row.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_polling_populator_refreshes_at_its_enable_and_then_every_frame_but_not_while_disabled()
+    {
+        var (node, group) = (new UiDataStorageNodeCanvasGroup { alpha = { Constant = 0.3f } }, new CanvasGroup());
+        var populator = new UiCanvasGroupPopulator { canvasGroup = group };
+        Show(Element("Sheet").With(group).Bound(populator, node));
+        Assert.Equal(0.3f, group.Alpha);
+
+        populator.Enabled = false;
+        group.Alpha = 1;
+        Step(2);
+        Assert.Equal(1, group.Alpha);
+
+        populator.Enabled = true;
+        Assert.Equal(0.3f, group.Alpha);
+        group.Alpha = 1;
+        Step();
+        Assert.Equal(0.3f, group.Alpha);
+    }
+}
