@@ -60,6 +60,34 @@ public sealed class VisibilityPopulatorTests : PanelTest
         Assert.Equal(inside, seen);
     }
 
+    [Theory]
+    [InlineData("First", "inside")]
+    [InlineData("Second", "inside")]
+    [InlineData("Outside", "outside")]
+    public void A_tap_within_any_of_several_groups_is_inside_them_all(string spot, string expected)
+    {
+        var (node, seen) = (new UiDataStorageNodeCombinedCanvasGroup(), new List<string>());
+        node.onCanvasGroupCombinedClicked += () => seen.Add("inside");
+        node.onOutsideCanvasGroupClicked += () => seen.Add("outside");
+        SceneObject Group(string child, Vector2 anchor) =>
+            Element($"{child} group")
+                .With(new CanvasGroup())
+                .Holding(Element(child).Sized(100).Pinned(anchor).BlocksTouches());
+        var (first, second) = (Group("First", Anchor.Top), Group("Second", Anchor.Bottom));
+        var combined = new UiCanvasGroupCombinedPopulator
+        {
+            combinedCanvasGroup = [first.RequireComponent<CanvasGroup>(), second.RequireComponent<CanvasGroup>()],
+        };
+        Show(
+            Element("All")
+                .Bound(combined, node)
+                .Holding(first, second, Element("Outside").Sized(100).Pinned(Anchor.Left).BlocksTouches())
+        );
+
+        Click(UiActions.FindUi(spot).ScreenRect.Centre);
+        Assert.Equal([expected], seen);
+    }
+
     // An overlay that opens during a press takes its release, and the press that follows must not be judged by it.
     [Fact]
     public void A_press_whose_release_went_to_an_overlay_has_no_say_in_the_next_tap()
