@@ -44,6 +44,19 @@ public sealed class ScrollViewTests : FrameworkTest
         Assert.False(snap.IsRegisteredForUpdate(UpdateType.Update));
     }
 
+    // A menu that holds the game's time still still turns its own pages.
+    [Fact]
+    public void A_page_is_reached_while_the_game_stands_still()
+    {
+        Open(LayoutAxis.Horizontal);
+        Time.Scale = 0;
+        snap.ActivePage = 2;
+        StepSeconds(3);
+
+        Assert.True(Vector2.Distance(Screen.Size / 2, Pages[2].SceneObject.ScreenRect.Centre) < 0.5f);
+        Assert.False(snap.IsRegisteredForUpdate(UpdateType.Update));
+    }
+
     [Fact]
     public void Only_active_children_are_pages_and_have_dots()
     {
