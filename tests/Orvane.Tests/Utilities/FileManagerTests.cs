@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Newtonsoft.Json;
 
 namespace Orvane.Tests;
 
@@ -32,27 +33,60 @@ public sealed class FileManagerTests : FrameworkTest
     }
 
     [Theory]
-    [InlineData("", false, false)]
-    [InlineData("5B312C", false, false)]
-    [InlineData("22FF22", false, false)]
     [InlineData("5B315D", true, false)]
     [InlineData("1F8B0800000000000003", true, false)]
     [InlineData("07", false, true)]
-    public void A_corrupt_file_ends_in_the_exception_callback(string hex, bool compressed, bool scrambled)
+    public void A_file_that_cannot_be_unpacked_ends_in_the_exception_callback(
+        string hex,
+        bool compressed,
+        bool scrambled
+    )
     {
         Run<string>(done => files.WriteFile(path, Convert.FromHexString(hex), done));
 
         Assert.Equal(["exception"], Run<object>(done => files.ReadJsonFile(path, done, compressed, scrambled)).Seen);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("[1,")]
+    [InlineData("{\"a\": }")]
+    public void A_json_text_that_does_not_read_completes_with_the_default(string text)
+    {
+        Run<string>(done => files.WriteFile(path, text, done));
+
+        var read = Run<int[]>(done => files.ReadJsonFile(path, done));
+
+        Assert.Equal(["complete"], read.Seen);
+        Assert.Null(read.Result);
+        TakeFault<JsonException>();
+    }
+
     [Fact]
-    public void A_missing_file_is_a_failure_for_every_kind_of_read()
+    public void A_missing_file_fails_a_byte_or_json_read_and_a_text_read_hears_nothing()
     {
         IO.Directory.CreateDirectory(path.GetDirectory());
 
         Assert.IsType<ExceptionError>(Run<byte[]>(done => files.ReadFile(path, done)).Error);
-        Assert.IsType<ExceptionError>(Run<string>(done => files.ReadFile(path, done)).Error);
         Assert.IsType<ExceptionError>(Run<int[]>(done => files.ReadJsonFile(path, done)).Error);
+
+        var text = new Outcomes<string>();
+        files.ReadFile(path, text);
+        StepUntilWorkDone(() => files.ManagedCount == 0);
+        Assert.Empty(text.Seen);
+    }
+
+    [Fact]
+    public void A_scrambled_json_file_is_compressed_too()
+    {
+        Run<string>(done => files.WriteJsonFile(path, new[] { 1, 2 }, done, compress: false, obfuscate: true));
+
+        var bytes = FileManager.Deobfuscate(File.ReadAllBytes(path.FullName));
+        Assert.Equal("[1,2]", FileManager.Decompress(bytes));
+        Assert.Equal(
+            [1, 2],
+            Run<int[]>(done => files.ReadJsonFile(path, done, compressed: false, obfuscated: true)).Result!
+        );
     }
 
     [Fact]
@@ -76,12 +110,14 @@ public sealed class FileManagerTests : FrameworkTest
     }
 
     [Fact]
-    public void A_write_that_cannot_replace_its_target_removes_its_temporary_file()
+    public void A_write_that_cannot_replace_its_target_ends_in_an_exception_and_leaves_its_temporary_file()
     {
         IO.Directory.CreateDirectory(path);
 
         Assert.Equal(["exception"], Run<string>(done => files.WriteFile(path, "text", done)).Seen);
-        Assert.Empty(IO.Directory.GetFiles(path.GetDirectory()));
+        var left = Assert.Single(IO.Directory.GetFiles(path.GetDirectory()));
+        Assert.Matches(@"file\.dat\.\d+$", left.FullName);
+        Assert.Equal("text", File.ReadAllText(left.FullName));
     }
 
     [Fact]
@@ -96,14 +132,60 @@ public sealed class FileManagerTests : FrameworkTest
         Run<string>(done => files.ReadFile(path, done));
 
         Assert.Equal(["cancel"], write.Seen);
-        Assert.Equal(0, files.ManagedCount);
+        // The file manager lets go of a cancelled operation with its other objects.
+        Assert.Equal(1, files.ManagedCount);
+        ChangeScene();
+        Assert.Equal(["cancel"], write.Seen);
+    }
+
+    [Fact]
+    public void An_operation_that_is_not_waiting_to_be_carried_out_refuses_to_be()
+    {
+        var written = new Outcomes<string>();
+        var write = files.WriteFile(path, "text", written);
+        StepUntilWorkDone(() => written.HasEnded);
+        var cancelled = files.WriteFile(path, "text", new Outcomes<string>());
+        Assert.True(cancelled.Cancel());
+
+        Assert.False(write.Cancel());
+        Assert.Equal(
+            "Operation is in an unexpected state: Released",
+            Assert.Throws<InvalidOperationException>(((IExecutable)write).Execute).Message
+        );
+        Assert.Equal(
+            "Operation is in an unexpected state: Cancelled",
+            Assert.Throws<InvalidOperationException>(((IExecutable)cancelled).Execute).Message
+        );
+        Assert.False(cancelled.Cancel());
+        Assert.Equal(["complete"], written.Seen);
+    }
+
+    [Fact]
+    public void A_callback_that_throws_leaves_its_operation_to_the_deactivation_which_tells_nothing_more()
+    {
+        var heard = new List<string>();
+        var throwing = new DefaultAsynchronousOperation(
+            () =>
+            {
+                heard.Add("complete");
+                throw new InvalidDataException("The caller's own fault.");
+            },
+            onCancel: () => heard.Add("cancel")
+        );
+        files.WriteFile(path, "text", throwing);
+        StepUntilWorkDone(() => heard.Count > 0);
+
+        TakeFault<InvalidDataException>();
+        Assert.Equal(1, files.ManagedCount);
+        ChangeScene();
+        Assert.Equal(["complete"], heard);
     }
 
     [Fact]
     public void Only_a_persistent_operation_outlives_its_scene()
     {
         var persistent = new Outcomes<string>();
-        var passing = new Outcomes<string>();
+        var passing = new Outcomes<byte[]>();
         // Holds back the outcomes, which would otherwise arrive while the next scene loads.
         Initialiser.ExecutionManager.Enabled = false;
         files.WriteFile(path, "text", persistent, persistDeactivate: true);

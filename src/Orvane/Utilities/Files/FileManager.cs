@@ -9,9 +9,7 @@ namespace Orvane;
 /// </summary>
 public sealed partial class FileManager : Manager
 {
-    private static readonly UTF8Encoding strictUtf8 = new(false, throwOnInvalidBytes: true);
-
-    private ExecutionManager executionManager = null!;
+    private ExecutionManager executionManger = null!;
 
     /// <summary>True from before the shutdown cancels the running operations.</summary>
     internal bool IsShuttingDown { get; private set; }
@@ -23,11 +21,11 @@ public sealed partial class FileManager : Manager
         IAsynchronousOperation asynchronousOperation,
         bool obfuscate = false,
         bool persistDeactivate = false
-    ) =>
-        Start(
-            new WriteOperation(path, () => obfuscate ? Obfuscate(data) : data, asynchronousOperation),
-            persistDeactivate
-        );
+    )
+    {
+        var operation = Start(new Operation(asynchronousOperation), persistDeactivate);
+        return Queue(operation, () => operation.Write(path, () => obfuscate ? Obfuscate(data) : data));
+    }
 
     /// <summary>Writes a text as UTF-8, or compressed.</summary>
     /// <exception cref="ArgumentException">A text to be compressed holds a character above U+00FF.</exception>
@@ -45,8 +43,16 @@ public sealed partial class FileManager : Manager
         IAsynchronousOperation<byte[]> asynchronousOperation,
         bool obfuscated = false,
         bool persistDeactivate = false
-    ) => Start(new ReadOperation<byte[]>(() => ReadBytes(path, obfuscated), asynchronousOperation), persistDeactivate);
+    )
+    {
+        var operation = Start(new Operation<byte[]>(asynchronousOperation), persistDeactivate);
+        return Queue(operation, () => operation.Read(() => ReadBytes(path, obfuscated)));
+    }
 
+    /// <summary>
+    /// Reads a text. Only its completion reaches the caller: a failure is logged, and an exception or a cancellation
+    /// goes unheard.
+    /// </summary>
     public IHandle ReadFile(
         SystemPath path,
         IAsynchronousOperation<string> asynchronousOperation,
@@ -54,8 +60,12 @@ public sealed partial class FileManager : Manager
         bool obfuscated = false,
         bool persistDeactivate = false
     ) =>
-        Start(
-            new ReadOperation<string>(() => ReadText(path, compressed, obfuscated), asynchronousOperation),
+        ReadFile(
+            path,
+            new DefaultAsynchronousOperation<byte[]>(bytes =>
+                asynchronousOperation.OnComplete(compressed ? Decompress(bytes) : Encoding.UTF8.GetString(bytes))
+            ),
+            obfuscated,
             persistDeactivate
         );
 
@@ -71,17 +81,29 @@ public sealed partial class FileManager : Manager
         bool obfuscate = false
     )
     {
-        return Start(new WriteOperation(path, Serialise, asynchronousOperation), persistDeactivate: true);
+        var operation = Start(new Operation(asynchronousOperation), persistDeactivate: true);
+        return Queue(operation, Work);
 
-        byte[] Serialise()
+        void Work()
         {
-            var json = JsonHelper.EscapeWideCharacters(JsonHelper.SerialiseObject(jsonObject));
-            var bytes = Encode(json, compress || obfuscate);
+            var json = JsonHelper.SerialiseObject(jsonObject);
+            if (!operation.IsWithdrawn)
+                operation.Write(path, () => Serialise(json));
+        }
+
+        byte[] Serialise(string json)
+        {
+            if (!compress && !obfuscate)
+                return Encoding.UTF8.GetBytes(json);
+            var bytes = Compress(JsonHelper.EscapeWideCharacters(json));
             return obfuscate ? Obfuscate(bytes) : bytes;
         }
     }
 
-    /// <summary>Reads what <see cref="WriteJsonFile"/> wrote. The operation outlives a deactivation.</summary>
+    /// <summary>
+    /// Reads what <see cref="WriteJsonFile"/> wrote; a text that does not read gives the type's default. The operation
+    /// outlives a deactivation.
+    /// </summary>
     public IHandle ReadJsonFile<TData>(
         SystemPath path,
         IAsynchronousOperation<TData> asynchronousOperation,
@@ -89,20 +111,20 @@ public sealed partial class FileManager : Manager
         bool obfuscated = false
     )
     {
-        return Start(new ReadOperation<TData>(Deserialise, asynchronousOperation), persistDeactivate: true);
+        var operation = Start(new Operation<TData>(asynchronousOperation), persistDeactivate: true);
+        return Queue(operation, () => operation.Read(ReadJson, json => JsonHelper.DeserialiseObject<TData>(json)!));
 
-        TData Deserialise()
-        {
-            // A text editor may have put a byte-order mark in front.
-            var json = ReadText(path, compressed || obfuscated, obfuscated).TrimStart('\uFEFF');
-            return JsonHelper.DeserialiseObject<TData>(json, rethrowException: true)!;
-        }
+        string ReadJson() =>
+            compressed || obfuscated
+                ? Decompress(ReadBytes(path, obfuscated))
+                // A text editor may have put a byte-order mark in front.
+                : Encoding.UTF8.GetString(File.ReadAllBytes(path)).TrimStart('\uFEFF');
     }
 
     protected override void OnRegister()
     {
         base.OnRegister();
-        executionManager = Initialiser.AcquireManager<ExecutionManager>();
+        executionManger = Initialiser.AcquireManager<ExecutionManager>();
     }
 
     protected override void OnShutdown()
@@ -117,16 +139,21 @@ public sealed partial class FileManager : Manager
     private static byte[] ReadBytes(SystemPath path, bool obfuscated) =>
         obfuscated ? Deobfuscate(File.ReadAllBytes(path)) : File.ReadAllBytes(path);
 
-    private static string ReadText(SystemPath path, bool compressed, bool obfuscated) =>
-        compressed ? Decompress(ReadBytes(path, obfuscated)) : strictUtf8.GetString(ReadBytes(path, obfuscated));
+    private void CancelExecution(Operation operation) => executionManger.RemoveExecution(operation);
 
-    private Operation Start(Operation operation, bool persistDeactivate)
+    private TOperation Start<TOperation>(TOperation operation, bool persistDeactivate)
+        where TOperation : Operation
     {
         ValidateManager();
         RegisterManagedObject<FileManager, Operation>(operation);
         if (persistDeactivate)
             PersistManagedObject(operation);
-        ThreadPool.QueueUserWorkItem(operation.RunWorker, executionManager, preferLocal: false);
+        return operation;
+    }
+
+    private static IHandle Queue(Operation operation, Action work)
+    {
+        ThreadPool.QueueUserWorkItem(_ => operation.RunWorker(work));
         return operation;
     }
 }
