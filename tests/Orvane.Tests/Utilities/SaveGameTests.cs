@@ -53,11 +53,26 @@ public sealed class SaveGameTests : FrameworkTest
         Assert.Equal((2.5, 9L), (save.GetDouble("key", 2.5), save.GetLong("key", 9)));
         Assert.Equal(DayOfWeek.Monday, save.GetEnumeration("key", DayOfWeek.Monday));
         Assert.Equal(new VersionNumber(3), save.GetVersionNumber("key", new VersionNumber(3)));
+        Assert.Equal(VersionNumber.Zero, save.GetVersionNumber("key"));
+        Preferences.SetString("beyond", "9223372036854775808");
+        Assert.Equal(9L, save.GetLong("beyond", 9));
         Assert.Equal(0, save.GetNullableDouble("key"));
         Assert.Equal(0, save.GetDouble("nan", 1));
         Assert.Empty(save.GetList<int>("absent")!);
         Assert.Null(save.GetList<int>("key", [1]));
         TakeFault<JsonException>();
+    }
+
+    [Fact]
+    public void A_boolean_is_an_integer_entry_that_reads_true_unless_it_holds_0()
+    {
+        save.SetBoolean("flag", true);
+        Preferences.SetInt("seven", 7);
+
+        Assert.Equal(1, save.GetInt("flag", 5));
+        Assert.True(PlayerPrefsHelper.GetBoolean("seven"));
+        save.SetInt("flag", 0);
+        Assert.False(save.GetBoolean("flag", true));
     }
 
     [Fact]
@@ -86,6 +101,7 @@ public sealed class SaveGameTests : FrameworkTest
         Assert.Equal(["kept"], Preferences.Keys);
         Assert.Equal(1, save.GetInt("kept"));
 
+        Preferences.SetString("Locale_Language", "French");
         save.DeleteAll();
         Assert.Empty(Preferences.Keys);
     }
