@@ -56,14 +56,15 @@ public sealed class DeviceServiceTests : EngineTest
     }
 
     [Fact]
-    public void Trusted_time_keeps_its_best_sample_until_drift_makes_a_worse_one_better()
+    public void Trusted_time_takes_a_later_sample_only_when_it_beats_the_best_by_more_than_the_drift_since()
     {
         var clock = new TrustedTime();
         Assert.Null(Sample(roundTrip: 40, remote: 500));
         Assert.Equal(1001, Sample(roundTrip: 2, remote: 1000));
         Assert.Equal(1005, Sample(roundTrip: 4, remote: 2000));
-        Host.Advance(TimeSpan.FromHours(5));
-        Assert.Equal(3002, Sample(roundTrip: 4, remote: 3000));
+        Host.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(4607, Sample(roundTrip: 2, remote: 5000));
+        Assert.Equal(5000.5, Sample(roundTrip: 1, remote: 5000));
 
         double? Sample(int roundTrip, double remote)
         {

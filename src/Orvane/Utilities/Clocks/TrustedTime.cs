@@ -45,9 +45,9 @@ public sealed class TrustedTime
         {
             var now = SteadyTime.Now;
             var duration = now - startSteadyTime;
-            // A sample is wrong by at most half its round trip, and then by the drift since it was taken.
+            // A sample is wrong by at most half its round trip. A later one must beat the best by the drift since then.
             var offset = duration / 2;
-            var bound = minimumAcquisitionOffset + (now - minimumAcquisitionOffsetSteadyTime) * MaximumDriftRate;
+            var bound = minimumAcquisitionOffset + (minimumAcquisitionOffsetSteadyTime - now) * MaximumDriftRate;
             if (duration > MaximumAcquistionDuration || offset >= bound)
                 return;
 
