@@ -22,6 +22,18 @@ public sealed class InterpolationTests : EngineTest
     }
 
     [Fact]
+    public void An_interpolator_whose_only_sample_is_removed_refuses_to_interpolate()
+    {
+        var interpolator = new Vector3LinearInterpolator<Seconds>(new(0), Vector3.One);
+        interpolator.RemoveFirst();
+
+        var refusal = Assert.Throws<ArgumentOutOfRangeException>(() => interpolator.Interpolate(new(1)));
+        Assert.Equal("Unexpected numer of data-points for interpolation.", refusal.Message);
+        interpolator.Reset(new(0), Vector3.One);
+        Assert.Equal(Vector3.One, interpolator.Interpolate(new(9)));
+    }
+
+    [Fact]
     public void A_correction_hides_a_samples_jump_until_it_has_finished()
     {
         var path = Interpolation<Seconds, Vector3>.Create<Vector3LinearInterpolator<Seconds>>(

@@ -37,10 +37,7 @@ public abstract class BaseInterpolator<TTime, TData>(TTime initialTime, TData in
         {
             [.., var from, var to] => Interpolate(from, to, time),
             [var only] => ExtrapolateFromSinglePoint(only, time),
-            _ => throw new ArgumentOutOfRangeException(
-                nameof(time),
-                "Unexpected numer of data-points for interpolation."
-            ),
+            _ => throw new ArgumentOutOfRangeException(null, "Unexpected numer of data-points for interpolation."),
         };
 
     public void RemoveFirst() => dataToInterpolate.RemoveAt(0);
