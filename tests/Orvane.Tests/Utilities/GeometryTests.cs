@@ -85,6 +85,25 @@ public sealed class GeometryTests : EngineTest
         Assert.Empty(Host.LastFrame.Passes[0].Transparent);
     }
 
+    [Fact]
+    public void A_line_is_drawn_with_the_settings_that_its_attributes_were_given_and_no_others()
+    {
+        DebugHelper.DrawLine(Vector3.Zero, Vector3.One);
+        new DebugHelper.LineAttributes(Colour.Red).DrawLine(Vector3.Zero, Vector3.One);
+        new DebugHelper.LineAttributes(Colour.Red, 2).DrawLine(Vector3.Zero, Vector3.One);
+        new DebugHelper.LineAttributes(Colour.Red, 2, false).DrawLine(Vector3.Zero, Vector3.One);
+
+        Assert.Equal(
+            [(Colour.White, 0.0, true), (Colour.Red, 0, true), (Colour.Red, 2, true), (Colour.Red, 2, false)],
+            DebugLines.Pending.Select(line => (line.Colour, line.Until - Time.Game, line.DepthTest))
+        );
+        var unknown = new DebugHelper.LineAttributes { type = (DebugHelper.LineAttributes.Type)4 };
+        Assert.Equal(
+            "Unexpected type 4",
+            Assert.Throws<ArgumentOutOfRangeException>(() => unknown.DrawLine(Vector3.Zero, Vector3.One)).Message
+        );
+    }
+
     [Theory]
     [InlineData(SaveTextureFileFormat.PNG)]
     [InlineData(SaveTextureFileFormat.TGA)]

@@ -63,9 +63,61 @@ public static class DebugHelper
             );
     }
 
-    /// <summary>How a line looks: by default white, for one frame, and hidden by what is in front of it.</summary>
-    public sealed record LineAttributes(Colour? colour = null, float duration = 0, bool depthTest = true)
+    /// <summary>
+    /// How a line looks: with the platform's defaults (white, for one frame, hidden by what is in front of it), or
+    /// with as many of its settings as were given.
+    /// </summary>
+    public sealed class LineAttributes
     {
-        public void DrawLine(Vector3 start, Vector3 end) => DebugLines.Draw(start, end, colour, duration, depthTest);
+        public Type type;
+        public Colour colour;
+        public float duration;
+        public bool depthTest;
+
+        public LineAttributes() => type = Type.Default;
+
+        public LineAttributes(Colour colour) => (type, this.colour) = (Type.Colour, colour);
+
+        public LineAttributes(Colour colour, float duration) =>
+            (type, this.colour, this.duration) = (Type.ColourDuration, colour, duration);
+
+        public LineAttributes(Colour colour, float duration, bool depthTest) =>
+            (type, this.colour, this.duration, this.depthTest) = (
+                Type.ColourDurationDepthTest,
+                colour,
+                duration,
+                depthTest
+            );
+
+        /// <summary>Which of the settings a line is drawn with.</summary>
+        public enum Type
+        {
+            Default,
+            Colour,
+            ColourDuration,
+            ColourDurationDepthTest,
+        }
+
+        /// <exception cref="ArgumentOutOfRangeException">The type is none of the four.</exception>
+        public void DrawLine(Vector3 start, Vector3 end)
+        {
+            switch (type)
+            {
+                case Type.Default:
+                    DebugLines.Draw(start, end);
+                    break;
+                case Type.Colour:
+                    DebugLines.Draw(start, end, colour);
+                    break;
+                case Type.ColourDuration:
+                    DebugLines.Draw(start, end, colour, duration);
+                    break;
+                case Type.ColourDurationDepthTest:
+                    DebugLines.Draw(start, end, colour, duration, depthTest);
+                    break;
+                default:
+                    throw new ArgumentOutOfRangeException(null, "Unexpected type " + type);
+            }
+        }
     }
 }
