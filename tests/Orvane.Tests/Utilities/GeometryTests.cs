@@ -85,6 +85,28 @@ public sealed class GeometryTests : EngineTest
         Assert.Empty(Host.LastFrame.Passes[0].Transparent);
     }
 
+    [Theory]
+    [InlineData("sphere", 2412, 108, new[] { 1, 2, 27, 1, 27, 26 })]
+    [InlineData("torus", 2850, 150, new[] { 0, 19, 20, 0, 20, 1 })]
+    public void A_round_shape_keeps_six_indices_a_vertex_and_the_unused_ones_at_the_end_are_0(
+        string shape,
+        int indices,
+        int unused,
+        int[] firstRingQuad
+    )
+    {
+        var mesh =
+            shape == "sphere"
+                ? MeshHelper.GenerateSphere(1, Vector3.Zero, shape, Primitives.Cube.Clone())
+                : MeshHelper.GenerateTorus(Vector3.Zero, Normal.up, shape);
+
+        Assert.Equal(indices, mesh.Indices.Length);
+        Assert.All(mesh.Indices[^unused..].ToArray(), index => Assert.Equal(0, index));
+        Assert.NotEqual(0, mesh.Indices[^(unused + 1)]);
+        var start = shape == "sphere" ? 72 : 0;
+        Assert.Equal(firstRingQuad, mesh.Indices.Slice(start, 6).ToArray());
+    }
+
     [Fact]
     public void A_line_is_drawn_with_the_settings_that_its_attributes_were_given_and_no_others()
     {

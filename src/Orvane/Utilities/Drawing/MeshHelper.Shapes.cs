@@ -82,6 +82,15 @@ public static partial class MeshHelper
                 mesh.AddTriangle(before - 1, corner, before);
             }
         }
+
+        // The seam ring is joined to the first, where it lies, and the index array keeps its length of six a vertex.
+        var seam = Segments * (Steps + 1);
+        for (var step = 0; step < Steps; step++)
+        {
+            mesh.AddTriangle(seam + step, step, step + 1);
+            mesh.AddTriangle(seam + step, step + 1, seam + step + 1);
+        }
+        PadIndices(mesh);
     }
 
     private static void AddSphere(Mesh mesh, float radius)
@@ -102,15 +111,25 @@ public static partial class MeshHelper
         mesh.AddVertex(new(Vector3.Down * radius, Vector3.Down));
 
         for (var segment = 1; segment <= Segments; segment++)
-        {
             mesh.AddTriangle(segment + 1, segment, 0);
-            for (var corner = segment + Row + 1; corner < SouthPole; corner += Row)
+        for (var ring = 0; ring < Rings - 1; ring++)
+        {
+            for (var corner = Row * ring + Row + 2; corner <= Row * ring + 2 * Row; corner++)
             {
                 mesh.AddTriangle(corner - Row - 1, corner - Row, corner);
                 mesh.AddTriangle(corner - Row - 1, corner, corner - 1);
             }
-            mesh.AddTriangle(SouthPole, SouthPole - segment - 1, SouthPole - segment);
         }
+        for (var corner = SouthPole - 2; corner >= SouthPole - Row; corner--)
+            mesh.AddTriangle(SouthPole, corner, corner + 1);
+        PadIndices(mesh);
+    }
+
+    // The index arrays of the sphere and the torus are six entries a vertex long; the unused ones stay 0.
+    private static void PadIndices(Mesh mesh)
+    {
+        while (mesh.Indices.Length < 6 * mesh.Vertices.Length)
+            mesh.AddTriangle(0, 0, 0);
     }
 
     /// <summary>The level direction at one of a number of equal steps round the up axis.</summary>
