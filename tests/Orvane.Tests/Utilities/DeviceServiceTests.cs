@@ -56,6 +56,19 @@ public sealed class DeviceServiceTests : EngineTest
     }
 
     [Fact]
+    public void A_missing_application_configuration_is_refused_on_every_access_until_it_is_there()
+    {
+        for (var attempt = 0; attempt < 2; attempt++)
+            Assert.Equal(
+                "Failed to load application-configuration 'Configuration/AppConfig'.",
+                Assert.Throws<MissingComponentException>(() => ApplicationHelper.CurrentBranch).Message
+            );
+
+        Resources.Register(ApplicationHelper.ConfigurationName, () => new ApplicationConfiguration { branch = "main" });
+        Assert.Equal("main", ApplicationHelper.CurrentBranch);
+    }
+
+    [Fact]
     public void Trusted_time_takes_a_later_sample_only_when_it_beats_the_best_by_more_than_the_drift_since()
     {
         var clock = new TrustedTime();

@@ -16,7 +16,18 @@ public static class ApplicationHelper
     public static string BuildNumber => ApplicationInfo.BuildNumber;
     public static string Identifier => App.Options.Identifier;
 
+    private static ApplicationConfiguration? cachedConfiguration;
+
+    static ApplicationHelper() => RunState.OnReset(() => cachedConfiguration = null);
+
+    /// <exception cref="MissingComponentException">There is no configuration, which is asked for again next time.</exception>
     private static ApplicationConfiguration Configuration =>
-        Resources.Load<ApplicationConfiguration>(ConfigurationName)
-        ?? throw new InvalidOperationException($"Failed to load application-configuration '{ConfigurationName}'.");
+        cachedConfiguration.OrNull()
+        ?? (
+            cachedConfiguration =
+                Resources.Load<ApplicationConfiguration>(ConfigurationName)
+                ?? throw new MissingComponentException(
+                    $"Failed to load application-configuration '{ConfigurationName}'."
+                )
+        );
 }
