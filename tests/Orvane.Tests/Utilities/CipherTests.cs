@@ -86,7 +86,6 @@ public sealed class CipherTests : EngineTest
         Assert.Equal(["utm_source", "utm_content"], result.ParameterMap!.Keys);
         result.Facebook!.Decode(new string('0', 64));
         Assert.Null(result.Facebook.Decoded);
-        TakeFault<InvalidCipherTextException>();
         result.Facebook.Decode(cipher.HexKey);
         Assert.Equal("Spring", result.Facebook.Decoded?.CampaignName);
         Assert.Equal(url, Ask(null)?.ReferrerUrl);

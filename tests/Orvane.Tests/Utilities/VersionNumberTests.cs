@@ -11,7 +11,9 @@ public sealed class VersionNumberTests
     {
         Assert.Equal(order, new VersionNumber(left).CompareTo(new VersionNumber(right)));
         Assert.Equal(order == 0, new HashSet<VersionNumber> { new(left) }.Contains(new(right)));
+        // Equality with something else is false rather than the failed cast that comparison with it is.
         Assert.False(new VersionNumber(left).Equals(left));
+        Assert.Throws<InvalidCastException>(() => new VersionNumber(left).CompareTo((object)left));
     }
 
     [Theory]

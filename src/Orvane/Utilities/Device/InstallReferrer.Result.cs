@@ -37,8 +37,9 @@ public sealed partial class InstallReferrer
             public DecodedData? Decoded { get; set; }
 
             /// <summary>Decrypts the data with the advertiser's key. If that fails, nothing changes.</summary>
-            public void Decode(string hexKey) =>
-                Faults.Guard(() =>
+            public void Decode(string hexKey)
+            {
+                try
                 {
                     var cipher = new AesGcmCipher
                     {
@@ -48,7 +49,12 @@ public sealed partial class InstallReferrer
                     };
                     cipher.Decrypt();
                     Decoded = JsonHelper.DeserialiseObject<DecodedData>(cipher.TextMessage) ?? Decoded;
-                });
+                }
+                catch (Exception)
+                {
+                    // Anyone can write a link, so data that does not decrypt is no fault of ours, and tells nothing.
+                }
+            }
 
             /// <summary>The encrypted data and its nonce, as hex text.</summary>
             public sealed record SourceData(string? Data, string? Nonce);
