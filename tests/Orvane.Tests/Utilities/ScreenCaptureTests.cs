@@ -19,7 +19,7 @@ public sealed class ScreenCaptureTests : FrameworkTest
         var image = FileManager.Deobfuscate(File.ReadAllBytes(heard[1]));
         Assert.Equal([0xFF, 0xD8], image[..2]);
         Assert.Equal(Screen.Size, PixelTexture.Decode(image)!.Size);
-        TakeFault<Exception>();
+        // Only the callback's own fault is reported: a failed write is told to the requester alone.
         TakeFault<FormatException>();
     }
 

@@ -91,11 +91,7 @@ public sealed class ScreenCaptureManager : Manager
 
         public void OnFailed(IError error) => Manager.Finish(ErrorAction);
 
-        public void OnException(Exception exception)
-        {
-            Faults.Report(exception);
-            Manager.Finish(ErrorAction);
-        }
+        public void OnException(Exception exception) => Manager.Finish(ErrorAction);
 
         public void OnCancel() => Manager.Finish(ErrorAction);
     }
