@@ -52,6 +52,31 @@ public sealed class DataStorageTests : FrameworkTest
     }
 
     [Fact]
+    public void A_stored_table_leaves_out_its_empty_entries_when_it_loads_and_when_it_is_stored_again()
+    {
+        var asset = new DataStorageAsset
+        {
+            mapEntryList = [new("A", [new Row("a1"), new Row("a2")]), new("B", []), new("C", [new Row("c1")])],
+        };
+
+        asset.OnAfterDeserialize();
+        Assert.Equal(["a1", "a2", "c1"], asset.DataStorage.Cast<Row>().Select(row => row.Id));
+        asset.OnBeforeSerialize();
+        Assert.Equal(["A", "C"], asset.mapEntryList.Select(entry => entry.key));
+    }
+
+    [Fact]
+    public void A_table_offers_the_longest_supported_code_that_each_of_its_languages_begins_with()
+    {
+        var table = Table(
+            Text("a", ("en-US", "A"), ("fr", "Un"), ("xx", "?")),
+            Text("b", ("zh-Hant-TW", "乙"), ("nb-NO", "B"), ("no", "B"))
+        );
+
+        Assert.Equal(new HashSet<string> { "en", "fr", "zh-hant", "nb" }, table.Localisations);
+    }
+
+    [Fact]
     public void Repeats_are_raised_once_and_then_the_first_entry_wins()
     {
         var table = Table(
