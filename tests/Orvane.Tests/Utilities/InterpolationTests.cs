@@ -87,6 +87,12 @@ public sealed class InterpolationTests : EngineTest
         var spline = AnimationHelper.ConvertAnimationToHermiteSpline(player, "Go", 4);
 
         Assert.Equal((8, 6), (spline.Length, spline.CalculateValue(0.75f).Z));
+
+        // The steps are added up, so ten of them end a little past 1.
+        var last = 0f;
+        foreach (var node in AnimationHelper.ConvertAnimationToHermiteSpline(player, "Go", 10))
+            last = node.NormalisedTime;
+        Assert.Equal(1.0000001f, last);
     }
 
     [Theory]

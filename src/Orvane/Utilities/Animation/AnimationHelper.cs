@@ -30,21 +30,35 @@ public static class AnimationHelper
             animation.Stop();
     }
 
-    /// <summary>The path that a clip takes its object along, facing forwards. The clip is left standing at its end.</summary>
+    /// <summary>
+    /// The path that a clip takes its object along, facing forwards, from equal steps of its time and then its end.
+    /// The steps are added up, so the last node's time is close to 1 rather than exactly 1. The clip is left standing
+    /// at its end.
+    /// </summary>
     public static HermiteSpline3 ConvertAnimationToHermiteSpline(ClipPlayer animation, string clipName, int numSamples)
     {
         var state =
             animation[clipName] ?? throw new ArgumentException($"There is no clip named {clipName}.", nameof(clipName));
         (animation.Clip, state.Speed) = (state.Clip, 0);
-        return new HermiteSpline3(
-            Enumerable
-                .Range(0, numSamples + 1)
-                .Select(sample =>
-                {
-                    var time = (float)sample / numSamples;
-                    SampleAnimationNormalizedTime(animation, state, time, stopAnimationAfterSample: false);
-                    return new HermiteSpline3.Node(animation.Transform.Position, animation.Transform.Forward, time);
-                })
-        );
+        animation.Play(state.Name);
+
+        var nodes = new List<HermiteSpline3.Node>(numSamples + 1);
+        var (normalisedTime, time) = (0f, 0f);
+        for (var sample = 0; sample < numSamples; sample++)
+        {
+            nodes.Add(NodeAt(normalisedTime, time));
+            normalisedTime += 1f / numSamples;
+            time += state.Length / numSamples;
+        }
+        nodes.Add(NodeAt(normalisedTime, time));
+        state.NormalisedTime = 1;
+        return new HermiteSpline3(nodes);
+
+        HermiteSpline3.Node NodeAt(float at, float sampleTime)
+        {
+            state.Time = sampleTime;
+            animation.Sample();
+            return new HermiteSpline3.Node(animation.Transform.Position, animation.Transform.Forward, at);
+        }
     }
 }
