@@ -96,7 +96,12 @@ public sealed class BlueprintPopulatorTests : PanelTest
         (node.countList, node.enableList) = ([new() { id = "a", data = count }], [new() { id = "a", data = flag }]);
         node.EventHasTriggered += named => heard.Add($"{named}!");
         node.AnimationEventHasTriggered += raised => heard.Add(raised.Text);
-        var controller = States(Clip("Leave").Raising("Trigger", 0.2f, "puff").Raising("Trigger", 0.3f, "offscreen"))
+        var controller = States(
+                Clip("Leave")
+                    .Raising("Trigger", 0.2f, "puff")
+                    .Raising("Trigger", 0.25f, "1")
+                    .Raising("Trigger", 0.3f, "offscreen")
+            )
             .Parameter("progress_a", ParameterKind.Float, 0.5f)
             .Parameter("index_a", ParameterKind.Int, 1)
             .Parameter("count_a", ParameterKind.Int, 2)
@@ -111,7 +116,23 @@ public sealed class BlueprintPopulatorTests : PanelTest
         (count.countValue.Value, flag.enabledSelf.Value) = (8, false);
         StepSeconds(0.5);
         Assert.Equal([0.25f, 7, 8, 0, 3, 4], values);
-        Assert.Equal(["puff", "Offscreen!", "offscreen"], heard);
+        Assert.Equal(["puff", "1", "Offscreen!", "offscreen"], heard);
+    }
+
+    [Fact]
+    public void An_instance_made_inactive_gets_its_script_and_event_handler_but_no_parts()
+    {
+        var title = new UiDataStorageNodeRawText();
+        node.textList = [new() { id = "Title", data = title }];
+        node.InstanceWasAdded += script => heard.Add("added");
+        ShowSlot(Element("Card").With(new UiBlueprintInstance()).Holding(Text("Title", "Authored")).Inactive(), title);
+
+        title.text.Value = "Bound";
+        Instance.SetActive(true);
+        Step();
+        Assert.Equal(["added"], heard);
+        Assert.NotNull(Instance.GetComponent<UiBlueprintEventHandler>());
+        Assert.Equal("Authored", Part<RichText>("Title").Text);
     }
 
     [Fact]

@@ -25,6 +25,14 @@ public sealed partial class UiBlueprintController
 
     private void Bind(UiDataStorageNodeBlueprint node, SceneObject root)
     {
+        if (root.TryGetComponent(out rootAnimator))
+            foreach (var parameter in rootAnimator.Parameters)
+                BindParameter(node, rootAnimator, parameter.Name);
+
+        // Only active objects are searched, and below an inactive root there are none.
+        if (!root.ActiveSelf)
+            return;
+
         foreach (var text in root.FindAllInChildren<RichText>())
             if (Find(node.textList, text.Name) is { } source)
                 dataTextMap[text] = source;
@@ -34,10 +42,6 @@ public sealed partial class UiBlueprintController
         foreach (var image in root.FindAllInChildren<Image>())
             if (Find(node.imageList, image.Name) is { } source)
                 dataImageMap[image] = source;
-
-        if (root.TryGetComponent(out rootAnimator))
-            foreach (var parameter in rootAnimator.Parameters)
-                BindParameter(node, rootAnimator, parameter.Name);
 
         foreach (var image in root.FindAllInChildren<OrvaneImage>())
             if (Find(node.progressList, image.Name) is { } source)

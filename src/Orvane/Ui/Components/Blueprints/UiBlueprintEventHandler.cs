@@ -16,8 +16,13 @@ public sealed class UiBlueprintEventHandler : EngineBehaviour, IClipEventReceive
 
     public void Trigger(ClipEvent animationEvent)
     {
-        if (Enum.TryParse(animationEvent.Text, ignoreCase: true, out Event named) && Enum.IsDefined(named))
-            OnEvent?.Invoke(named);
+        // By name only: a number or a list of names is an event of the clip's own.
+        var name = Array.Find(
+            Enum.GetNames<Event>(),
+            each => string.Equals(each, animationEvent.Text, StringComparison.OrdinalIgnoreCase)
+        );
+        if (name is not null)
+            OnEvent?.Invoke(Enum.Parse<Event>(name));
         OnAnimationEvent?.Invoke(animationEvent);
     }
 
