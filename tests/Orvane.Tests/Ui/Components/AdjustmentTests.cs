@@ -115,6 +115,31 @@ public sealed class AdjustmentTests : PanelTest
         Assert.Equal((Vector3.Zero, 130), (solid.Transform.LocalPosition, bar.RectTransform.Size.Y));
     }
 
+    [Fact]
+    public void Adjusters_under_a_root_that_is_inactive_when_the_scene_starts_are_left_alone()
+    {
+        var hidden = Make("Hidden")
+            .Inactive()
+            .Holding(
+                bar.With(
+                    new UiAdjustRectHeight
+                    {
+                        adjustInfos = [new() { screenOrientation = LandscapeLeft, adjustDelta = 30 }],
+                    }
+                )
+            );
+        var controller = new UiAdjustSceneController { forceAdjustType = UiAdjustDisplayType.iPhoneX };
+        Stage.Register(
+            "Adjusted",
+            () => [.. Panel(PanelCanvas("Adjusted").Holding(Element("Page").With(controller))), hidden]
+        );
+        Open("Adjusted");
+
+        hidden.SetActive(true);
+        Turn(LandscapeLeft);
+        Assert.Equal(100, bar.RectTransform.Size.Y);
+    }
+
     private void ShowForced(params SceneObject[] elements) =>
         Show(
             Element("Page")

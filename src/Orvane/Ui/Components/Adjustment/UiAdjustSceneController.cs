@@ -17,7 +17,8 @@ public sealed class UiAdjustSceneController : EngineBehaviour
     {
         cachedUiAdjustComponents.Clear();
         foreach (var root in SceneObject.Scene!.Roots)
-            cachedUiAdjustComponents.AddRange(root.FindAllInChildren<UiAdjustComponent>());
+            if (root.ActiveSelf)
+                cachedUiAdjustComponents.AddRange(root.FindAllInChildren<UiAdjustComponent>());
     }
 
     /// <summary>Adjusts for the present orientation. On an ordinary screen nothing is touched.</summary>
