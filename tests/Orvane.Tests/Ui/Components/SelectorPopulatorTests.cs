@@ -217,7 +217,7 @@ public sealed class SelectorPopulatorTests : PanelTest
     }
 
     [Fact]
-    public void A_removed_blueprint_is_reported_to_the_node_that_owned_it()
+    public void A_removed_blueprint_is_reported_to_the_node_that_owned_it_also_when_no_state_follows()
     {
         UiDataStorageNodeBlueprint[] owners =
         [
@@ -244,9 +244,11 @@ public sealed class SelectorPopulatorTests : PanelTest
 
         Select("cat", 0.1);
         Select("dog", 0.1);
-
         Assert.Equal("Dog", Assert.Single(holder.Transform.Children).Name);
-        Assert.Equal(["cat removed"], reports);
+
+        Select("bird", 0.1);
+        Assert.Empty(holder.Transform.Children);
+        Assert.Equal(["cat removed", "dog removed"], reports);
     }
 
     [Fact]
