@@ -27,7 +27,7 @@ public sealed class UiTogglePopulator : UiPopulator
             return false;
         toggle.Changed += OnChanged;
         ticked = new(toggleData.ticked, toggle.IsOn);
-        toggleOnSceneObject?.SetActive(toggle.IsOn);
+        toggleOnSceneObject?.SetActive(ticked.Value);
         return true;
     }
 
