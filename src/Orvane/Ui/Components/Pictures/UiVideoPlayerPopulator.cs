@@ -86,9 +86,10 @@ public sealed class UiVideoPlayerPopulator : UiPopulator
         var request = webRequest = Download.ToFile(video.Url, video.DownloadPath);
         request.Then(() =>
         {
-            webRequest = null;
             if (request.Succeeded && video.MarkComplete())
                 Play(video.Path);
+            if (webRequest == request)
+                webRequest = null;
         });
     }
 
@@ -99,7 +100,11 @@ public sealed class UiVideoPlayerPopulator : UiPopulator
             videoPlayer.Play();
     }
 
-    private void Abort() => webRequest?.Abort();
+    private void Abort()
+    {
+        webRequest?.Abort();
+        webRequest = null;
+    }
 
     private void OnEndReached() => videoPlayerData!.OnVideoEndReached();
 
