@@ -83,6 +83,34 @@ public sealed class PanelServiceTests : PanelTest
         Assert.Equal((2, 0.25f), (sources.Count, sources[0].Volume));
     }
 
+    [Fact]
+    public void A_muted_manager_adds_no_listener_and_its_own_lasts_until_the_next_scene_loads()
+    {
+        var sounds = Ui.SoundManager!;
+        sounds.SetButtonSound(UiSoundManager.ButtonSound.Click, new SoundClip("click", new float[100], 1000));
+        sounds.Enabled = false;
+        Assert.False(sounds.Play(UiSoundManager.ButtonSound.Click).Playing);
+        Assert.Null(SoundListener.Current);
+
+        sounds.Enabled = true;
+        var first = sounds.Play(UiSoundManager.ButtonSound.Click);
+        var own = sounds.SceneObject.GetComponent<SoundListener>();
+        Assert.Same(own, SoundListener.Current);
+        StepSeconds(0.2);
+        var second = sounds.Play(UiSoundManager.ButtonSound.Click, 0.5f);
+        first.Volume = 0.1f;
+        first.Stop();
+        Assert.Equal(
+            (false, true, 0.5f),
+            (first.Playing, second.Playing, sounds.SceneObject.GetComponent<SoundSource>()!.Volume)
+        );
+
+        Hold();
+        Assert.True(own!.IsDestroyed);
+        sounds.Play(UiSoundManager.ButtonSound.Click);
+        Assert.NotNull(SoundListener.Current);
+    }
+
     protected override void Acquire(Initialiser scene)
     {
         scene.AcquireManager<Screens>();
