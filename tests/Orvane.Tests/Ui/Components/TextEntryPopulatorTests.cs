@@ -27,6 +27,26 @@ public sealed class TextEntryPopulatorTests : PanelTest
     }
 
     [Fact]
+    public void A_second_click_keeps_the_open_keyboard_and_an_empty_entry_shows_the_prompt()
+    {
+        var reported = new List<string>();
+        node.changedActionWithValue += reported.Add;
+        ShowEntry(new UiTextEntryButtonPopulator());
+        Enter("", Key.Enter);
+        Assert.Equal(("", "Prompt"), (Assert.Single(reported), node.displayText.AssignedText));
+
+        this.Tap("Entry");
+        Step();
+        TypeText("ab");
+        this.Tap("Entry");
+        Step();
+        TypeText("c");
+        PressKey(Key.Enter);
+        Step();
+        Assert.Equal(["", "abc"], reported);
+    }
+
+    [Fact]
     public void No_keyboard_is_open_for_a_disabled_button_or_a_closed_panel()
     {
         node.pressEnabled.Value = false;
