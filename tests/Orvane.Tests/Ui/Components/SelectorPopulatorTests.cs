@@ -76,6 +76,31 @@ public sealed class SelectorPopulatorTests : PanelTest
     }
 
     [Fact]
+    public void A_fade_to_an_alpha_beyond_one_ends_at_one()
+    {
+        var group = new CanvasGroup { Alpha = 0.5f };
+        Bind(
+            new UiSelectorPopulatorAlpha
+            {
+                canvasGroup = group,
+                stateList =
+                [
+                    new()
+                    {
+                        state = "bright",
+                        alphaData = new() { Constant = 1.5f },
+                    },
+                ],
+            },
+            group
+        );
+
+        Select("bright", 0.1);
+        Assert.Equal(1, group.Alpha);
+        Assert.Equal(["changing bright", "changed bright"], reports);
+    }
+
+    [Fact]
     public void A_clip_reports_its_end_unless_its_state_has_gone_by_then()
     {
         var player = new ClipPlayer();
