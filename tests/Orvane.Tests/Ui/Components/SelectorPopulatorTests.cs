@@ -101,6 +101,14 @@ public sealed class SelectorPopulatorTests : PanelTest
     }
 
     [Fact]
+    public void A_group_authored_invisible_lets_touches_through_from_the_start()
+    {
+        var group = new CanvasGroup { Alpha = 0 };
+        Bind(new UiSelectorPopulatorAlpha { canvasGroup = group, disableRaycastAtZero = true }, group);
+        Assert.False(group.BlocksRaycasts);
+    }
+
+    [Fact]
     public void A_clip_reports_its_end_unless_its_state_has_gone_by_then()
     {
         var player = new ClipPlayer();
