@@ -2,63 +2,101 @@ using Raylib_cs;
 
 namespace Engine.Desktop;
 
-/// <summary>Turns the mouse and the keyboard into the engine's queue of input events, in the order they came.</summary>
+/// <summary>
+/// Turns the mouse and the keyboard into the engine's queue of input events, in the order the system gave them: each
+/// key, character, button, move and turn of the wheel is heard as the window's poll passes it on.
+/// </summary>
 internal sealed class DesktopInput(Window window) : IInputSource
 {
     private readonly Queue<InputEvent> events = [];
-    private readonly List<KeyboardKey> heldKeys = [];
 
-    // What the X server brought since the last poll, in order: a press or release of the button, or a key press whose
-    // key Raylib names in its own queue.
-    private readonly List<Arrival> arrivals = [];
-    private readonly List<KeyboardKey> keyPresses = [];
-    private readonly Queue<int> characters = [];
-    private Vector2 lastPosition;
-    private bool wasDown;
-    private bool hearsEveryPress;
+    // What the last poll brought, with positions still in the system's coordinates.
+    private readonly List<InputEvent> arrivals = [];
+    private readonly FrameReading frameReading = new();
+    private bool hearsEachEvent;
 
     public bool TryTake(out InputEvent inputEvent) => events.TryDequeue(out inputEvent);
 
     /// <summary>Starts listening to the window, which must be open.</summary>
-    public void Attach() =>
-        hearsEveryPress =
-            OperatingSystem.IsLinux()
-            && X11Arrivals.TryListen(
-                (isDown, position) => arrivals.Add(new(isDown, position)),
-                () => arrivals.Add(new())
+    public unsafe void Attach()
+    {
+        hearsEachEvent = OperatingSystem.IsWindows()
+            ? WindowMessages.TryListen((nint)Raylib.GetWindowHandle(), arrivals.Add)
+            : WindowLibraryCallbacks.TryListen(arrivals.Add, Raylib.GetMousePosition());
+        if (!hearsEachEvent)
+            Log.Warning(
+                "Input is read once a frame: a click within one frame may be lost, and keys and clicks may swap."
             );
+    }
 
     /// <summary>Queues what the window's last poll brought.</summary>
     public void Collect()
     {
-        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
-            keyPresses.Add(pressed);
-        while (Raylib.GetCharPressed() is > 0 and var character)
-            characters.Enqueue(character);
-
-        var next = 0;
+        if (!hearsEachEvent)
+            frameReading.Read(arrivals);
         foreach (var arrival in arrivals)
-        {
-            if (arrival.IsKey && next < keyPresses.Count)
-                AddKey(keyPresses[next++]);
-            else if (!arrival.IsKey)
-                AddButton(arrival.IsDown, arrival.Position);
-        }
-        while (next < keyPresses.Count)
-            AddKey(keyPresses[next++]);
-        while (characters.TryDequeue(out var character))
-            events.Enqueue(InputEvent.Typed(character));
+            events.Enqueue(
+                arrival.Kind is InputKind.PointerMove or InputKind.PointerDown or InputKind.PointerUp
+                    ? arrival with
+                    {
+                        Vector = window.ToScreen(arrival.Vector),
+                    }
+                    : arrival
+            );
         arrivals.Clear();
-        keyPresses.Clear();
-
-        CollectPointer();
-        CollectReleases();
     }
 
-    private static Key Translate(KeyboardKey key) =>
-        key switch
+    /// <summary>
+    /// What Raylib's state shows once a frame, where no events can be heard as they come: a press and release within
+    /// one frame are lost, and keys come before the button.
+    /// </summary>
+    private sealed class FrameReading
+    {
+        private readonly List<KeyboardKey> heldKeys = [];
+        private Vector2 lastPosition;
+        private bool wasDown;
+
+        public void Read(List<InputEvent> into)
         {
-            >= KeyboardKey.A and <= KeyboardKey.Z => Key.A + (key - KeyboardKey.A),
+            while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
+            {
+                if (KeyNames.Of((int)pressed) is not Key.None and var key)
+                    into.Add(InputEvent.KeyDown(key));
+                if (!heldKeys.Contains(pressed))
+                    heldKeys.Add(pressed);
+            }
+            while (Raylib.GetCharPressed() is > 0 and var character)
+                into.Add(InputEvent.Typed(character));
+            for (var i = heldKeys.Count - 1; i >= 0; i--)
+            {
+                var key = KeyNames.Of((int)heldKeys[i]);
+                if (Raylib.IsKeyPressedRepeat(heldKeys[i]) && key != Key.None)
+                    into.Add(InputEvent.KeyDown(key));
+                if (Raylib.IsKeyDown(heldKeys[i]))
+                    continue;
+                if (key != Key.None)
+                    into.Add(InputEvent.KeyUp(key));
+                heldKeys.RemoveAt(i);
+            }
+
+            var position = Raylib.GetMousePosition();
+            if (position != lastPosition)
+                into.Add(InputEvent.Move(lastPosition = position));
+            if (Raylib.IsMouseButtonDown(MouseButton.Left) != wasDown)
+                into.Add((wasDown = !wasDown) ? InputEvent.Press(position) : InputEvent.Release(position));
+            if (Raylib.GetMouseWheelMoveV() is var notches && notches != Vector2.Zero)
+                into.Add(InputEvent.Scroll(notches));
+        }
+    }
+}
+
+/// <summary>The engine's keys by the window library's numbers for them, which are also Raylib's.</summary>
+internal static class KeyNames
+{
+    public static Key Of(int code) =>
+        (KeyboardKey)code switch
+        {
+            >= KeyboardKey.A and <= KeyboardKey.Z and var letter => Key.A + (letter - KeyboardKey.A),
             KeyboardKey.Escape => Key.Escape,
             KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
             KeyboardKey.Tab => Key.Tab,
@@ -76,66 +114,4 @@ internal sealed class DesktopInput(Window window) : IInputSource
             KeyboardKey.LeftAlt or KeyboardKey.RightAlt => Key.Alt,
             _ => Key.None,
         };
-
-    private void CollectPointer()
-    {
-        var position = Raylib.GetMousePosition();
-        if (position != lastPosition)
-            events.Enqueue(InputEvent.Move(window.ToScreen(lastPosition = position)));
-        if (!hearsEveryPress && Raylib.IsMouseButtonDown(MouseButton.Left) != wasDown)
-            AddButton(!wasDown, position);
-        if (Raylib.GetMouseWheelMoveV() is var notches && notches != Vector2.Zero)
-            events.Enqueue(InputEvent.Scroll(notches));
-    }
-
-    private void AddButton(bool isDown, Vector2 position)
-    {
-        (wasDown, lastPosition) = (isDown, position);
-        var point = window.ToScreen(position);
-        events.Enqueue(isDown ? InputEvent.Press(point) : InputEvent.Release(point));
-    }
-
-    // A key that types is followed by what it typed, so that a character and the Enter after it keep their order.
-    private void AddKey(KeyboardKey pressed)
-    {
-        if (Translate(pressed) is not Key.None and var key)
-        {
-            events.Enqueue(InputEvent.KeyDown(key));
-            if (!heldKeys.Contains(pressed))
-                heldKeys.Add(pressed);
-        }
-        if (Types(pressed) && characters.TryDequeue(out var character))
-            events.Enqueue(InputEvent.Typed(character));
-    }
-
-    private static bool Types(KeyboardKey key) =>
-        key
-            is KeyboardKey.Space
-                or >= KeyboardKey.Apostrophe
-                and <= KeyboardKey.Grave
-                or >= KeyboardKey.Kp0
-                and <= KeyboardKey.KpEqual
-                and not KeyboardKey.KpEnter;
-
-    private void CollectReleases()
-    {
-        for (var i = heldKeys.Count - 1; i >= 0; i--)
-        {
-            var key = heldKeys[i];
-            if (Raylib.IsKeyPressedRepeat(key))
-                events.Enqueue(InputEvent.KeyDown(Translate(key)));
-            if (Raylib.IsKeyDown(key))
-                continue;
-
-            events.Enqueue(InputEvent.KeyUp(Translate(key)));
-            heldKeys.RemoveAt(i);
-        }
-    }
-
-    /// <summary>A press or release of the button where it happened, or a key press.</summary>
-    private readonly record struct Arrival(bool IsDown, Vector2 Position, bool IsKey = false)
-    {
-        public Arrival()
-            : this(false, default, IsKey: true) { }
-    }
 }

@@ -46,12 +46,11 @@ internal static class TextScenes
     public static IEnumerable<SceneObject> Ring() =>
         [Make("Camera").At(0, 0, -10).With(new Camera { Background = Colour.Blue }), Make("Sign").With(Sign("O", 4))];
 
-    /// <summary>A press anywhere opens the on-screen keyboard. It prints the text as it changes and how each entry ends.</summary>
+    /// <summary>A press anywhere opens the on-screen keyboard. It prints how each entry ends.</summary>
     [TestScene]
     public static IEnumerable<SceneObject> Keyboard()
     {
         ScreenKeyboard? keyboard = null;
-        string? typed = null;
         return [Make("Camera").With(new Camera { Background = paper }, new EveryFrame(Follow))];
 
         void Follow()
@@ -60,11 +59,6 @@ internal static class TextScenes
             {
                 Console.WriteLine($"{keyboard.Status} {keyboard.Text}");
                 keyboard = null;
-            }
-            else if (keyboard is not null && keyboard.Text != typed)
-            {
-                typed = keyboard.Text;
-                Console.WriteLine($"Typed {typed}.");
             }
             if (Touch.WentUp)
             {

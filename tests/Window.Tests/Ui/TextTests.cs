@@ -40,10 +40,7 @@ public sealed class TextTests : WindowTest
 
         Open();
         window.Type(" One!");
-        // Keys and the pointer are read once a frame, so each waits until what came before it has been taken.
-        window.Program.AwaitLine("Typed Player One!.");
         window.PressKey("BackSpace");
-        window.Program.AwaitLine("Typed Player One.");
         window.Click(35, 627);
         window.Capture("Keyboard");
         window.PressKey("Return");
