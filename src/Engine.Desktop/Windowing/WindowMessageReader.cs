@@ -78,7 +78,7 @@ internal sealed class WindowMessageReader
     private char highSurrogate;
 
     /// <summary>The events that one message brings, in order; most bring none.</summary>
-    public IEnumerable<InputEvent> Read(uint message, nuint wParam, nint lParam)
+    public IReadOnlyList<InputEvent> Read(uint message, nuint wParam, nint lParam)
     {
         switch (message)
         {
@@ -117,7 +117,7 @@ internal sealed class WindowMessageReader
     private static float WheelTurn(nuint wParam) => (short)((wParam >> 16) & 0xFFFF) / Notch;
 
     // A character beyond the first plane comes in two halves.
-    private IEnumerable<InputEvent> Typed(char unit)
+    private InputEvent[] Typed(char unit)
     {
         if (char.IsHighSurrogate(unit))
         {

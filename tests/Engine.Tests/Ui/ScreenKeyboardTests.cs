@@ -34,6 +34,27 @@ public sealed class ScreenKeyboardTests : EngineTest
     }
 
     [Fact]
+    public void Keys_and_a_tap_of_its_own_key_within_one_frame_count_in_the_order_given()
+    {
+        var keyboard = Open(new KeyboardRequest("Player One"));
+        var one = UiActions.FindUi("1").ScreenRect.Centre;
+
+        Host.Send(
+            InputEvent.KeyDown(Key.Shift),
+            InputEvent.Typed('!'),
+            InputEvent.KeyUp(Key.Shift),
+            InputEvent.KeyDown(Key.Backspace),
+            InputEvent.KeyUp(Key.Backspace),
+            InputEvent.Move(one),
+            InputEvent.Press(one),
+            InputEvent.Release(one)
+        );
+        Step(3);
+
+        Assert.Equal("Player One1", keyboard.Text);
+    }
+
+    [Fact]
     public void A_secure_entry_is_masked()
     {
         Open(new KeyboardRequest("abc", Secure: true));

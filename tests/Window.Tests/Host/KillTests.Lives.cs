@@ -175,7 +175,7 @@ public sealed partial class KillTests
             }
             else
             {
-                Tap(MapPin(shot) ?? centre + new Int2(random.Next(-100, 101), random.Next(-20, 41)), 0.2);
+                Tap(MapSight.Pin(shot) ?? centre + new Int2(random.Next(-100, 101), random.Next(-20, 41)), 0.2);
             }
         }
 
@@ -192,20 +192,6 @@ public sealed partial class KillTests
 
             // Dark blue, whatever shows through it.
             static bool IsPlate(Colour colour) => colour is { R: < 0.43f, G: < 0.4f, B: < 0.5f } && colour.B > colour.R;
-        }
-
-        // The map marks the level to play with a pin of its own pink.
-        private static Int2? MapPin(Screenshot shot)
-        {
-            var pink = new Colour(1, 0.196f, 0.584f);
-            var points = new List<Int2>();
-            for (var y = 150; y < 900; y += 3)
-            for (var x = 0; x < shot.Width; x += 3)
-                if (shot.Shows(pink, x, y))
-                    points.Add(new(x, y));
-            return points.Count < 30
-                ? null
-                : new Int2((int)points.Average(point => point.X), (int)points.Average(point => point.Y));
         }
 
         private bool Swipe(char swipe, bool moves = true)

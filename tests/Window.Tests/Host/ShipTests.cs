@@ -63,7 +63,26 @@ public sealed class ShipTests : WindowTest
     }
 
     [WineFact]
-    public void The_windows_program_draws_its_start_screen_under_wine()
+    public void The_windows_program_draws_its_start_screen_under_wine() =>
+        UnderWine(window => window.AwaitPicture(ShowsStartScreen));
+
+    [WineFact]
+    public void Under_wine_a_click_of_no_length_on_tap_to_play_opens_the_map()
+    {
+        UnderWine(window =>
+        {
+            window.AwaitPicture(ShowsStartScreen, "wine-start");
+            // The button goes down and up again inside one frame.
+            window.Do("mousemove", "--window", window.Id, 270, 715, "click", 1);
+            window.AwaitPicture(picture => !ShowsStartScreen(picture) && MapSight.Pin(picture) is not null, "wine-map");
+        });
+    }
+
+    private static bool ShowsStartScreen(Screenshot picture) =>
+        startScreen.All(probe => picture.Shows(probe.Colour, probe.At.X, probe.At.Y, 0.06f));
+
+    /// <summary>Starts the Windows program in a Wine prefix of the test's own, and plays in its window.</summary>
+    private void UnderWine(Action<GameWindow> play)
     {
         var folder = PublishedGame.Folder(Windows);
         Variables["WINEPREFIX"] = Path.Combine(DataFolder, "wine");
@@ -87,10 +106,7 @@ public sealed class ShipTests : WindowTest
                 "--data-dir",
                 $"Z:{DataFolder.Replace('/', '\\')}\\data"
             );
-            var window = new GameWindow(Screen, game);
-            window.AwaitPicture(picture =>
-                startScreen.All(probe => picture.Shows(probe.Colour, probe.At.X, probe.At.Y, 0.06f))
-            );
+            play(new GameWindow(Screen, game));
         }
         finally
         {

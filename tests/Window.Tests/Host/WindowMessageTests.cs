@@ -1,0 +1,102 @@
+using Engine.Desktop;
+
+namespace WindowTests;
+
+/// <summary>The messages of a window on Windows, as the engine hears them, read without a window.</summary>
+public sealed class WindowMessageTests
+{
+    private readonly WindowMessageReader reader = new();
+
+    public static TheoryData<string, uint, nuint, nint, InputEvent[]> Messages =>
+        new()
+        {
+            { "a key by where it lies", WindowMessageReader.KeyDown, 'A', Position(0x1E), [InputEvent.KeyDown(Key.A)] },
+            {
+                "a key held down repeats",
+                WindowMessageReader.KeyDown,
+                'A',
+                Position(0x1E) | 1 << 30,
+                [InputEvent.KeyDown(Key.A)]
+            },
+            {
+                "a key of the extended set",
+                WindowMessageReader.KeyUp,
+                0x25,
+                Position(0x14B),
+                [InputEvent.KeyUp(Key.Left)]
+            },
+            { "the alt key", WindowMessageReader.SystemKeyDown, 0x12, Position(0x38), [InputEvent.KeyDown(Key.Alt)] },
+            { "a key that the engine does not tell apart", WindowMessageReader.KeyDown, 0x70, Position(0x3B), [] },
+            { "a character", WindowMessageReader.Character, 'é', 0, [InputEvent.Typed('é')] },
+            { "the control character of a backspace", WindowMessageReader.Character, 8, 0, [] },
+            {
+                "the button where it went down",
+                WindowMessageReader.ButtonDown,
+                1,
+                Point(30, 40),
+                [InputEvent.Press(new(30, 40))]
+            },
+            {
+                "a move beyond the left edge",
+                WindowMessageReader.PointerMove,
+                0,
+                Point(-5, 7),
+                [InputEvent.Move(new(-5, 7))]
+            },
+            { "a notch of the wheel away", WindowMessageReader.Wheel, 120 << 16, 0, [InputEvent.Scroll(new(0, 1))] },
+            {
+                "a notch sideways to the right",
+                WindowMessageReader.SidewaysWheel,
+                120 << 16,
+                0,
+                [InputEvent.Scroll(new(-1, 0))]
+            },
+            { "a message of no input", 0x000F, 0, 0, [] },
+        };
+
+    [Theory]
+    [MemberData(nameof(Messages))]
+    public void Each_message_brings_its_events(
+        string what,
+        uint message,
+        nuint wParam,
+        nint lParam,
+        InputEvent[] events
+    )
+    {
+        Assert.True(events.SequenceEqual(reader.Read(message, wParam, lParam)), what);
+    }
+
+    [Fact]
+    public void A_character_beyond_the_first_plane_comes_whole_from_its_two_halves()
+    {
+        var halves = "🎨";
+
+        Assert.Empty(reader.Read(WindowMessageReader.Character, halves[0], 0));
+        Assert.Equal(
+            [InputEvent.Typed(char.ConvertToUtf32(halves, 0))],
+            reader.Read(WindowMessageReader.Character, halves[1], 0)
+        );
+        Assert.Empty(reader.Read(WindowMessageReader.Character, halves[1], 0));
+    }
+
+    [Fact]
+    public void Losing_the_focus_lets_go_of_the_keys_and_the_button_that_are_held()
+    {
+        reader.Read(WindowMessageReader.KeyDown, 'A', Position(0x1E));
+        reader.Read(WindowMessageReader.KeyDown, 0x10, Position(0x2A));
+        reader.Read(WindowMessageReader.KeyUp, 'A', Position(0x1E));
+        reader.Read(WindowMessageReader.ButtonDown, 1, Point(3, 4));
+
+        Assert.Equal(
+            [InputEvent.KeyUp(Key.Shift), InputEvent.Release(new(3, 4))],
+            reader.Read(WindowMessageReader.LostFocus, 0, 0)
+        );
+        Assert.Empty(reader.Read(WindowMessageReader.LostFocus, 0, 0));
+    }
+
+    // A key's message carries where the key lies in bits 16 to 24, the last of them for the extended set.
+    private static nint Position(int code) => (nint)code << 16 | 1;
+
+    private static nint Point(int x, int y) => (nint)((y & 0xFFFF) << 16 | (x & 0xFFFF));
+}
