@@ -12,7 +12,8 @@ namespace Engine.Desktop;
 /// </summary>
 internal static unsafe class HiddenFunctions
 {
-    private const string Anchor = "InitWindow";
+    /// <summary>The exported function by which the others are placed.</summary>
+    public const string Anchor = "InitWindow";
 
     /// <summary>The addresses of the named functions, or nothing when any of them cannot be told for certain.</summary>
     public static nint[]? Find(params string[] names)
@@ -23,38 +24,44 @@ internal static unsafe class HiddenFunctions
             || FileOf(anchor) is not { } path
         )
             return null;
+        try
+        {
+            return Distances(File.ReadAllBytes(path), names)?.Select(distance => anchor + (nint)distance).ToArray();
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
+    /// <summary>
+    /// How far each named function lies from the <see cref="Anchor"/> in a library's file, or nothing when the file
+    /// is of another kind, or any of them is missing or named more than once.
+    /// </summary>
+    public static long[]? Distances(byte[] file, string[] names)
+    {
         Dictionary<string, ulong> found;
         try
         {
-            var file = File.ReadAllBytes(path);
             found = BinaryPrimitives.ReadUInt32LittleEndian(file) switch
             {
-                ElfMagic => ElfFunctions(file, [Anchor, .. names]),
+                ElfMagic when file[4] == ElfSixtyFourBit => ElfFunctions(file, [Anchor, .. names]),
                 MachOMagic => MachOFunctions(file, [Anchor, .. names]),
                 _ => [],
             };
         }
-        catch (Exception fault)
-            when (fault is IOException or UnauthorizedAccessException or ArgumentException or IndexOutOfRangeException)
+        catch (Exception fault) when (fault is ArgumentException or IndexOutOfRangeException)
         {
             return null;
         }
-
-        if (!found.TryGetValue(Anchor, out var anchorValue))
+        if (!found.TryGetValue(Anchor, out var anchor) || !names.All(found.ContainsKey))
             return null;
-        var addresses = new nint[names.Length];
-        for (var i = 0; i < names.Length; i++)
-        {
-            if (!found.TryGetValue(names[i], out var value))
-                return null;
-            addresses[i] = anchor + (nint)(value - anchorValue);
-        }
-        return addresses;
+        return [.. names.Select(name => (long)(found[name] - anchor))];
     }
 
     private const uint ElfMagic = 0x464C457F;
     private const uint MachOMagic = 0xFEEDFACF;
+    private const byte ElfSixtyFourBit = 2;
 
     /// <summary>The file that the loader took a function from.</summary>
     private static string? FileOf(nint function)

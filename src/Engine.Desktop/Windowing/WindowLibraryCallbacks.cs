@@ -14,6 +14,17 @@ internal static unsafe class WindowLibraryCallbacks
     private const int Press = 1;
     private const int LeftButton = 0;
 
+    /// <summary>The library's functions that listening needs.</summary>
+    public static readonly string[] Functions =
+    [
+        "glfwGetCurrentContext",
+        "glfwSetKeyCallback",
+        "glfwSetCharCallback",
+        "glfwSetMouseButtonCallback",
+        "glfwSetCursorPosCallback",
+        "glfwSetScrollCallback",
+    ];
+
     private static Action<InputEvent>? listener;
     private static Vector2 cursor;
 
@@ -29,14 +40,7 @@ internal static unsafe class WindowLibraryCallbacks
     public static bool TryListen(Action<InputEvent> onInput, Vector2 cursorNow)
     {
         if (
-            HiddenFunctions.Find(
-                "glfwGetCurrentContext",
-                "glfwSetKeyCallback",
-                "glfwSetCharCallback",
-                "glfwSetMouseButtonCallback",
-                "glfwSetCursorPosCallback",
-                "glfwSetScrollCallback"
-            )
+            HiddenFunctions.Find(Functions)
             is not [var current, var setKey, var setCharacter, var setButton, var setCursor, var setScroll]
         )
             return false;
