@@ -28,11 +28,12 @@ internal static unsafe class WindowLibraryCallbacks
     private static Action<InputEvent>? listener;
     private static Vector2 cursor;
 
-    private static delegate* unmanaged<nint, int, int, int, int, void> nextKey;
-    private static delegate* unmanaged<nint, uint, void> nextCharacter;
-    private static delegate* unmanaged<nint, int, int, int, void> nextButton;
-    private static delegate* unmanaged<nint, double, double, void> nextCursor;
-    private static delegate* unmanaged<nint, double, double, void> nextScroll;
+    // Raylib's callbacks, which each of ours hands the event on to.
+    private static nint nextKey,
+        nextCharacter,
+        nextButton,
+        nextCursor,
+        nextScroll;
 
     /// <summary>Listens to the window whose drawing context is current, if the library's functions can be found.</summary>
     /// <param name="onInput">Is told each event, with positions in the system's coordinates.</param>
@@ -49,37 +50,42 @@ internal static unsafe class WindowLibraryCallbacks
             return false;
 
         (listener, cursor) = (onInput, cursorNow);
-        nextKey = (delegate* unmanaged<nint, int, int, int, int, void>)Swap(
-            setKey,
-            window,
-            (nint)(delegate* unmanaged<nint, int, int, int, int, void>)&OnKey
-        );
-        nextCharacter = (delegate* unmanaged<nint, uint, void>)Swap(
+        nextKey = Chain(setKey, window, (nint)(delegate* unmanaged<nint, int, int, int, int, void>)&OnKey, nextKey);
+        nextCharacter = Chain(
             setCharacter,
             window,
-            (nint)(delegate* unmanaged<nint, uint, void>)&OnCharacter
+            (nint)(delegate* unmanaged<nint, uint, void>)&OnCharacter,
+            nextCharacter
         );
-        nextButton = (delegate* unmanaged<nint, int, int, int, void>)Swap(
+        nextButton = Chain(
             setButton,
             window,
-            (nint)(delegate* unmanaged<nint, int, int, int, void>)&OnButton
+            (nint)(delegate* unmanaged<nint, int, int, int, void>)&OnButton,
+            nextButton
         );
-        nextCursor = (delegate* unmanaged<nint, double, double, void>)Swap(
+        nextCursor = Chain(
             setCursor,
             window,
-            (nint)(delegate* unmanaged<nint, double, double, void>)&OnCursor
+            (nint)(delegate* unmanaged<nint, double, double, void>)&OnCursor,
+            nextCursor
         );
-        nextScroll = (delegate* unmanaged<nint, double, double, void>)Swap(
+        nextScroll = Chain(
             setScroll,
             window,
-            (nint)(delegate* unmanaged<nint, double, double, void>)&OnScroll
+            (nint)(delegate* unmanaged<nint, double, double, void>)&OnScroll,
+            nextScroll
         );
         return true;
     }
 
-    /// <summary>Sets a callback of the window and gives back the one that it had.</summary>
-    private static nint Swap(nint setter, nint window, nint callback) =>
-        ((delegate* unmanaged<nint, nint, nint>)setter)(window, callback);
+    /// <summary>
+    /// Sets one of our callbacks on the window and gives back the one to hand on to: the one that it replaced, unless
+    /// that was ours already.
+    /// </summary>
+    private static nint Chain(nint setter, nint window, nint ours, nint next) =>
+        ((delegate* unmanaged<nint, nint, nint>)setter)(window, ours) is var previous && previous != ours
+            ? previous
+            : next;
 
     // A key that repeats while held counts as going down again.
     [UnmanagedCallersOnly]
@@ -87,16 +93,16 @@ internal static unsafe class WindowLibraryCallbacks
     {
         if (KeyNames.Of(key) is not Key.None and var known)
             listener?.Invoke(action == Release ? InputEvent.KeyUp(known) : InputEvent.KeyDown(known));
-        if (nextKey != null)
-            nextKey(window, key, scancode, action, modifiers);
+        if (nextKey != 0)
+            ((delegate* unmanaged<nint, int, int, int, int, void>)nextKey)(window, key, scancode, action, modifiers);
     }
 
     [UnmanagedCallersOnly]
     private static void OnCharacter(nint window, uint codePoint)
     {
         listener?.Invoke(InputEvent.Typed((int)codePoint));
-        if (nextCharacter != null)
-            nextCharacter(window, codePoint);
+        if (nextCharacter != 0)
+            ((delegate* unmanaged<nint, uint, void>)nextCharacter)(window, codePoint);
     }
 
     [UnmanagedCallersOnly]
@@ -104,8 +110,8 @@ internal static unsafe class WindowLibraryCallbacks
     {
         if (button == LeftButton)
             listener?.Invoke(action == Press ? InputEvent.Press(cursor) : InputEvent.Release(cursor));
-        if (nextButton != null)
-            nextButton(window, button, action, modifiers);
+        if (nextButton != 0)
+            ((delegate* unmanaged<nint, int, int, int, void>)nextButton)(window, button, action, modifiers);
     }
 
     [UnmanagedCallersOnly]
@@ -113,15 +119,15 @@ internal static unsafe class WindowLibraryCallbacks
     {
         cursor = new Vector2((float)x, (float)y);
         listener?.Invoke(InputEvent.Move(cursor));
-        if (nextCursor != null)
-            nextCursor(window, x, y);
+        if (nextCursor != 0)
+            ((delegate* unmanaged<nint, double, double, void>)nextCursor)(window, x, y);
     }
 
     [UnmanagedCallersOnly]
     private static void OnScroll(nint window, double x, double y)
     {
         listener?.Invoke(InputEvent.Scroll(new Vector2((float)x, (float)y)));
-        if (nextScroll != null)
-            nextScroll(window, x, y);
+        if (nextScroll != 0)
+            ((delegate* unmanaged<nint, double, double, void>)nextScroll)(window, x, y);
     }
 }
