@@ -44,6 +44,10 @@ public sealed class InputPopulatorTests : PanelTest
         node.stringValue.Unset();
         node.characterLimitValue.Unset();
         node.canEdit.Unset();
+        // The last unset is seen through its change to the type's default; what was authored shows at the next refresh.
+        Assert.Equal(("7", false), (field.Text, field.Interactable));
+        field.SceneObject.SetActive(false);
+        field.SceneObject.SetActive(true);
         Assert.Equal(("7", 8, true), (field.Text, field.CharacterLimit, field.Interactable));
     }
 

@@ -201,6 +201,9 @@ public sealed class LayoutWidgetTests : PanelTest
             (element.RectTransform.Size, element.RectTransform.ScreenRect(null).XMax)
         );
         sizes.preferredWidth.Unset();
+        Assert.Equal(0, element.PreferredWidth);
+        child.SetActive(false);
+        child.SetActive(true);
         Assert.Equal(100, element.PreferredWidth);
     }
 

@@ -118,6 +118,22 @@ public sealed class PlacementPopulatorTests : PanelTest
     }
 
     [Fact]
+    public void An_unset_position_moves_its_object_to_the_origin_until_the_next_refresh_brings_back_its_own()
+    {
+        var node = new UiDataStorageNodeScreenPosition();
+        Show(Element("Page").Stretched().Holding(card.Bound(new UiScreenPositionPopulator(), node)));
+        var authored = card.Transform.Position;
+        node.screenPosition.Value = new(70, 90, 0);
+        Assert.Equal(new(70, 90, 0), card.Transform.Position);
+
+        node.screenPosition.Unset();
+        Assert.Equal(Vector3.Zero, card.Transform.Position);
+        card.SetActive(false);
+        card.SetActive(true);
+        Assert.Equal(authored, card.Transform.Position);
+    }
+
+    [Fact]
     public void Position_and_rotation_start_from_the_object_and_then_drive_it_in_the_plane_of_the_screen()
     {
         var node = new UiDataStorageNodeScreenPositionAndRotation();

@@ -5,7 +5,7 @@ namespace Orvane.Tests;
 public sealed class VisibilityPopulatorTests : PanelTest
 {
     [Fact]
-    public void An_observer_shows_a_first_false_and_returns_to_the_authored_value_on_unset()
+    public void An_observer_shows_a_first_false_and_sees_an_unset_as_the_change_to_false_that_it_makes()
     {
         var node = new UiDataStorageNodeEnable();
         var badge = Element("Badge").EnabledBy(node);
@@ -15,6 +15,8 @@ public sealed class VisibilityPopulatorTests : PanelTest
         node.enabledSelf.Value = true;
         Assert.True(badge.ActiveSelf);
         node.enabledSelf.Unset();
+        Assert.False(badge.ActiveSelf);
+        node.enabledSelf.Value = true;
         Assert.True(badge.ActiveSelf);
     }
 

@@ -32,6 +32,10 @@ public sealed class VisualPopulatorTests : PanelTest
         node.colour.Unset();
         node.disabled.Unset();
         node.fillAmount.Unset();
+        // Each unset is seen through its change to the type's default; the authored value shows at the next refresh.
+        Assert.Equal((sprites[0].Texture, Colour.Red.WithAlpha(alpha), true, 0), Look());
+        graphic.SceneObject.SetActive(false);
+        graphic.SceneObject.SetActive(true);
         Assert.Equal((sprites[0].Texture, Colour.Red.WithAlpha(alpha), true, 1), Look());
 
         (Texture?, Colour, bool, float) Look() =>

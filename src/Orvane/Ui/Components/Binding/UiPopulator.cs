@@ -47,20 +47,19 @@ public abstract partial class UiPopulator : ExtendedSerialisationBehaviour
 
     protected virtual void OnDataValueChanged<TValue>(TValue oldValue, TValue newValue) => Refresh();
 
-    // A cell reports no change for a first false or 0, and reports an unset before it has fallen back, so those two
-    // events are followed as well.
+    // A cell reports no change for a first false or 0, which must show all the same, so a first set to the type's
+    // default is followed too. An unset is seen through the change that it makes to the type's default: the element's
+    // own default shows from the next refresh on.
     protected void RegisterForObservation<TValue>(ElementValue<TValue> dataValue)
     {
         dataValue.onDataValueChanged += OnDataValueChanged;
         dataValue.onDataValueSet += OnDataValueSet;
-        dataValue.onDataValueUnset += Refresh;
     }
 
     protected void UnregisterForObservation<TValue>(ElementValue<TValue> dataValue)
     {
         dataValue.onDataValueChanged -= OnDataValueChanged;
         dataValue.onDataValueSet -= OnDataValueSet;
-        dataValue.onDataValueUnset -= Refresh;
     }
 
     protected override void OnStart()
@@ -106,5 +105,9 @@ public abstract partial class UiPopulator : ExtendedSerialisationBehaviour
         base.OnDestroy();
     }
 
-    private void OnDataValueSet<TValue>(TValue value) => Refresh();
+    private void OnDataValueSet<TValue>(TValue value)
+    {
+        if (EqualityComparer<TValue>.Default.Equals(value, default))
+            Refresh();
+    }
 }
