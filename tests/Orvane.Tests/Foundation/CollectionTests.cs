@@ -37,7 +37,10 @@ public sealed class CollectionTests
                     else
                     {
                         Assert.Equal(!plainMap.ContainsKey(key), set.Add(key));
-                        map[key] = plainMap[key] = value;
+                        map[key] = value;
+                        // While acquired, a stored key keeps its stored value.
+                        var stored = (Dictionary<int, int>)map;
+                        plainMap[key] = map.referenceCount > 0 && stored.TryGetValue(key, out var kept) ? kept : value;
                         list.Insert(key, (_, _) => value % 8);
                         plainList.Insert(Math.Min(value % 8, plainList.Count), key);
                     }
@@ -45,11 +48,13 @@ public sealed class CollectionTests
                     Assert.Equal((plainMap.Count, plainMap.Count, plainList.Count), (set.Count, map.Count, list.Count));
                     Assert.Equal(plainMap.Keys.Order(), set.Order());
                     Assert.Equal(plainMap.Keys.Order(), map.Keys.Order());
-                    Assert.Equal(plainMap.Values.Order(), map.Values.Order());
                     Assert.All(plainMap, pair => Assert.Equal(pair.Value, map[pair.Key]));
                     Assert.Equal(plainList, Enumerate(list));
                     if (set.referenceCount == 0)
+                    {
                         Assert.Equal(plainList, list.GetRange(0, list.Count));
+                        Assert.Equal(plainMap.Values.Order(), map.Values.Order());
+                    }
                 }
             });
 
@@ -73,6 +78,143 @@ public sealed class CollectionTests
         walk.Dispose();
         Assert.Throws<InvalidOperationException>(items.Release);
         Assert.Equal([1, 3], Enumerate(items).Order());
+    }
+
+    [Fact]
+    public void While_acquired_a_stored_key_keeps_its_value_and_a_new_key_takes_its_latest()
+    {
+        var map = new DeferredDictionary<string, int> { ["k"] = 1 };
+        map.Acquire();
+
+        Assert.True(map.Remove("k"));
+        Assert.False(map.Remove("k"));
+        Assert.False(map.ContainsKey("k"));
+        Assert.False(map.TryGetValue("k", out _));
+        Assert.Equal("Cannot find key k", Assert.Throws<KeyNotFoundException>(() => map["k"]).Message);
+        map.Add("k", 2);
+        map["k"] = 3;
+        Assert.Equal(1, map["k"]);
+
+        map.Add("n", 4);
+        var error = Assert.Throws<ArgumentException>(() => map.Add("n", 5));
+        Assert.Equal("The key 'n' already exists in this dictionary.", error.Message);
+        Assert.Throws<ArgumentException>(() => map.Add("k", 5));
+        map["n"] = 6;
+        Assert.Equal((2, 6, 1), (map.Count, map["n"], ((Dictionary<string, int>)map).Count));
+
+        map.Release();
+        Assert.Equal((1, 6), (map["k"], map["n"]));
+        Assert.Equal(2, ((Dictionary<string, int>)map).Count);
+    }
+
+    [Fact]
+    public void The_views_of_an_acquired_dictionary_show_keys_by_membership_and_values_by_the_stored_entries()
+    {
+        var map = new DeferredDictionary<string, int> { ["a"] = 1, ["b"] = 2 };
+        var keysBefore = map.Keys;
+        map.Acquire();
+        map.Remove("b");
+        map.Add("c", 1);
+        map.Add("d", 3);
+
+        Assert.Equal(["a"], keysBefore);
+        Assert.Equal(["c", "d", "a"], map.Keys);
+        // A pending value shows only when a stored entry holds an equal one; a value pending removal still shows.
+        Assert.Equal([1, 1, 2], map.Values.Order());
+        Assert.Equal((true, true, false), (map.Values.Contains(2), map.Values.Contains(1), map.Values.Contains(3)));
+        var copy = new int[3];
+        map.Values.CopyTo(copy, 0);
+        Assert.Equal([1, 1, 2], copy.Order());
+        map.Release();
+
+        Assert.Equal(0, map.referenceCount);
+        Assert.Equal([1, 1, 3], map.Values.Order());
+    }
+
+    [Fact]
+    public void Refused_changes_raise_their_own_errors_and_change_nothing()
+    {
+        var map = new DeferredDictionary<int, int> { [1] = 1 };
+        var set = new DeferredHashSet<int> { 1 };
+        var list = new DeferredList<int> { 1 };
+        IReferenceCount[] all = [map, set, list];
+        foreach (var each in all)
+            Assert.Equal(
+                "More release calls than acquisitions.",
+                Assert.Throws<InvalidOperationException>(each.Release).Message
+            );
+        Assert.All(all, each => Assert.Equal(0, each.referenceCount));
+
+        Assert.Equal(
+            "Don't call GetEnumerator() on a dictionary - it's not an optimal thing to do.",
+            Assert.Throws<InvalidOperationException>(() => new DeferredDictionary<int, int>().GetEnumerator()).Message
+        );
+        var keys = (ICollection<int>)map.Keys;
+        var values = (ICollection<int>)map.Values;
+        Assert.True(keys.IsReadOnly && values.IsReadOnly);
+        foreach (var (view, refusal) in new[] { (keys, "key"), (values, "value") })
+        {
+            var message = $"Cannot modify this {refusal}-collection";
+            Assert.Equal(message, Assert.Throws<InvalidOperationException>(() => view.Add(1)).Message);
+            Assert.Equal(message, Assert.Throws<InvalidOperationException>(() => view.Remove(1)).Message);
+            Assert.Equal(message, Assert.Throws<InvalidOperationException>(view.Clear).Message);
+        }
+
+        Array.ForEach(all, each => each.Acquire());
+        Array.ForEach(all, each => each.Acquire());
+        const string Referenced = "Cannot clear a deferred list whilst it is being referenced.";
+        Assert.Equal(Referenced, Assert.Throws<InvalidOperationException>(map.Clear).Message);
+        Assert.Equal(Referenced, Assert.Throws<InvalidOperationException>(set.Clear).Message);
+        Assert.Equal(Referenced, Assert.Throws<InvalidOperationException>(list.Clear).Message);
+        Assert.Equal(
+            "Cannot insert an item when the list has already been acquired elsewhere.",
+            Assert.Throws<InvalidOperationException>(() => list.Insert(0, 2)).Message
+        );
+        map.Remove(1);
+        set.Remove(1);
+        list.Remove(1);
+        Array.ForEach(all, each => each.Release());
+        Assert.Equal((1, 1, 1), (((Dictionary<int, int>)map).Count, ((HashSet<int>)set).Count, list.GetRange(0, 1)[0]));
+        Array.ForEach(all, each => each.Release());
+        Assert.Equal(
+            (0, 0, 0),
+            (((Dictionary<int, int>)map).Count, ((HashSet<int>)set).Count, ((List<int>)list).Count)
+        );
+    }
+
+    [Fact]
+    public void A_list_replays_its_log_literally_and_counts_each_occurrence()
+    {
+        var list = new DeferredList<string> { "x", "a" };
+        list.Acquire();
+        list.Add("x");
+        list.Remove("x");
+        list.Insert("b", (items, _) => items.IndexOf("a"));
+        list.Insert("c", (items, _) => items.IndexOf("b"));
+        Assert.Equal(["x", "a"], list.GetRange(0, 2));
+        Assert.Equal((4, true), (list.Count, list.Contains("x")));
+        list.Release();
+
+        // The replayed removal takes the first x, and the second insertion sees the first one made.
+        Assert.Equal(["c", "b", "a", "x"], list.GetRange(0, 4));
+        list.Remove("x");
+        var error = Assert.Throws<InvalidOperationException>(() => list.Remove("x"));
+        Assert.Equal("ReleaseReferenceCount() is call more times than AcquireReferenceCount().", error.Message);
+        Assert.Equal((3, false), (list.Count, list.Contains("x")));
+    }
+
+    [Fact]
+    public void A_set_copied_out_while_acquired_holds_what_it_counts()
+    {
+        var set = new DeferredHashSet<int> { 1, 2 };
+        set.Acquire();
+        set.Remove(1);
+        ((ICollection<int>)set).Add(3);
+        ((ICollection<int>)set).Add(3);
+
+        Assert.Equal([2, 3], new List<int>(set).Order());
+        set.Release();
+        Assert.Equal([2, 3], ((HashSet<int>)set).Order());
     }
 
     [Theory]

@@ -46,15 +46,18 @@ public sealed partial class DeferredDictionary<TKey, TValue>
 
     /// <summary>The keys of a deferred dictionary.</summary>
     public new sealed class KeyCollection(DeferredDictionary<TKey, TValue> dictionary)
-        : View<TKey>(dictionary, dictionary.PossibleKeys(), "Cannot modify this key-collection")
+        : View<TKey>(dictionary, dictionary.PossibleDeferredKeys(), "Cannot modify this key-collection")
     {
         public override bool Contains(TKey item) => Dictionary.ContainsKey(item);
     }
 
-    /// <summary>The values of a deferred dictionary.</summary>
+    /// <summary>
+    /// The values of a deferred dictionary. Its membership, and so what its enumeration yields, is that of the stored
+    /// entries alone.
+    /// </summary>
     public new sealed class ValueCollection(DeferredDictionary<TKey, TValue> dictionary)
-        : View<TValue>(dictionary, dictionary.PresentValues(), "Cannot modify this value-collection")
+        : View<TValue>(dictionary, dictionary.PossibleDeferredValues(), "Cannot modify this value-collection")
     {
-        public override bool Contains(TValue item) => Dictionary.HoldsValue(item);
+        public override bool Contains(TValue item) => Dictionary.ContainsValue(item);
     }
 }

@@ -5,21 +5,32 @@ namespace Orvane;
 
 /// <summary>
 /// A dictionary that may be changed while its keys or values are enumerated; see
-/// <see cref="IDeferredCollection{TItem}"/>. Its pairs cannot be enumerated.
+/// <see cref="IDeferredCollection{TItem}"/>. Its pairs cannot be enumerated. While it is acquired, a key that is stored
+/// keeps its stored value: adding it again after its removal only cancels the removal.
 /// </summary>
-public sealed partial class DeferredDictionary<TKey, TValue>(IEqualityComparer<TKey>? comparer)
-    : Dictionary<TKey, TValue>(comparer),
-        IDeferredCollection<KeyValuePair<TKey, TValue>>
+public sealed partial class DeferredDictionary<TKey, TValue>
+    : Dictionary<TKey, TValue>,
+        IDeferredCollection<KeyValuePair<TKey, TValue>>,
+        Deferral.IOwner
     where TKey : notnull
 {
-    // A stored key that was given a new value is in both: removals are applied first.
-    private readonly Dictionary<TKey, TValue> valuesToAddByKey = new(comparer);
-    private readonly HashSet<TKey> keysToRemove = new(comparer);
+    // Never holds a stored key.
+    private readonly Dictionary<TKey, TValue> valuesToAddByKey;
+    private readonly HashSet<TKey> keysToRemove;
+    private readonly Deferral deferral;
 
     public DeferredDictionary()
         : this(null) { }
 
-    public int referenceCount { get; private set; }
+    public DeferredDictionary(IEqualityComparer<TKey>? comparer)
+        : base(comparer)
+    {
+        valuesToAddByKey = new(comparer);
+        keysToRemove = new(comparer);
+        deferral = new(this);
+    }
+
+    public int referenceCount => deferral.referenceCount;
     public new int Count => base.Count + valuesToAddByKey.Count - keysToRemove.Count;
 
     /// <summary>A view of the keys as they are now; later additions need a new view.</summary>
@@ -35,46 +46,50 @@ public sealed partial class DeferredDictionary<TKey, TValue>(IEqualityComparer<T
         get => TryGetValue(key, out var value) ? value : throw new KeyNotFoundException($"Cannot find key {key}");
         set
         {
-            Remove(key);
+            if (ContainsKey(key))
+                Remove(key);
             Add(key, value);
         }
     }
 
-    public new bool ContainsKey(TKey key) => TryGetValue(key, out _);
+    public new bool ContainsKey(TKey key) =>
+        Applied.ContainsKey(key) ? !keysToRemove.Contains(key) : valuesToAddByKey.ContainsKey(key);
 
-    public new bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) =>
-        valuesToAddByKey.TryGetValue(key, out value)
-        || (!keysToRemove.Contains(key) && Applied.TryGetValue(key, out value));
+    public new bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value)
+    {
+        if (!Applied.TryGetValue(key, out value))
+            return valuesToAddByKey.TryGetValue(key, out value);
+        if (!keysToRemove.Contains(key))
+            return true;
+        value = default;
+        return false;
+    }
 
     public new void Add(TKey key, TValue value)
     {
-        if (ContainsKey(key))
+        var added = Applied.ContainsKey(key) ? keysToRemove.Remove(key) : valuesToAddByKey.TryAdd(key, value);
+        if (!added)
             throw new ArgumentException($"The key '{key}' already exists in this dictionary.");
-
-        valuesToAddByKey.Add(key, value);
-        Refresh();
+        deferral.Refresh();
     }
 
     public new bool Remove(TKey key)
     {
-        var removed = valuesToAddByKey.Remove(key) || (Applied.ContainsKey(key) && keysToRemove.Add(key));
-        Refresh();
+        var removed = Applied.ContainsKey(key) ? keysToRemove.Add(key) : valuesToAddByKey.Remove(key);
+        if (removed)
+            deferral.Refresh();
         return removed;
     }
 
     public new void Clear()
     {
-        Deferral.CheckClearable(referenceCount);
+        deferral.CheckClearable();
         Applied.Clear();
     }
 
-    public void Acquire() => referenceCount++;
+    public void Acquire() => deferral.Acquire();
 
-    public void Release()
-    {
-        referenceCount = Deferral.Released(referenceCount);
-        Refresh();
-    }
+    public void Release() => deferral.Release();
 
     /// <summary>Always fails: enumerate <see cref="Keys"/> or <see cref="Values"/> instead.</summary>
     public new IEnumerator<KeyValuePair<TKey, TValue>> GetEnumerator() =>
@@ -84,32 +99,17 @@ public sealed partial class DeferredDictionary<TKey, TValue>(IEqualityComparer<T
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private List<TKey> PossibleKeys() =>
-        [.. valuesToAddByKey.Keys.Where(key => !Applied.ContainsKey(key)), .. Applied.Keys];
+    private List<TKey> PossibleDeferredKeys() => [.. valuesToAddByKey.Keys, .. Applied.Keys];
 
-    private List<TValue> PresentValues() => [.. PossibleKeys().Where(ContainsKey).Select(key => this[key])];
+    private List<TValue> PossibleDeferredValues() => [.. valuesToAddByKey.Values, .. Applied.Values];
 
-    private bool HoldsValue(TValue value)
+    void Deferral.IOwner.ApplyPending()
     {
-        if (valuesToAddByKey.ContainsValue(value))
-            return true;
-
-        foreach (var (key, stored) in Applied)
-            if (EqualityComparer<TValue>.Default.Equals(stored, value) && !keysToRemove.Contains(key))
-                return true;
-        return false;
-    }
-
-    private void Refresh()
-    {
-        if (referenceCount != 0)
-            return;
-
         foreach (var key in keysToRemove)
             Applied.Remove(key);
         keysToRemove.Clear();
         foreach (var (key, value) in valuesToAddByKey)
-            Applied[key] = value;
+            Applied.Add(key, value);
         valuesToAddByKey.Clear();
     }
 }

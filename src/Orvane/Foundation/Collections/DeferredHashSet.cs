@@ -3,13 +3,16 @@ using System.Collections;
 namespace Orvane;
 
 /// <summary>A set that may be changed while it is enumerated; see <see cref="IDeferredCollection{TItem}"/>.</summary>
-public sealed class DeferredHashSet<TItem> : HashSet<TItem>, IDeferredCollection<TItem>
+public sealed class DeferredHashSet<TItem> : HashSet<TItem>, IDeferredCollection<TItem>, Deferral.IOwner
 {
     private readonly HashSet<TItem> itemsToAdd = [];
     private readonly HashSet<TItem> itemsToRemove = [];
+    private readonly Deferral deferral;
     private Func<List<TItem>, List<TItem>>? fillSnapshot;
 
-    public int referenceCount { get; private set; }
+    public DeferredHashSet() => deferral = new(this);
+
+    public int referenceCount => deferral.referenceCount;
     public new int Count => base.Count + itemsToAdd.Count - itemsToRemove.Count;
 
     private HashSet<TItem> Applied => this;
@@ -20,30 +23,26 @@ public sealed class DeferredHashSet<TItem> : HashSet<TItem>, IDeferredCollection
     public new bool Add(TItem item)
     {
         var added = Applied.Contains(item) ? itemsToRemove.Remove(item) : itemsToAdd.Add(item);
-        Refresh();
+        deferral.Refresh();
         return added;
     }
 
     public new bool Remove(TItem item)
     {
         var removed = Applied.Contains(item) ? itemsToRemove.Add(item) : itemsToAdd.Remove(item);
-        Refresh();
+        deferral.Refresh();
         return removed;
     }
 
     public new void Clear()
     {
-        Deferral.CheckClearable(referenceCount);
+        deferral.CheckClearable();
         Applied.Clear();
     }
 
-    public void Acquire() => referenceCount++;
+    public void Acquire() => deferral.Acquire();
 
-    public void Release()
-    {
-        referenceCount = Deferral.Released(referenceCount);
-        Refresh();
-    }
+    public void Release() => deferral.Release();
 
     public new IEnumerator<TItem> GetEnumerator() => new Enumerator(this);
 
@@ -64,11 +63,8 @@ public sealed class DeferredHashSet<TItem> : HashSet<TItem>, IDeferredCollection
         return enumerableItems;
     }
 
-    private void Refresh()
+    void Deferral.IOwner.ApplyPending()
     {
-        if (referenceCount != 0)
-            return;
-
         foreach (var item in itemsToRemove)
             Applied.Remove(item);
         itemsToRemove.Clear();

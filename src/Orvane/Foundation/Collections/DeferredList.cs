@@ -6,18 +6,21 @@ namespace Orvane;
 /// A list that may be changed while it is enumerated; see <see cref="IDeferredCollection{TItem}"/>. Changes made while
 /// it is acquired are logged, and replayed in order at the last release.
 /// </summary>
-public sealed class DeferredList<TItem> : List<TItem>, IDeferredCollection<TItem>
+public sealed class DeferredList<TItem> : List<TItem>, IDeferredCollection<TItem>, Deferral.IOwner
     where TItem : notnull
 {
     private readonly Queue<BaseOperation> operations = [];
     private readonly Dictionary<TItem, int> referenceCountsByItem = [];
+    private readonly Deferral deferral;
     private Func<List<TItem>, List<TItem>>? fillSnapshot;
+
+    public DeferredList() => deferral = new(this);
 
     /// <summary>Finds the index, 0 or more, at which an item belongs. It must not change the list.</summary>
     public delegate int InsertionCalculationDelegate(List<TItem> list, TItem item);
 
     public new int Count { get; private set; }
-    public int referenceCount { get; private set; }
+    public int referenceCount => deferral.referenceCount;
 
     private List<TItem> Applied => this;
 
@@ -39,7 +42,7 @@ public sealed class DeferredList<TItem> : List<TItem>, IDeferredCollection<TItem
     /// <summary>Inserts at a fixed index, which has no meaning, and so is refused, while the list is acquired.</summary>
     public new void Insert(int index, TItem item)
     {
-        if (referenceCount > 0)
+        if (deferral.Acquired)
             throw new InvalidOperationException(
                 "Cannot insert an item when the list has already been acquired elsewhere."
             );
@@ -58,24 +61,16 @@ public sealed class DeferredList<TItem> : List<TItem>, IDeferredCollection<TItem
 
     public new void Clear()
     {
-        Deferral.CheckClearable(referenceCount);
+        deferral.CheckClearable();
         Applied.Clear();
         operations.Clear();
         referenceCountsByItem.Clear();
         Count = 0;
     }
 
-    public void Acquire()
-    {
-        Refresh();
-        referenceCount++;
-    }
+    public void Acquire() => deferral.Acquire();
 
-    public void Release()
-    {
-        referenceCount = Deferral.Released(referenceCount);
-        Refresh();
-    }
+    public void Release() => deferral.Release();
 
     public new IEnumerator<TItem> GetEnumerator() => new Enumerator(this);
 
@@ -115,12 +110,13 @@ public sealed class DeferredList<TItem> : List<TItem>, IDeferredCollection<TItem
     private void Record(BaseOperation operation)
     {
         operations.Enqueue(operation);
-        Refresh();
+        deferral.Refresh();
     }
 
-    private void Refresh()
+    // Each operation leaves the log before it is replayed, so one that fails is never replayed again.
+    void Deferral.IOwner.ApplyPending()
     {
-        while (referenceCount == 0 && operations.TryDequeue(out var operation))
+        while (!deferral.Acquired && operations.TryDequeue(out var operation))
             operation.Apply(Applied);
     }
 

@@ -28,7 +28,7 @@ public struct DefaultAsynchronousOperation(
 
     public readonly void OnFailed(IError error) => (failedAction ?? OperationLog.Unhandled)(error);
 
-    public readonly void OnException(Exception exception) => (exceptionAction ?? Faults.Report)(exception);
+    public readonly void OnException(Exception exception) => exceptionAction?.Invoke(exception);
 
     public readonly void OnCancel() => cancelAction?.Invoke();
 }
@@ -58,7 +58,7 @@ public struct DefaultAsynchronousOperation<TData>(
 
     public readonly void OnFailed(IError error) => (failedAction ?? OperationLog.Unhandled)(error);
 
-    public readonly void OnException(Exception exception) => (exceptionAction ?? Faults.Report)(exception);
+    public readonly void OnException(Exception exception) => exceptionAction?.Invoke(exception);
 
     public readonly void OnCancel() => cancelAction?.Invoke();
 }

@@ -40,7 +40,8 @@ public sealed class MixerParameterControl(SoundMixer setAudioMixer)
         if (parameterTransitions.Count == 0)
             return;
 
-        foreach (var parameter in parameterTransitions.Keys)
+        // Walked over a copy, so that a transition begun by a completion replaces the one that finished.
+        foreach (var parameter in parameterTransitions.Keys.ToList())
         {
             var transition = parameterTransitions[parameter];
             var state = transition.Update(Time.Delta);
