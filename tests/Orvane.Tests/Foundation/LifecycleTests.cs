@@ -204,7 +204,7 @@ public sealed class LifecycleTests : FrameworkTest
         Owned Own(string name) => manager.CreateManagedObject<Manager, Owned>(name);
         var (first, second, lasting) = (Own("first"), Own("second"), Own("lasting"));
         first.Ending = () => manager.ReleaseManagedObject(second);
-        first.Listen<Ping>(first, _ => Diary.Note("heard"));
+        ((IListenAndNotify)first).Listen<Ping>(first, _ => Diary.Note("heard"));
         first.RegisterForUpdate(UpdateType.Update);
         manager.PersistManagedObject(lasting);
         manager.PersistManagedObject(lasting);

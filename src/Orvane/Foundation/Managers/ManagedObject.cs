@@ -1,7 +1,7 @@
 namespace Orvane;
 
 /// <summary>A plain object that a manager owns; while it is bound it can run executors, listen and post.</summary>
-public abstract class ManagedObject<TManager> : IManaged<TManager>, IListenAndNotify, IObjectWrapperEvents
+public abstract class ManagedObject<TManager> : IManaged<TManager>, INotificationRelay, IObjectWrapperEvents
     where TManager : Manager
 {
     private ObjectWrapper<ManagedObject<TManager>>? wrapper;
@@ -47,33 +47,5 @@ public abstract class ManagedObject<TManager> : IManaged<TManager>, IListenAndNo
 
     public virtual UpdateState OnFixedUpdate() => throw WrapperErrors.BaseUpdateCalled();
 
-    public bool IsListening<TNotification>(INotificationListener listener)
-        where TNotification : INotification => Manager.IsListening<TNotification>(listener);
-
-    public void Listen<TNotification>(INotificationListener listener, Action<TNotification> action)
-        where TNotification : INotification => Manager.Listen(listener, action);
-
-    public void Listen<TNotification>(INotificationListener listener, INotificationTrigger<TNotification> trigger)
-        where TNotification : INotification => Manager.Listen(listener, trigger);
-
-    public void Listen<TNotification>(
-        INotificationListener listener,
-        Action<TNotification> action,
-        Predicate<TNotification> predicate
-    )
-        where TNotification : INotification => Manager.Listen<TNotification>(listener, action, predicate);
-
-    public void Listen<TActionNotification, TPredicateNotification>(
-        INotificationListener listener,
-        Action<TActionNotification> action,
-        Predicate<TPredicateNotification> predicate
-    )
-        where TActionNotification : INotification => Manager.Listen(listener, action, predicate);
-
-    public void StopListener<TNotification>(INotificationListener listener)
-        where TNotification : INotification => Manager.StopListener<TNotification>(listener);
-
-    public void StopListener(INotificationListener listener) => Manager.StopListener(listener);
-
-    public void Trigger(INotification notification) => Manager.Trigger(notification);
+    IListenAndNotify INotificationRelay.NotificationTarget => Manager;
 }

@@ -33,10 +33,10 @@ public sealed partial class CommandSessionManager
             where TActionNotification : ActionNotification
         {
             notification.mode = ActionNotification.Mode.Before;
-            Trigger(notification);
+            Manager.Trigger(notification);
             action?.Invoke();
             notification.mode = ActionNotification.Mode.After;
-            Trigger(notification);
+            Manager.Trigger(notification);
             notification.mode = ActionNotification.Mode.Invalid;
         }
 

@@ -68,7 +68,7 @@ public abstract partial class TemplateGameManager
         public override void OnClose(bool recycle)
         {
             (recycle ? PanelHasRecycled : PanelHasClosed)?.Invoke();
-            StopListener(this);
+            Manager.StopListener(this);
             StopBounces();
             DismissSettings();
             base.OnClose(recycle);
@@ -89,8 +89,8 @@ public abstract partial class TemplateGameManager
         private void FollowNotifications()
         {
             // The menu may be loaded again while it is open.
-            StopListener(this);
-            Listen<NotificationAdvertLoaded>(
+            Manager.StopListener(this);
+            Manager.Listen<NotificationAdvertLoaded>(
                 this,
                 _ => ShowExtraLife(),
                 loaded => loaded.AdvertType == AdType.VideoReward
@@ -98,8 +98,8 @@ public abstract partial class TemplateGameManager
             if (!storeAvailable)
                 return;
 
-            Listen<NotificationStoreChange>(this, _ => ShowCurrency());
-            Listen<TemplateStoreManager.CurrencyChangeNotification>(this, _ => BounceAndBadge());
+            Manager.Listen<NotificationStoreChange>(this, _ => ShowCurrency());
+            Manager.Listen<TemplateStoreManager.CurrencyChangeNotification>(this, _ => BounceAndBadge());
         }
 
         private void ShowLogo()
