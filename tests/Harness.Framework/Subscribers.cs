@@ -15,17 +15,6 @@ public sealed class Subscribers
     private const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
     private const int CaptureDepth = 3;
 
-    private static readonly string[] ownAssemblies =
-    [
-        "Engine",
-        "Vessikit",
-        "Orvane",
-        "Building",
-        "Template",
-        "Template.Authoring",
-        "Game",
-        "Authoring",
-    ];
     private static readonly string[] walkedLibraries =
     [
         "System.Private.CoreLib",
@@ -65,7 +54,7 @@ public sealed class Subscribers
     private static IEnumerable<Type> OwnTypes() =>
         AppDomain
             .CurrentDomain.GetAssemblies()
-            .Where(assembly => ownAssemblies.Contains(assembly.GetName().Name))
+            .Where(assembly => OwnAssemblies.Names.Contains(assembly.GetName().Name))
             .SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.ContainsGenericParameters);
 
@@ -199,7 +188,7 @@ public sealed class Subscribers
         || type.Name.Contains('<')
         || type.DeclaringType is { } outer && IsCompilerMade(outer);
 
-    private static bool IsOwn(Type type) => ownAssemblies.Contains(type.Assembly.GetName().Name);
+    private static bool IsOwn(Type type) => OwnAssemblies.Names.Contains(type.Assembly.GetName().Name);
 
     private static bool IsWalked(Type type) =>
         !type.IsPrimitive

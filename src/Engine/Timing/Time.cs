@@ -19,6 +19,7 @@ public static class Time
         RunState.OnReset(() =>
         {
             Game = Unscaled = fixedTime = Delta = UnscaledDelta = RealDelta = FrameCount = 0;
+            started = lastFrame = TimeSpan.Zero;
             Scale = 1;
         });
 

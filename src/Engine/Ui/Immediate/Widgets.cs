@@ -17,7 +17,9 @@ public static class Widgets
     private static int? pressedTurn;
 
     static Widgets() =>
-        RunState.OnReset(() => (skin, isDrawing, pressedTurn, Enabled, Tooltip) = (null, false, null, true, ""));
+        RunState.OnReset(() =>
+            (skin, isDrawing, touch, turn, pressedTurn, Enabled, Tooltip) = (null, false, default, 0, null, true, "")
+        );
 
     public static WidgetSkin Skin
     {
