@@ -231,7 +231,16 @@ public sealed class LifecycleTests : FrameworkTest
         );
         Assert.Contains("Ensure DebugManager.Create", error.Message);
         Assert.False(owned.IsBound);
+
+        // An object of another kind of manager is taken in before its binding fails.
+        var stray = new OwnedByPlain();
+        Assert.Throws<InvalidCastException>(() =>
+            Initialiser.DebugManager.RegisterManagedObject<Plain, OwnedByPlain>(stray)
+        );
+        Assert.Equal((1, false), (Initialiser.DebugManager.ManagedCount, stray.IsBound));
     }
+
+    private sealed class OwnedByPlain : ManagedObject<Plain>;
 
     [Fact]
     public void A_second_root_is_refused_and_its_end_leaves_the_first_in_place()

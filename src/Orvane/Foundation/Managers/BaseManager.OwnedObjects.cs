@@ -102,8 +102,8 @@ public abstract partial class BaseManager
         if (managed is null)
             return;
 
-        var owner = (TManager)this;
+        // Owned from here on, even when the binding fails.
         managedObjectMap.Add(managed);
-        managed.OnInitialise(owner);
+        managed.OnInitialise((TManager)this);
     }
 }

@@ -9,7 +9,7 @@ public abstract class ManagedBehaviour<TManager> : EngineBehaviour, IManaged<TMa
 
     public virtual void OnInitialise(TManager ownerManager)
     {
-        Ownership.CheckUnbound(Manager);
+        Ownership.CheckUnbound(Manager, whileAlive: true);
         Manager = ownerManager;
     }
 
