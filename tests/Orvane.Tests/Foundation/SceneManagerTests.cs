@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvane.Tests.Foundation;
 
 public sealed class SceneManagerTests : FrameworkTest
@@ -51,6 +53,21 @@ public sealed class SceneManagerTests : FrameworkTest
         Assert.Throws<ArgumentException>(() => scenes.LoadScene("Main"));
         ChangeScene();
     }
+
+    [Fact]
+    public void A_change_of_the_main_scene_lets_go_of_the_resources_that_nothing_refers_to()
+    {
+        var builds = 0;
+        Resources.Register("Stale", () => new Mesh { Name = $"Build {++builds}" });
+        NameOf("Stale");
+        ChangeScene();
+
+        Assert.Equal("Build 2", NameOf("Stale"));
+    }
+
+    // Out of line, so that the test's own frame never holds the resource.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static string NameOf(string path) => Resources.Require<Mesh>(path).Name;
 
     [Fact]
     public void Only_persistent_scenes_outlive_a_change_of_the_main_scene()

@@ -88,6 +88,7 @@ public sealed partial class SceneManager
     {
         yield return Wait.Until(() => currentState == State.Activated);
         yield return Stage.Unload(left);
+        Resources.ReleaseUnused();
         EnterAssetPhase(entered.Name);
     }
 
