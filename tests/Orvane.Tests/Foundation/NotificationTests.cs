@@ -81,6 +81,15 @@ public sealed class NotificationTests : FrameworkTest
             group.Reset();
             Assert.Equal("", Post());
         }
+
+        // A controller's state outlasts the base reset, which only ends its executors and subscriptions.
+        var kept = BaseNotificationObject.Create<KeptController>(Initialiser);
+        kept.Declare();
+        Step();
+        kept.Reset();
+        kept.Declare();
+        Step();
+        Assert.Equal((true, "kept"), (kept.isInitialised, Diary.Take()));
     }
 
     private string Post(int number = 0)
@@ -96,6 +105,12 @@ public sealed class NotificationTests : FrameworkTest
     {
         public void Declare(bool initialised) => isInitialised = initialised;
 
+        public override void Reset()
+        {
+            base.Reset();
+            isInitialised = false;
+        }
+
         protected override void OnInitialisationComplete() => Diary.Note("plain");
     }
 
@@ -103,6 +118,19 @@ public sealed class NotificationTests : FrameworkTest
     {
         public void Declare() => isInitialised = true;
 
+        public override void Reset()
+        {
+            base.Reset();
+            isInitialised = false;
+        }
+
         protected override void OnInitialisationComplete() => Diary.Note(proxy);
+    }
+
+    private sealed class KeptController : BaseNotificationController
+    {
+        public void Declare() => isInitialised = true;
+
+        protected override void OnInitialisationComplete() => Diary.Note("kept");
     }
 }

@@ -7,7 +7,10 @@ public abstract class BaseNotificationController : BaseNotificationObject, ICont
 
     public event Action<IController>? onInitialisationComplete;
 
-    /// <summary>Set once the start-up is done; it reads true from the next update pass on.</summary>
+    /// <summary>
+    /// Set once the start-up is done; it reads true from the next update pass on. A reset leaves it as it is, so a
+    /// controller that is to be initialised again after a reset sets it false in its own reset.
+    /// </summary>
     public virtual bool isInitialised
     {
         get => initialisationWrapper?.isInitialised ?? false;
@@ -18,13 +21,6 @@ public abstract class BaseNotificationController : BaseNotificationObject, ICont
     {
         base.Setup(initialiser);
         initialisationWrapper = new(this, GetAsynchronousExecutors(), Complete);
-    }
-
-    /// <summary>Also returns the controller to uninitialised, so that it can be initialised again.</summary>
-    public override void Reset()
-    {
-        initialisationWrapper?.Reset();
-        base.Reset();
     }
 
     public override void Dispose()
@@ -50,7 +46,10 @@ public abstract class BaseNotificationController<TProxy> : BaseNotificationObjec
 
     public event Action<IController>? onInitialisationComplete;
 
-    /// <summary>Set once the start-up is done; it reads true from the next update pass on.</summary>
+    /// <summary>
+    /// Set once the start-up is done; it reads true from the next update pass on. A reset leaves it as it is, so a
+    /// controller that is to be initialised again after a reset sets it false in its own reset.
+    /// </summary>
     public virtual bool isInitialised
     {
         get => initialisationWrapper?.isInitialised ?? false;
@@ -61,13 +60,6 @@ public abstract class BaseNotificationController<TProxy> : BaseNotificationObjec
     {
         base.Setup(initialiser, proxy);
         initialisationWrapper = new(this, GetAsynchronousExecutors(), Complete);
-    }
-
-    /// <summary>Also returns the controller to uninitialised, so that it can be initialised again.</summary>
-    public override void Reset()
-    {
-        initialisationWrapper?.Reset();
-        base.Reset();
     }
 
     public override void Dispose()
