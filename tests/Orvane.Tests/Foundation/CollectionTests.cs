@@ -226,8 +226,16 @@ public sealed class CollectionTests
         Assert.Equal(expected, new[] { 1, 3, 5, 7 }.BinarySearch(key, (int wanted, int element) => wanted - element));
 
     [Fact]
-    public void A_dictionary_is_logged_on_one_line() =>
+    public void Dictionaries_and_pairs_are_logged_on_one_line_with_absent_parts_empty()
+    {
         Assert.Equal("{{a, 1}, {b, }}", new Dictionary<string, int?> { ["a"] = 1, ["b"] = null }.ToLogString());
+        Assert.Equal("{}", new Dictionary<string, int>().ToLogString());
+        Assert.Equal("(item1=x, item2=)", new Tuple<string, string?>("x", null).ToString());
+        var stored = new DeferredDictionary<string, int> { ["a"] = 1 };
+        stored.Acquire();
+        stored.Add("b", 2);
+        Assert.Equal("{{a, 1}}", stored.ToLogString());
+    }
 
     private static IEnumerable<int> Enumerate(IEnumerable<int> items)
     {

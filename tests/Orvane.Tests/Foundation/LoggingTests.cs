@@ -23,6 +23,23 @@ public sealed class LoggingTests : EngineTest
     }
 
     [Fact]
+    public void A_safe_invocation_runs_every_target_and_logs_each_exception()
+    {
+        var (ran, exceptions) = (new List<string>(), 0);
+        Log.Written += (type, _) => exceptions += type == LogType.Exception ? 1 : 0;
+        Action? targets = () => ran.Add("first");
+        targets += () => throw new TimeoutException();
+        targets += () => ran.Add("third");
+
+        targets.SafeInvoke();
+        ((Action<int>?)null).SafeInvoke(1);
+
+        Assert.Equal(["first", "third"], ran);
+        Assert.Equal(1, exceptions);
+        TakeFault<TimeoutException>();
+    }
+
+    [Fact]
     public void A_configuration_sets_switches_stamps_the_console_and_keeps_the_last_run_s_file()
     {
         var path = Path.Combine(DataFolder, "Orvane", "DebugLogging.log");
