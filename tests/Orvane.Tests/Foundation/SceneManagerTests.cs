@@ -82,6 +82,16 @@ public sealed class SceneManagerTests : FrameworkTest
     }
 
     [Fact]
+    public void The_manager_s_shutdown_unloads_the_persistent_scenes_too()
+    {
+        scenes.CreateScene("Lasts", persistent: true);
+        Initialiser.Exit();
+        Step();
+
+        Assert.Null(Stage.FindScene("Lasts"));
+    }
+
+    [Fact]
     public void Switching_a_scene_on_brings_back_only_the_roots_that_were_active()
     {
         Load("Panel");
