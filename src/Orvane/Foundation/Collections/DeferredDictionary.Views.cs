@@ -46,7 +46,7 @@ public sealed partial class DeferredDictionary<TKey, TValue>
 
     /// <summary>The keys of a deferred dictionary.</summary>
     public new sealed class KeyCollection(DeferredDictionary<TKey, TValue> dictionary)
-        : View<TKey>(dictionary, dictionary.PossibleDeferredKeys(), "Cannot modify this key-collection")
+        : View<TKey>(dictionary, dictionary.possibleDeferredKeys, "Cannot modify this key-collection")
     {
         public override bool Contains(TKey item) => Dictionary.ContainsKey(item);
     }
@@ -56,7 +56,7 @@ public sealed partial class DeferredDictionary<TKey, TValue>
     /// entries alone.
     /// </summary>
     public new sealed class ValueCollection(DeferredDictionary<TKey, TValue> dictionary)
-        : View<TValue>(dictionary, dictionary.PossibleDeferredValues(), "Cannot modify this value-collection")
+        : View<TValue>(dictionary, dictionary.possibleDeferredValues, "Cannot modify this value-collection")
     {
         public override bool Contains(TValue item) => Dictionary.ContainsValue(item);
     }

@@ -99,9 +99,9 @@ public sealed partial class DeferredDictionary<TKey, TValue>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private List<TKey> PossibleDeferredKeys() => [.. valuesToAddByKey.Keys, .. Applied.Keys];
+    private List<TKey> possibleDeferredKeys => [.. valuesToAddByKey.Keys, .. Applied.Keys];
 
-    private List<TValue> PossibleDeferredValues() => [.. valuesToAddByKey.Values, .. Applied.Values];
+    private List<TValue> possibleDeferredValues => [.. valuesToAddByKey.Values, .. Applied.Values];
 
     void Deferral.IOwner.ApplyPending()
     {
