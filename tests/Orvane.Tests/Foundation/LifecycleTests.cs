@@ -220,6 +220,22 @@ public sealed class LifecycleTests : FrameworkTest
     }
 
     [Fact]
+    public void An_object_made_while_the_others_end_stays_owned_until_the_next_change()
+    {
+        var manager = Boot<Plain>();
+        var first = manager.CreateManagedObject<Manager, Owned>("first");
+        first.Ending = () => manager.CreateManagedObject<Manager, Owned>("late");
+
+        ChangeScene();
+        Assert.Equal("first", Diary.Take());
+        Assert.Equal(1, manager.ManagedCount);
+
+        ChangeScene();
+        Assert.Equal("late", Diary.Take());
+        Assert.Equal(0, manager.ManagedCount);
+    }
+
+    [Fact]
     public void An_object_has_one_owner()
     {
         var manager = Boot<Plain>();
