@@ -1,3 +1,4 @@
+using Microsoft.Win32.SafeHandles;
 using Mono.Unix;
 using Mono.Unix.Native;
 
@@ -8,7 +9,10 @@ namespace Engine.Storage;
 /// through whatever is there, an entry that is not a regular file is refused, and a rename is made to last by syncing
 /// its folder. On Linux and macOS the folders and files that it makes are for their owner alone.
 /// </summary>
-/// <remarks>Each call looks at the entry itself, as it stands, before it opens anything: a link is not followed.</remarks>
+/// <remarks>
+/// Each call looks at the entry itself, as it stands, before it opens anything, and then opens it without following a
+/// link, so that a link swapped in between the look and the open is refused rather than followed.
+/// </remarks>
 public static class DataFiles
 {
     private const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
@@ -42,15 +46,7 @@ public static class DataFiles
         if (Syscall.lstat(path, out var status) != 0)
             return Stdlib.GetLastError() is Errno.ENOENT or Errno.ENOTDIR ? Entry.None : throw LastError(path);
 
-        return (status.st_mode & FilePermissions.S_IFMT) switch
-        {
-            FilePermissions.S_IFREG => Entry.File,
-            FilePermissions.S_IFLNK => Entry.Link,
-            FilePermissions.S_IFDIR => Entry.Folder,
-            FilePermissions.S_IFIFO => Entry.Pipe,
-            FilePermissions.S_IFSOCK => Entry.Socket,
-            _ => Entry.Device,
-        };
+        return KindOf(status.st_mode);
     }
 
     /// <summary>Whether a regular file is at a path, which opens nothing.</summary>
@@ -112,6 +108,28 @@ public static class DataFiles
         return Open(path, FileMode.OpenOrCreate, FileShare.None);
     }
 
+    /// <summary>Reads a regular file whole, unless it holds more than a number of bytes, which are never read.</summary>
+    /// <returns>The bytes, or null when the file is larger than <paramref name="largest"/>.</returns>
+    /// <exception cref="IOException">Something else is there, or it cannot be read.</exception>
+    public static byte[]? Read(string path, long largest)
+    {
+        RequireFile(path);
+        using var file = OpenUnfollowed(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        if (file.Length > largest)
+            return null;
+
+        // The file may grow while it is read, and what comes past the cap is not taken in.
+        using var bytes = new MemoryStream((int)file.Length);
+        var chunk = new byte[64 * 1024];
+        while (file.Read(chunk) is > 0 and var length)
+        {
+            if (bytes.Length + length > largest)
+                return null;
+            bytes.Write(chunk, 0, length);
+        }
+        return bytes.ToArray();
+    }
+
     /// <summary>Writes a new file whole, in place of any file or link that was there.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
@@ -123,7 +141,7 @@ public static class DataFiles
     public static void Copy(string source, string target)
     {
         RequireFile(source);
-        using var from = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.Read);
+        using var from = OpenUnfollowed(source, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 4096);
         using var to = Create(target);
         from.CopyTo(to);
         to.Flush(flushToDisk: true);
@@ -197,7 +215,9 @@ public static class DataFiles
             throw NotAFile(path, other);
     }
 
-    private static void Clear(string path)
+    /// <summary>Removes the file or link at a path, if one is there, so that a new file may take its place.</summary>
+    /// <exception cref="IOException">Something else is there.</exception>
+    public static void Clear(string path)
     {
         RequireReplaceable(path);
         Delete(path);
@@ -220,16 +240,89 @@ public static class DataFiles
     private static FileStream Open(string path, FileMode mode, FileShare share, int bufferSize = 4096)
     {
         CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var options = new FileStreamOptions
+        return OpenUnfollowed(path, mode, FileAccess.Write, share, bufferSize);
+    }
+
+    // Windows opens a link's target only when asked to, and its file systems hold no pipes.
+    private static FileStream OpenUnfollowed(
+        string path,
+        FileMode mode,
+        FileAccess access,
+        FileShare share,
+        int bufferSize
+    )
+    {
+        if (OperatingSystem.IsWindows())
+            return new FileStream(
+                path,
+                new FileStreamOptions
+                {
+                    Mode = mode,
+                    Access = access,
+                    Share = share,
+                    BufferSize = bufferSize,
+                }
+            );
+
+        // Without blocking, so that a pipe swapped in cannot hold the open up until a reader comes.
+        var flags =
+            OpenFlags.O_NOFOLLOW
+            | OpenFlags.O_NONBLOCK
+            | OpenFlags.O_CLOEXEC
+            | (access == FileAccess.Read ? OpenFlags.O_RDONLY : OpenFlags.O_WRONLY)
+            | mode switch
+            {
+                FileMode.Open => 0,
+                FileMode.CreateNew => OpenFlags.O_CREAT | OpenFlags.O_EXCL,
+                FileMode.Append => OpenFlags.O_CREAT | OpenFlags.O_APPEND,
+                FileMode.OpenOrCreate => OpenFlags.O_CREAT,
+                _ => throw new ArgumentOutOfRangeException(
+                    nameof(mode),
+                    mode,
+                    "The data folder's files are not cut short."
+                ),
+            };
+        var descriptor = Syscall.open(path, flags, FilePermissions.S_IRUSR | FilePermissions.S_IWUSR);
+        if (descriptor < 0)
+            throw Stdlib.GetLastError() is Errno.ELOOP ? NotAFile(path, Entry.Link) : LastError(path);
+
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        try
         {
-            Mode = mode,
-            Access = FileAccess.Write,
-            Share = share,
-            BufferSize = bufferSize,
+            if (Syscall.fstat(descriptor, out var status) != 0)
+                throw LastError(path);
+            if (KindOf(status.st_mode) is not Entry.File and var other)
+                throw NotAFile(path, other);
+            if (share == FileShare.None)
+                LockAlone(descriptor, path);
+
+            var stream = new FileStream(handle, access, bufferSize);
+            if (mode == FileMode.Append)
+                stream.Seek(0, SeekOrigin.End);
+            return stream;
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
+    // A lock of the whole file that the system lets go of when the process ends, however it ends.
+    private static void LockAlone(int descriptor, string path)
+    {
+        var whole = new Flock
+        {
+            l_type = LockType.F_WRLCK,
+            l_whence = SeekFlags.SEEK_SET,
+            l_start = 0,
+            l_len = 0,
         };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = OwnerFile;
-        return new FileStream(path, options);
+        if (Syscall.fcntl(descriptor, FcntlCommand.F_SETLK, ref whole) == 0)
+            return;
+        throw Stdlib.GetLastError() is Errno.EAGAIN or Errno.EACCES
+            ? new IOException($"{path} is in use by another process.", (int)Errno.EAGAIN)
+            : LastError(path);
     }
 
     // A folder cannot be synced on Windows, whose file systems keep renames in their journal.
@@ -253,6 +346,17 @@ public static class DataFiles
             _ = Syscall.close(descriptor);
         }
     }
+
+    private static Entry KindOf(FilePermissions mode) =>
+        (mode & FilePermissions.S_IFMT) switch
+        {
+            FilePermissions.S_IFREG => Entry.File,
+            FilePermissions.S_IFLNK => Entry.Link,
+            FilePermissions.S_IFDIR => Entry.Folder,
+            FilePermissions.S_IFIFO => Entry.Pipe,
+            FilePermissions.S_IFSOCK => Entry.Socket,
+            _ => Entry.Device,
+        };
 
     private static IOException NotAFile(string path, Entry entry) =>
         new($"{path} is {Describe(entry)}, not a regular file.");

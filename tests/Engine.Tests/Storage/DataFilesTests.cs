@@ -71,6 +71,66 @@ public sealed class DataFilesTests : EngineTest
         Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
     }
 
+    [Fact]
+    public void Links_renamed_into_place_during_launches_and_appends_are_never_followed()
+    {
+        var elsewhere = Directory.CreateDirectory(Path.Combine(DataFolder, "elsewhere")).FullName;
+        var (lockFile, journal) = (Path.Combine(DataFolder, ".lock"), Path.Combine(DataFolder, "publisher", "events"));
+        var (stop, racerFault) = (false, (Exception?)null);
+        var racer = new Thread(() =>
+        {
+            // Each link is made aside and renamed over the entry, which is the one step that can come between the
+            // look and the open.
+            try
+            {
+                for (var round = 0; !Volatile.Read(ref stop); round++)
+                    foreach (var entry in new[] { lockFile, journal })
+                    {
+                        var link = $"{entry}.{round}";
+                        File.CreateSymbolicLink(link, Path.Combine(elsewhere, $"{Path.GetFileName(entry)}.{round}"));
+                        File.Move(link, entry, overwrite: true);
+                    }
+            }
+            catch (Exception exception)
+            {
+                racerFault = exception;
+            }
+        });
+        Directory.CreateDirectory(Path.GetDirectoryName(journal)!);
+        racer.Start();
+
+        var (launches, appends) = (0, 0);
+        for (var round = 0; round < 300 && racer.IsAlive; round++)
+        {
+            try
+            {
+                Restart(kill: round % 2 == 0);
+                launches++;
+            }
+            catch (LaunchException refusal)
+            {
+                Assert.EndsWith(".lock is a link, not a regular file.", refusal.Message, StringComparison.Ordinal);
+            }
+            try
+            {
+                using var appended = DataFiles.Append(journal);
+                appended.Write("event\n"u8);
+                appends++;
+            }
+            catch (IOException refusal)
+            {
+                Assert.EndsWith("events is a link, not a regular file.", refusal.Message, StringComparison.Ordinal);
+            }
+        }
+        Volatile.Write(ref stop, true);
+        racer.Join();
+
+        Assert.Null(racerFault);
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+        Assert.True(launches > 0 && appends > 0, $"{launches} launches and {appends} appends got through.");
+        Restart();
+    }
+
     // A file to write from, one to keep as a backup, a target beside them, and a place outside their folder.
     private (string Source, string Target, string Elsewhere) Paths(string name)
     {
