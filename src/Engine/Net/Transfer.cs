@@ -8,17 +8,14 @@ internal sealed class Transfer : IDisposable
 {
     private const int ChunkSize = 64 * 1024;
 
-    // Enough for a move to another host and from http to https; the handler follows only http and https, and never
-    // from https back to http.
-    private const int MostRedirects = 5;
-
     private static readonly TimeSpan longestSilence = TimeSpan.FromSeconds(30);
 
     private static readonly HttpClient client = new(
         new SocketsHttpHandler
         {
             AutomaticDecompression = DecompressionMethods.All,
-            MaxAutomaticRedirections = MostRedirects,
+            // Followed here, hop by hop, under the rule of Redirect.
+            AllowAutoRedirect = false,
             PooledConnectionLifetime = TimeSpan.FromMinutes(5),
             UseCookies = false,
         }
@@ -68,18 +65,34 @@ internal sealed class Transfer : IDisposable
             if (address.Scheme is not ("http" or "https"))
                 return Failure("Only http and https addresses can be downloaded.");
 
-            using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, either.Token);
-            if (response.IsSuccessStatusCode)
+            for (var hops = 0; ; hops++)
             {
-                var body = await response.Content.ReadAsStreamAsync(either.Token);
-                return await Receive(body, response.Content.Headers.ContentLength, either.Token);
-            }
+                using var response = await client.GetAsync(
+                    address,
+                    HttpCompletionOption.ResponseHeadersRead,
+                    either.Token
+                );
+                if (response.IsSuccessStatusCode)
+                {
+                    var body = await response.Content.ReadAsStreamAsync(either.Token);
+                    return await Receive(body, response.Content.Headers.ContentLength, either.Token);
+                }
 
-            var answer = (int)response.StatusCode;
-            var error = response.Headers.Location is { } elsewhere
-                ? $"The server answered {answer}, sending the download on to {elsewhere}, which is not followed."
-                : $"The server answered {answer}.";
-            return new Result(DownloadOutcome.HttpError, error, []);
+                var answer = (int)response.StatusCode;
+                if (Redirect.Target(address, response, out var refusal) is { } next && hops < Redirect.MostHops)
+                {
+                    address = next;
+                    continue;
+                }
+                var error = (refusal, response.Headers.Location) switch
+                {
+                    ({ Length: > 0 }, _) => $"The server answered {answer}, and {refusal}",
+                    (_, { } elsewhere) when Redirect.IsOne(response.StatusCode) =>
+                        $"The server answered {answer}, sending the download on to {elsewhere}, after {hops} redirects already.",
+                    _ => $"The server answered {answer}.",
+                };
+                return new Result(DownloadOutcome.HttpError, error, []);
+            }
         }
         catch (OperationCanceledException) when (deadline.IsCancellationRequested)
         {

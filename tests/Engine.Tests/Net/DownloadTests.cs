@@ -44,8 +44,15 @@ public sealed class DownloadTests : EngineTest
     [InlineData("/step", 1, false)]
     [InlineData("file:///etc/hostname", 1, false)]
     [InlineData("ftp://127.0.0.1/here", 1, false)]
+    [InlineData("ftp://HOST/here", 1, false)]
+    [InlineData("gopher://HOST/here", 3, false)]
+    [InlineData("ws://HOST/here", 1, false)]
+    [InlineData("foo://HOST/here", 1, false)]
+    [InlineData("//HOST/here", 1, true)]
     public void A_redirect_is_followed_a_few_times_and_only_to_http_or_https(string target, int steps, bool arrives)
     {
+        // Another scheme to the server's own port would reach it, were the scheme not checked at each hop.
+        target = target.Replace("HOST", new Uri(server.Root).Authority, StringComparison.Ordinal);
         server.Serve("/here", "arrived");
         var start = server.Serve("/step", "", status: 302, headers: $"Location: {target}");
         for (var step = 1; step < steps; step++)
@@ -55,7 +62,18 @@ public sealed class DownloadTests : EngineTest
 
         Assert.Equal((arrives, arrives ? "arrived" : ""), (download.Succeeded, download.Text));
         Assert.Equal(arrives, download.Error == "");
+        Assert.Equal(arrives, server.Requests.Contains("/here"));
     }
+
+    [Theory]
+    [InlineData("http://a.example/", "https://b.example/", true)]
+    [InlineData("https://a.example/", "https://b.example/", true)]
+    [InlineData("https://a.example/", "http://a.example/", false)]
+    [InlineData("https://a.example/", "wss://a.example/", false)]
+    [InlineData("http://a.example/", "ws://a.example/", false)]
+    [InlineData("HTTP://a.example/", "HTTPS://a.example/", true)]
+    public void A_hop_goes_to_http_or_https_and_never_from_https_down_to_http(string from, string to, bool followed) =>
+        Assert.Equal(followed, Redirect.Refusal(new Uri(from), new Uri(to)) == "");
 
     [Fact]
     public void A_compressed_giant_stops_at_the_cap_without_taking_the_memory()

@@ -122,6 +122,41 @@ public sealed class RestTests : FrameworkTest
     }
 
     [Theory]
+    [InlineData(307, "/here", "POST /here", 200)]
+    [InlineData(308, "http://HOST/here", "POST /here", 200)]
+    [InlineData(303, "/here", "GET /here", 200)]
+    [InlineData(302, "/here", "GET /here", 200)]
+    [InlineData(302, "gopher://HOST/here", null, 302)]
+    [InlineData(301, "ftp://HOST/here", null, 301)]
+    [InlineData(307, "ws://HOST/here", null, 307)]
+    [InlineData(307, "foo://HOST/here", null, 307)]
+    public void A_redirect_is_followed_only_to_http_or_https_and_only_307_and_308_send_the_form_again(
+        int status,
+        string target,
+        string? arrival,
+        int answer
+    )
+    {
+        // Another scheme to the server's own port would reach it, were the scheme not checked at each hop.
+        server.Serve("/here", "{\"Points\": 1}", headers: "Content-Type: application/json");
+        var location = target.Replace("HOST", new Uri(server.Root).Authority, StringComparison.Ordinal);
+        server.Serve("/form", "", status: status, headers: $"Location: {location}");
+        var request = client.CreateRequest("/form", RequestMethod.Post);
+        request.AddHeader("Authorization", "Bearer for-the-form-alone");
+        request.AddBody(new Score { Points = 7 });
+
+        var response = Await(request);
+
+        Assert.Equal(answer, response.StatusCodeValue);
+        Assert.Equal(arrival is null ? ["/form"] : ["/form", "/here"], server.Requests);
+        if (server.Transcripts.Skip(1).FirstOrDefault() is not { } onward)
+            return;
+        Assert.StartsWith($"{arrival} ", onward);
+        Assert.DoesNotContain("for-the-form-alone", onward);
+        Assert.Equal(arrival!.StartsWith("POST", StringComparison.Ordinal), onward.Contains("\"Points\":7"));
+    }
+
+    [Theory]
     [InlineData("application/json; charset=utf-8", "{\"Points\": 7}", 7)]
     [InlineData("application/score+json", "{\"Points\": 7}", 7)]
     [InlineData("text/xml", "<Score><Points>7</Points></Score>", 7)]

@@ -4,7 +4,8 @@ using System.Net;
 namespace Orvane.Networking;
 
 /// <summary>
-/// Carries one request off the main thread, and reports its outcome exactly once. Only http and https are spoken, and
+/// Carries one request off the main thread, and reports its outcome exactly once. Only http and https are spoken, also
+/// by the redirects that it follows (never from https down to http; one that it may not follow is the answer), and
 /// a body larger than the engine's cap on downloads to memory, decompressed bytes included, is an error.
 /// </summary>
 /// <param name="timeout">The limit on the whole transfer.</param>
@@ -13,14 +14,12 @@ internal sealed class HttpTransfer(TimeSpan timeout, TimeSpan readTimeout)
 {
     private const int ChunkSize = 16 * 1024;
 
-    // The handler follows only http and https, and never from https back to http.
-    private const int MostRedirects = 5;
-
     private static readonly HttpClient client = new(
         new SocketsHttpHandler
         {
             AutomaticDecompression = DecompressionMethods.All,
-            MaxAutomaticRedirections = MostRedirects,
+            // Followed here, hop by hop, under the engine's rule for redirects.
+            AllowAutoRedirect = false,
             UseCookies = false,
         }
     )
@@ -43,16 +42,8 @@ internal sealed class HttpTransfer(TimeSpan timeout, TimeSpan readTimeout)
         try
         {
             deadline.CancelAfter(timeout);
-            using var message = call.ToMessage();
             await Task.CompletedTask.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
-            if (message.RequestUri!.Scheme is not ("http" or "https"))
-                throw new HttpRequestException("Only http and https addresses can be requested.");
-
-            using var response = await client.SendAsync(
-                message,
-                HttpCompletionOption.ResponseHeadersRead,
-                deadline.Token
-            );
+            using var response = await Send(call, deadline.Token);
             var content = response.Content.Headers;
             return new HttpOutcome(TransferStatus.Completed)
             {
@@ -75,6 +66,40 @@ internal sealed class HttpTransfer(TimeSpan timeout, TimeSpan readTimeout)
                 HttpRequestException or IOException => new(TransferStatus.Error) { ErrorMessage = exception.Message },
                 _ => new(TransferStatus.Error) { ErrorMessage = exception.Message, Exception = exception },
             };
+        }
+    }
+
+    // A redirect that may not be followed is the answer, as it would be from a server that sends it.
+    private static async Task<HttpResponseMessage> Send(HttpCall call, CancellationToken token)
+    {
+        var (address, method, keepsBody) = ((Uri?)null, (HttpMethod?)null, true);
+        for (var hops = 0; ; hops++)
+        {
+            using var message = call.ToMessage();
+            message.RequestUri = address ??= message.RequestUri!;
+            message.Method = method ??= message.Method;
+            if (address.Scheme is not ("http" or "https"))
+                throw new HttpRequestException("Only http and https addresses can be requested.");
+            if (!keepsBody)
+                message.Content = null;
+            // As a browser does, a credential goes only to the address that it was given for.
+            if (hops > 0)
+                message.Headers.Authorization = null;
+
+            var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, token);
+            if (hops == Redirect.MostHops || Redirect.Target(address, response, out _) is not { } next)
+                return response;
+
+            response.Dispose();
+            address = next;
+            // Only 307 and 308 ask for the same request again; the others, after a form, ask for a page to show.
+            var status = response.StatusCode;
+            if (
+                status is not (HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect)
+                && method != HttpMethod.Head
+                && (status == HttpStatusCode.SeeOther || method == HttpMethod.Post)
+            )
+                (method, keepsBody) = (HttpMethod.Get, false);
         }
     }
 
