@@ -49,7 +49,7 @@ public static class App
             throw new InvalidOperationException("The application is already running.");
 
         folderLock = DataFolderLock.Claim(launch.DataFolder);
-        Preferences.Open(folderLock.Folder);
+        Preferences.Open(folderLock.Folder, launch.Limits.LargestPreferences);
         host = machine;
         options = launch with { DataFolder = folderLock.Folder };
         InputLimits.Current = launch.Limits;

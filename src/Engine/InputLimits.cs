@@ -24,6 +24,11 @@ public sealed record InputLimits
     /// <summary>The most bytes that one compressed file, or one file in a bundle, may unpack into.</summary>
     public long LargestUnpacked { get; init; } = 256 * Mebibyte;
 
+    /// <summary>
+    /// The most bytes that the stored preferences may take. A larger file is set aside unread, as an unreadable one is.
+    /// </summary>
+    public long LargestPreferences { get; init; } = 16 * Mebibyte;
+
     /// <summary>The most pixels, width times height, that a picture file may decode into.</summary>
     public long LargestPicture { get; init; } = 8192L * 8192;
 }

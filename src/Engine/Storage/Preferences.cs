@@ -11,8 +11,9 @@ public static class Preferences
     private static Dictionary<string, object> values = [];
     private static PreferencesFile? file;
     private static bool hasChanged;
+    private static bool isFailing;
 
-    static Preferences() => RunState.OnReset(() => (values, file, hasChanged) = ([], null, false));
+    static Preferences() => RunState.OnReset(() => (values, file, hasChanged, isFailing) = ([], null, false, false));
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -40,7 +41,10 @@ public static class Preferences
         values.Clear();
     }
 
-    /// <summary>Writes any changes to disk. A failure is reported as a fault, and the next save tries again.</summary>
+    /// <summary>
+    /// Writes any changes to disk. A failure is reported as a fault, and said in the log once until a save succeeds;
+    /// the changes stay in memory, and the next save tries again.
+    /// </summary>
     public static void Save()
     {
         if (!hasChanged || file is null)
@@ -49,20 +53,27 @@ public static class Preferences
         try
         {
             file.Write(values);
-            hasChanged = false;
+            hasChanged = isFailing = false;
         }
         catch (Exception exception) when (FileErrors.Covers(exception))
         {
+            if (!isFailing)
+                Log.Warning(
+                    $"The preferences could not be saved, and the next save will try again: {exception.Message}"
+                );
+            isFailing = true;
             Faults.Report(exception);
         }
     }
 
-    internal static void Open(string folder)
+    /// <param name="folder">The data folder.</param>
+    /// <param name="largest">The most bytes that the stored file may hold to be read.</param>
+    internal static void Open(string folder, long largest)
     {
         file = new PreferencesFile(folder);
         try
         {
-            values = file.Read();
+            values = file.Read(largest);
         }
         catch (Exception exception) when (FileErrors.Covers(exception))
         {

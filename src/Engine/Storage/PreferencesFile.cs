@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Engine.Storage;
@@ -14,54 +15,82 @@ internal sealed class PreferencesFile(string folder)
     private readonly string previous = Path.Combine(folder, "preferences.previous.json");
     private readonly string temporary = Path.Combine(folder, "preferences.tmp");
 
-    public Dictionary<string, object> Read()
+    /// <param name="largest">The most bytes that a file may hold to be read.</param>
+    public Dictionary<string, object> Read(long largest)
     {
+        // A save that was cut short, by a kill or a full disk, leaves its temporary file; and what is not a file there
+        // would stop every save, so it stops the launch instead.
+        DataFiles.Clear(temporary);
+
         // Both are looked at before either is opened, so that a pipe or a device in their place cannot hold up the
         // launch, nor a folder pass for a first one.
         var (hasCurrent, hasPrevious) = (DataFiles.IsFile(current), DataFiles.IsFile(previous));
-        if (!hasCurrent && hasPrevious && Parse(previous) is { } kept)
+        if (!hasCurrent && hasPrevious && Parse(previous, largest) is { Values: { } kept })
         {
             Log.Warning("The preferences were missing, and the previous ones were put back.");
             return Restore(kept);
         }
         if (!hasCurrent)
             return [];
-        if (Parse(current) is { } values)
+        var (values, isTooLarge) = Parse(current, largest);
+        if (values is not null)
             return values;
 
-        // The unreadable file is copied rather than moved, so that a crash here cannot look like a first launch.
+        // Renamed rather than copied, which costs nothing however large the file is; a crash before the previous ones
+        // are put back leaves them to be put back at the next launch, as for a missing file.
         var aside = Enumerable
             .Range(1, int.MaxValue)
             .Select(number => Path.Combine(folder, $"preferences.unreadable-{number}.json"))
             .First(path => DataFiles.EntryAt(path) is DataFiles.Entry.None);
-        DataFiles.Copy(current, aside);
-        Log.Warning($"The preferences could not be read and were set aside as {aside}.");
-        return Restore((hasPrevious ? Parse(previous) : null) ?? []);
+        DataFiles.Move(current, aside);
+        Log.Warning(
+            isTooLarge
+                ? string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"The preferences in {current} are larger than {largest:N0} bytes, and were set aside as {aside}."
+                )
+                : $"The preferences in {current} could not be read, and were set aside as {aside}."
+        );
+        return Restore((hasPrevious ? Parse(previous, largest).Values : null) ?? []);
     }
 
-    public void Write(Dictionary<string, object> values)
-    {
-        WriteTemporary(values);
-        DataFiles.Replace(temporary, current, previous);
-    }
+    public void Write(Dictionary<string, object> values) =>
+        WriteThrough(values, () => DataFiles.Replace(temporary, current, previous));
 
     private Dictionary<string, object> Restore(Dictionary<string, object> values)
     {
-        WriteTemporary(values);
-        DataFiles.Move(temporary, current);
+        WriteThrough(values, () => DataFiles.Move(temporary, current));
         return values;
     }
 
-    private static Dictionary<string, object>? Parse(string path)
+    // A write that fails, on a full disk say, takes its temporary file with it rather than leave it empty or cut short.
+    private void WriteThrough(Dictionary<string, object> values, Action putInPlace)
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            WriteTemporary(values);
+            putInPlace();
+        }
+        catch (Exception exception) when (FileErrors.Covers(exception))
+        {
+            DataFiles.Delete(temporary);
+            throw;
+        }
+    }
+
+    private static (Dictionary<string, object>? Values, bool IsTooLarge) Parse(string path, long largest)
+    {
+        if (DataFiles.Read(path, largest) is not { } bytes)
+            return (null, true);
+
+        try
+        {
+            using var document = JsonDocument.Parse(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'));
             var values = new Dictionary<string, object>();
             ReadSection(Ints, value => value.GetInt32());
             ReadSection(Floats, value => ReadFloat(value));
             ReadSection(Strings, value => value.GetString() ?? "");
-            return values;
+            return (values, false);
 
             void ReadSection(string name, Func<JsonElement, object> read)
             {
@@ -72,7 +101,7 @@ internal sealed class PreferencesFile(string folder)
         catch (Exception exception)
             when (exception is JsonException or FormatException or InvalidOperationException or KeyNotFoundException)
         {
-            return null;
+            return (null, false);
         }
     }
 

@@ -101,6 +101,67 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
+    public void A_file_past_the_cap_is_renamed_aside_unread_and_the_previous_good_one_used()
+    {
+        foreach (var level in new[] { 1, 2 })
+        {
+            Preferences.SetInt("level", level);
+            Preferences.Save();
+        }
+        var logged = new List<string>();
+        var before = 0L;
+
+        // A sparse file, which takes no room on the disk but would take all the memory to read.
+        Restart(whileDown: () =>
+        {
+            using (var giant = File.OpenWrite(PreferencesPath))
+                giant.SetLength(3L << 30);
+            Log.Offered += (_, text) => logged.Add(text);
+            before = GC.GetTotalAllocatedBytes(precise: true);
+        });
+
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, 64 << 20);
+        Assert.Equal(1, Preferences.GetInt("level"));
+        var aside = Path.Combine(DataFolder, "preferences.unreadable-1.json");
+        Assert.Equal(3L << 30, new FileInfo(aside).Length);
+        Assert.Contains(
+            $"The preferences in {PreferencesPath} are larger than 16,777,216 bytes, and were set aside as {aside}.",
+            logged
+        );
+    }
+
+    [SmallDiskFact]
+    public void A_save_on_a_full_disk_leaves_nothing_behind_says_so_once_and_the_next_with_room_keeps_everything()
+    {
+        using var disk = new SmallDisk();
+        var logged = new List<string>();
+        Restart(
+            whileDown: () => Log.Offered += (_, text) => logged.Add(text),
+            options: launch => launch with { DataFolder = disk.Folder }
+        );
+        Preferences.SetInt("level", 1);
+        Preferences.Save();
+
+        disk.Fill();
+        for (var level = 2; level <= 3; level++)
+        {
+            Preferences.SetInt("level", level);
+            Preferences.Save();
+            Assert.Contains("No space left on device", TakeFault<IOException>().Message, StringComparison.Ordinal);
+        }
+        Assert.False(File.Exists(Path.Combine(disk.Folder, "preferences.tmp")));
+        Assert.Single(logged, line => line.StartsWith("The preferences could not be saved", StringComparison.Ordinal));
+
+        File.Delete(Path.Combine(disk.Folder, "filler"));
+        Preferences.SetString("name", "after");
+        Preferences.Save();
+        Restart(kill: true, options: launch => launch with { DataFolder = disk.Folder });
+
+        Assert.Equal((3, "after"), (Preferences.GetInt("level"), Preferences.GetString("name")));
+        Restart(kill: true);
+    }
+
+    [Fact]
     public void A_lone_previous_file_is_put_back_in_place_of_a_missing_one()
     {
         foreach (var level in new[] { 1, 2 })
@@ -146,6 +207,8 @@ public sealed class StorageTests : EngineTest
     [InlineData("preferences.json", DataFiles.Entry.Link)]
     [InlineData("preferences.previous.json", DataFiles.Entry.Folder)]
     [InlineData("preferences.previous.json", DataFiles.Entry.Pipe)]
+    [InlineData("preferences.tmp", DataFiles.Entry.Folder)]
+    [InlineData("preferences.tmp", DataFiles.Entry.Pipe)]
     [InlineData(".lock", DataFiles.Entry.Pipe)]
     [InlineData(".lock", DataFiles.Entry.Folder)]
     public void A_save_path_that_is_not_a_regular_file_ends_the_launch_unopened(string name, DataFiles.Entry kind)

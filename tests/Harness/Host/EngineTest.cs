@@ -13,7 +13,11 @@ public abstract class EngineTest : IDisposable
     private readonly ConcurrentQueue<Exception> faults = [];
     private Vector2 pointer;
 
-    protected EngineTest() => Launch();
+    protected EngineTest()
+    {
+        RunState.Reset();
+        Launch();
+    }
 
     public HeadlessHost Host { get; } = new();
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("huetrail-test-").FullName;
@@ -118,7 +122,7 @@ public abstract class EngineTest : IDisposable
     /// Quits and starts again on the same data folder. Registered scenes and resources are forgotten, like all else.
     /// </summary>
     /// <param name="kill">Ends as a killed process does: no hook runs and nothing is flushed.</param>
-    /// <param name="whileDown">Runs in between, to tamper with files, say.</param>
+    /// <param name="whileDown">Runs in between, to tamper with files, or to listen to the log of the launch.</param>
     /// <param name="options">Changes what the new run starts from.</param>
     public void Restart(bool kill = false, Action? whileDown = null, Func<LaunchOptions, LaunchOptions>? options = null)
     {
@@ -146,7 +150,6 @@ public abstract class EngineTest : IDisposable
 
     private void Launch(Func<LaunchOptions, LaunchOptions>? adjust = null)
     {
-        RunState.Reset();
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Faults.Reported += faults.Enqueue;
         var options = new LaunchOptions { DataFolder = DataFolder, Seed = 1 };

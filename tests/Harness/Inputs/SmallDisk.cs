@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace WindowTests;
+namespace Harness;
 
 /// <summary>A small file system of its own, mounted for a test, that can be filled up or made read-only.</summary>
 public sealed class SmallDisk : IDisposable
