@@ -12,6 +12,9 @@ internal sealed class EventJournal(string folder)
     private readonly string current = Path.Combine(folder, "events.jsonl");
     private readonly string previous = Path.Combine(folder, "events.previous.jsonl");
 
+    // A journal that cannot be written says so once, and again only after it has been written in between.
+    private bool isFailing;
+
     public void Write(string name, IReadOnlyDictionary<string, object?>? properties = null)
     {
         try
@@ -20,9 +23,14 @@ internal sealed class EventJournal(string folder)
                 DataFiles.Move(current, previous);
             using var journal = DataFiles.Append(current);
             journal.Write(Line(name, properties));
+            isFailing = false;
         }
         catch (Exception exception) when (FileErrors.Covers(exception))
         {
+            if (isFailing)
+                return;
+            isFailing = true;
+            Log.Warning($"The publisher's events are not kept while they cannot be written: {exception.Message}");
             Faults.Report(exception);
         }
     }

@@ -40,6 +40,42 @@ public sealed class LaunchTests : GameTest
         StepUntil(() => Stage.Find<LogoSplash>() is null, seconds: 0.5);
     }
 
+    [Theory]
+    [InlineData("Data", DataFiles.Entry.File, "Screen captures")]
+    [InlineData("Data", DataFiles.Entry.Pipe, "Screen captures")]
+    [InlineData("Data", DataFiles.Entry.Link, "Screen captures")]
+    [InlineData("Data/Screenshot", DataFiles.Entry.File, "Screen captures")]
+    [InlineData("Data/Screenshot", DataFiles.Entry.Link, "Screen captures")]
+    [InlineData("publisher", DataFiles.Entry.File, "The publisher's events")]
+    [InlineData("publisher", DataFiles.Entry.Link, "The publisher's events")]
+    [InlineData("publisher/events.jsonl", DataFiles.Entry.Folder, "The publisher's events")]
+    [InlineData("publisher/events.jsonl", DataFiles.Entry.Pipe, "The publisher's events")]
+    public void A_service_whose_folder_or_file_is_taken_is_left_out_and_the_game_plays_on_saying_why_once(
+        string entry,
+        DataFiles.Entry kind,
+        string service
+    )
+    {
+        var elsewhere = Directory.CreateDirectory(Path.Combine(DataFolder, "elsewhere")).FullName;
+        var path = Path.Combine(DataFolder, entry);
+        var logged = new List<string>();
+
+        Launch(() =>
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            Planted.Entry(path, kind, elsewhere);
+            Log.Offered += (_, text) => logged.Add(text);
+        });
+        FinishLevel();
+
+        Assert.Equal(1, Manager.Level);
+        var said = Assert.Single(logged, line => line.StartsWith(service, StringComparison.Ordinal));
+        Assert.Contains($"{path} is a", said, StringComparison.Ordinal);
+        Assert.All(TakeFaults(), fault => Assert.Contains(path, fault.Message, StringComparison.Ordinal));
+        Assert.Equal(kind, DataFiles.EntryAt(path));
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+    }
+
     [Fact]
     public void A_won_level_is_reported_and_leads_to_the_next()
     {

@@ -3,7 +3,9 @@ using Mono.Unix.Native;
 
 namespace Harness;
 
-/// <summary>Puts what a hostile user might where the program keeps its files: links, folders, pipes and sockets.</summary>
+/// <summary>
+/// Puts what a hostile user might where the program keeps its files: files, links, folders, pipes and sockets.
+/// </summary>
 public static class Planted
 {
     /// <summary>Puts an entry of a kind in the place of whatever is at a path. A link leads to the given target.</summary>
@@ -16,6 +18,9 @@ public static class Planted
 
         switch (kind)
         {
+            case DataFiles.Entry.File:
+                File.WriteAllText(path, "");
+                break;
             case DataFiles.Entry.Link:
                 File.CreateSymbolicLink(path, target);
                 break;
@@ -30,7 +35,11 @@ public static class Planted
                 Assert.Equal(0, Syscall.mknod(path, FilePermissions.S_IFSOCK | FilePermissions.DEFFILEMODE, 0));
                 break;
             default:
-                throw new ArgumentOutOfRangeException(nameof(kind), kind, "Only links, folders, pipes and sockets.");
+                throw new ArgumentOutOfRangeException(
+                    nameof(kind),
+                    kind,
+                    "Only files, links, folders, pipes and sockets."
+                );
         }
     }
 

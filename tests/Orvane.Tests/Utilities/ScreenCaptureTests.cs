@@ -24,6 +24,36 @@ public sealed class ScreenCaptureTests : FrameworkTest
     }
 
     [Theory]
+    [InlineData("Data", DataFiles.Entry.File)]
+    [InlineData("Data/Screenshot", DataFiles.Entry.Link)]
+    [InlineData("Data/Screenshot", DataFiles.Entry.Pipe)]
+    public void Without_its_folder_the_manager_starts_says_why_once_and_each_capture_fails(
+        string entry,
+        DataFiles.Entry kind
+    )
+    {
+        var elsewhere = Directory.CreateDirectory(Path.Combine(DataFolder, "elsewhere")).FullName;
+        var path = Path.Combine(DataFolder, entry);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Planted.Entry(path, kind, elsewhere);
+        var logged = new List<string>();
+        Log.Offered += (_, text) => logged.Add(text);
+
+        var captures = Boot<ScreenCaptureManager>();
+        var failures = 0;
+        for (var shot = 0; shot < 2; shot++)
+            captures.CaptureScreenshot($"shot{shot}", _ => Assert.Fail("Written"), () => failures++);
+        StepUntilWorkDone(() => failures == 2);
+
+        var said = Assert.Single(logged, line => line.StartsWith("Screen captures", StringComparison.Ordinal));
+        Assert.Contains($"{path} is a", said, StringComparison.Ordinal);
+        Assert.EndsWith("not a folder.", said, StringComparison.Ordinal);
+        Assert.All(TakeFaults(), fault => Assert.IsAssignableFrom<IOException>(fault));
+        Assert.Equal(kind, DataFiles.EntryAt(path));
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+    }
+
+    [Theory]
     [InlineData("../escape")]
     [InlineData(@"a\..\..\escape")]
     [InlineData("../Screenshots/escape")]

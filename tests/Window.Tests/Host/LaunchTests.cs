@@ -50,6 +50,7 @@ public sealed class LaunchTests : WindowTest
     [InlineData("preferences.json", DataFiles.Entry.Folder)]
     [InlineData("preferences.json", DataFiles.Entry.Pipe)]
     [InlineData(".lock", DataFiles.Entry.Pipe)]
+    [InlineData("preferences.tmp", DataFiles.Entry.Folder)]
     public void A_save_path_that_is_not_a_regular_file_ends_the_launch_in_one_line(string name, DataFiles.Entry kind)
     {
         // The launch is refused before the window would open.
@@ -57,6 +58,34 @@ public sealed class LaunchTests : WindowTest
         Planted.Entry(Path.Combine(DataFolder, name), kind);
 
         AssertRefused(StartGame(), $"{name} is a");
+    }
+
+    [WindowTheory]
+    [InlineData("Data", DataFiles.Entry.File, "Screen captures", 0)]
+    [InlineData("Data/Screenshot", DataFiles.Entry.Link, "Screen captures", 0)]
+    [InlineData("publisher", DataFiles.Entry.Pipe, "The publisher's events", 1)]
+    public void A_service_whose_entry_is_taken_is_named_once_in_the_log_and_the_game_starts_without_it(
+        string entry,
+        DataFiles.Entry kind,
+        string service,
+        int faults
+    )
+    {
+        var path = Path.Combine(DataFolder, entry);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Planted.Entry(path, kind, Directory.CreateDirectory(Path.Combine(DataFolder, "elsewhere")).FullName);
+
+        var game = Play("--log").Program;
+        Patience.Until(
+            () => game.Errors.Contains("Log: Showing cross promo"),
+            () => $"the start screen after:\n{string.Join('\n', game.Errors)}"
+        );
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.AwaitExit());
+        var said = Assert.Single(game.Errors, line => line.StartsWith($"Warning: {service}", StringComparison.Ordinal));
+        Assert.Contains($"{path} is a", said, StringComparison.Ordinal);
+        Assert.Equal(faults, game.Faults.Count());
     }
 
     [SmallDiskTheory]

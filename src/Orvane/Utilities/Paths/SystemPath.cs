@@ -17,7 +17,10 @@ public sealed class SystemPath(string pathString) : BaseAbsolutePath<SystemPath>
     public static SystemPath TemporaryCachePath => GetPersistentDataPath("Temporary");
 
     /// <summary>The folder for data files, which exists once this has been read.</summary>
-    public static SystemPath PersistentDataPath => Existing(GetPersistentDataPath("Data"));
+    public static SystemPath PersistentDataPath => Existing(GetPersistentDataPath(DataCategory));
+
+    /// <summary>The category of <see cref="PersistentDataPath"/>, for a path into it that is not made on the way.</summary>
+    internal const string DataCategory = "Data";
 
     /// <summary>The folder for logs, which exists once this has been read.</summary>
     public static SystemPath LogPath => Existing(GetPersistentDataPath("Logs"));

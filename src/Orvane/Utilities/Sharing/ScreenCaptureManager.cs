@@ -11,7 +11,9 @@ public sealed class ScreenCaptureManager : Manager
     private readonly Queue<CaptureOperation> writeQueue = [];
     private FileManager fileManager = null!;
 
-    private static SystemPath Folder => SystemPath.PersistentDataPath.AppendRelativePath(DirectoryName);
+    // Named here and made by each write, so that a capture that cannot be kept fails on its own rather than at once.
+    private static SystemPath Folder =>
+        SystemPath.GetPersistentDataPath(SystemPath.DataCategory).AppendRelativePath(DirectoryName);
 
     /// <summary>Queues a capture. Its file is named ".png", but holds a scrambled JPEG image.</summary>
     /// <exception cref="ArgumentException">The name leads out of the folder of captures.</exception>
@@ -25,7 +27,15 @@ public sealed class ScreenCaptureManager : Manager
     protected override void OnInitialise()
     {
         base.OnInitialise();
-        IO.Directory.CreateDirectory(Folder);
+        try
+        {
+            IO.Directory.CreateDirectory(Folder);
+        }
+        catch (Exception exception) when (FileErrors.Covers(exception))
+        {
+            // A player may have put a file or a link in its place; the game goes on without captures.
+            Log.Warning($"Screen captures cannot be kept, and each will fail: {exception.Message}");
+        }
     }
 
     protected override void OnRegister()
