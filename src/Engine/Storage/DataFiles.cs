@@ -119,7 +119,7 @@ public static class DataFiles
             return null;
 
         // The file may grow while it is read, and what comes past the cap is not taken in.
-        using var bytes = new MemoryStream((int)file.Length);
+        using var bytes = new MemoryStream((int)Math.Min(file.Length, Array.MaxLength));
         var chunk = new byte[64 * 1024];
         while (file.Read(chunk) is > 0 and var length)
         {
@@ -243,7 +243,8 @@ public static class DataFiles
         return OpenUnfollowed(path, mode, FileAccess.Write, share, bufferSize);
     }
 
-    // Windows opens a link's target only when asked to, and its file systems hold no pipes.
+    // On Windows the look alone stands guard: the runtime's streams there have no open that refuses a link, and
+    // making a link there takes a right that a player seldom has.
     private static FileStream OpenUnfollowed(
         string path,
         FileMode mode,

@@ -59,7 +59,7 @@ public static class Preferences
         {
             if (!isFailing)
                 Log.Warning(
-                    $"The preferences could not be saved, and the next save will try again: {exception.Message}"
+                    $"The preferences could not be saved to {file.Location}, and the next save will try again: {exception.Message}"
                 );
             isFailing = true;
             Faults.Report(exception);

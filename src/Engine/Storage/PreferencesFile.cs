@@ -15,6 +15,9 @@ internal sealed class PreferencesFile(string folder)
     private readonly string previous = Path.Combine(folder, "preferences.previous.json");
     private readonly string temporary = Path.Combine(folder, "preferences.tmp");
 
+    /// <summary>The file that holds the preferences.</summary>
+    public string Location => current;
+
     /// <param name="largest">The most bytes that a file may hold to be read.</param>
     public Dictionary<string, object> Read(long largest)
     {

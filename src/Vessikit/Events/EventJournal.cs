@@ -30,7 +30,7 @@ internal sealed class EventJournal(string folder)
             if (isFailing)
                 return;
             isFailing = true;
-            Log.Warning($"The publisher's events are not kept while they cannot be written: {exception.Message}");
+            Log.Warning($"The publisher's events are not kept while {current} cannot be written: {exception.Message}");
             Faults.Report(exception);
         }
     }

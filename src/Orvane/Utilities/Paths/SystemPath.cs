@@ -3,6 +3,9 @@ namespace Orvane;
 /// <summary>An absolute, normalised path in the file system, and the home of the well-known folders.</summary>
 public sealed class SystemPath(string pathString) : BaseAbsolutePath<SystemPath>(pathString)
 {
+    /// <summary>The category of <see cref="PersistentDataPath"/>, for a path into it that is not made on the way.</summary>
+    internal const string DataCategory = "Data";
+
     /// <summary>The process's current folder, as it was when first asked for.</summary>
     public static SystemPath CurrentPath => field ??= new(Environment.CurrentDirectory);
 
@@ -18,9 +21,6 @@ public sealed class SystemPath(string pathString) : BaseAbsolutePath<SystemPath>
 
     /// <summary>The folder for data files, which exists once this has been read.</summary>
     public static SystemPath PersistentDataPath => Existing(GetPersistentDataPath(DataCategory));
-
-    /// <summary>The category of <see cref="PersistentDataPath"/>, for a path into it that is not made on the way.</summary>
-    internal const string DataCategory = "Data";
 
     /// <summary>The folder for logs, which exists once this has been read.</summary>
     public static SystemPath LogPath => Existing(GetPersistentDataPath("Logs"));
