@@ -82,7 +82,7 @@ internal sealed class HttpTransfer(TimeSpan timeout, TimeSpan readTimeout)
                 throw new HttpRequestException("Only http and https addresses can be requested.");
             if (!keepsBody)
                 message.Content = null;
-            // As a browser does, a credential goes only to the address that it was given for.
+            // As a browser does, a credential is not carried past a redirect.
             if (hops > 0)
                 message.Headers.Authorization = null;
 
