@@ -27,6 +27,23 @@ public sealed class MainMenuTests : SessionTest
         Assert.Equal(shown, Menu.startButtonSelector.CurrentBooleanState);
     }
 
+    // The device says how it is held; a portrait window on a device held sideways is still sideways.
+    [Theory]
+    [InlineData(ScreenOrientation.Portrait, RuntimeConfiguration.BannerSetting.Top)]
+    [InlineData(ScreenOrientation.LandscapeLeft, RuntimeConfiguration.BannerSetting.Default)]
+    [InlineData(ScreenOrientation.LandscapeRight, RuntimeConfiguration.BannerSetting.Default)]
+    public void A_device_held_sideways_keeps_the_menu_banner_in_its_default_place(
+        ScreenOrientation orientation,
+        RuntimeConfiguration.BannerSetting shown
+    )
+    {
+        Launch(configuration => configuration.menuBannerSetting = RuntimeConfiguration.BannerSetting.Top);
+        Host.Profile = new DeviceProfile { Orientation = orientation };
+        Game.LoadMainMenu(MenuState.Launch);
+        Settle();
+        Assert.Equal(shown, Menu.bannerSelector.CurrentState);
+    }
+
     [Fact]
     public void A_reused_menu_still_follows_the_store_and_bounces_one_button()
     {

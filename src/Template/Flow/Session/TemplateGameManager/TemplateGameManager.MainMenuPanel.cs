@@ -123,10 +123,11 @@ public abstract partial class TemplateGameManager
             PanelData.highScore.SetNumber(gameManager.HighScore);
             PanelData.previousScore.SetNumber(gameManager.PreviousScore);
             PanelData.stateSelector.CurrentState = MenuState;
-            PanelData.bannerSelector.CurrentState =
-                Screen.Width > Screen.Height
-                    ? RuntimeConfiguration.BannerSetting.Default
-                    : gameManager.RuntimeConfiguration.menuBannerSetting;
+            PanelData.bannerSelector.CurrentState = Screen.Orientation
+                is ScreenOrientation.LandscapeLeft
+                    or ScreenOrientation.LandscapeRight
+                ? RuntimeConfiguration.BannerSetting.Default
+                : gameManager.RuntimeConfiguration.menuBannerSetting;
             ShowExtraLife();
             PanelData.startButtonSelector.CurrentBooleanState = StartButtonShown;
         }
