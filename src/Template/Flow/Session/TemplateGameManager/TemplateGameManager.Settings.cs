@@ -36,6 +36,7 @@ public abstract partial class TemplateGameManager
         }
     }
 
+    /// <remarks>While the sound is switched off the listener stays silent, whatever volume is set.</remarks>
     public virtual float Volume
     {
         get => SaveGameManager.GetFloat(VolumeKey, 1);
