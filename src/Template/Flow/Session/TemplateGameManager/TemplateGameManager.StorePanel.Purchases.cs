@@ -44,6 +44,7 @@ public abstract partial class TemplateGameManager
             {
                 purchaseProduct = product;
                 RefreshPage();
+                PanelData.productSelectSelector.CurrentBooleanState = false;
             }
             RefreshStates(product.Class);
         }
