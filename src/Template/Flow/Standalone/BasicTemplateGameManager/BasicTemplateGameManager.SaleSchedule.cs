@@ -23,14 +23,15 @@ public abstract partial class BasicTemplateGameManager
     [MemberNotNullWhen(true, nameof(SaleMetaData))]
     public bool HasSaleMetaData => SaleMetaData is not null;
 
-    /// <summary>Ends every sale while set.</summary>
+    /// <summary>Ends every sale at once while set; once cleared, the next update of the sales brings them back.</summary>
     public bool SaleDisabled
     {
         get;
         set
         {
             field = value;
-            UpdateSale();
+            if (value)
+                UpdateSale();
         }
     }
 
