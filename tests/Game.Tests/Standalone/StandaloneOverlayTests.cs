@@ -80,6 +80,33 @@ public sealed class StandaloneOverlayTests : StandaloneTest
         Assert.Equal("ab", closed);
     }
 
+    // Those waiting are forgotten before they are told, so a message that follows from a close keeps its own.
+    [Fact]
+    public void A_message_shown_as_another_closes_keeps_its_own_completion()
+    {
+        var closed = "";
+        var overlay = (BasicTemplateGameManager.OverlayPanel)
+            Game.UiManager.GetPanelByName(BasicTemplateGameManager.OverlayScene)!;
+        overlay.ShowMessage(
+            "loc_template_bonus",
+            "first",
+            "loc_template_claim",
+            () =>
+            {
+                closed += "a";
+                overlay.ShowMessage("loc_template_bonus", "second", "loc_template_claim", () => closed += "b");
+            }
+        );
+        StepSeconds(0.5);
+        this.Tap("Close message");
+        StepSeconds(0.5);
+        Assert.Equal(("a", "Bonus! | second | CLAIM"), (closed, Read("Message")));
+
+        this.Tap("Close message");
+        StepSeconds(0.5);
+        Assert.Equal("ab", closed);
+    }
+
     private void HoldThreeFingers(double seconds)
     {
         Host.Send(InputEvent.Press(new Vector2(100, 400)), InputEvent.ExtraTouchDown(), InputEvent.ExtraTouchDown());

@@ -29,6 +29,7 @@ public abstract partial class BasicTemplateGameManager
                 if (value)
                     return;
 
+                // Forgotten before they are told, so that a message shown from a completion keeps its own.
                 var closed = MessageHasClosed;
                 MessageHasClosed = null;
                 closed?.Invoke();
