@@ -11,14 +11,14 @@ public sealed class StandaloneSaleTests : StandaloneTest
 
     private int changes;
 
-    // The shipped sheet sells the no-adverts product for less from Friday to Sunday and around the new year, and has a
-    // painter's special in two runs that touch, in March 2027. 2028-01-08 is a Saturday, 2027-12-24 a Friday.
+    // The shipped sheet sells the no-adverts product for less from Friday to Sunday and over the new year of 2027, and
+    // has a painter's special in two runs that touch, in March 2027. 2028-01-08 is a Saturday, 2026-12-24 a Thursday.
     [Theory]
     [InlineData(0, "2028-01-08 12:00", "weekend", "2028-01-10 00:00")]
     [InlineData(13, "2028-01-08 00:30", "weekend", "2028-01-10 00:00")]
     [InlineData(-10, "2028-01-09 23:30", "weekend", "2028-01-10 00:00")]
-    [InlineData(13, "2028-01-04 23:30", "winter", "2028-01-06 00:00")]
-    [InlineData(-10, "2027-12-24 00:30", "winter", "2028-01-06 00:00")]
+    [InlineData(13, "2027-01-04 23:30", "winter", "2027-01-06 00:00")]
+    [InlineData(-10, "2026-12-24 00:30", "winter", "2027-01-06 00:00")]
     public void A_sale_of_the_sheet_runs_by_the_local_clock(int hours, string now, string code, string end)
     {
         var zone = Array.Find(Zones, zone => zone.BaseUtcOffset == TimeSpan.FromHours(hours))!;

@@ -57,7 +57,7 @@ public sealed partial class MetaDataStorageSaleEntry
 
         return repeat switch
         {
-            Repeat.Annually => Occurrence(now, zone) is var years and >= 0 && now < OccurrenceEnd(years, zone),
+            Repeat.Annually => InYearOf(StartDateIn(zone), now) <= now && now < InYearOf(EndDateIn(zone), now),
             Repeat.Weekly => WeekdaySet.Contains(LocalDay(now, zone).DayOfWeek),
             _ => false,
         };
@@ -69,26 +69,22 @@ public sealed partial class MetaDataStorageSaleEntry
     public double RelativeEndDate(double now, TimeZoneInfo zone) =>
         repeat switch
         {
-            Repeat.Annually => OccurrenceEnd(Math.Max(Occurrence(now, zone), 0), zone),
+            Repeat.Annually => InYearOf(EndDateIn(zone), now),
             Repeat.Weekly => WeeklyEnd(now, zone),
             _ => EndDateIn(zone),
         };
 
     /// <summary>
-    /// How many years after the authored one the latest yearly occurrence to have begun by an instant lies, or -1
-    /// before the first. Both bounds move by the same years, so a sale over the new year runs into January.
+    /// An instant moved on by as many calendar years as the year of another lies after its own, both read in UTC; an
+    /// instant in a later year stays. Each bound of a yearly sale moves by itself, so one that spans the new year does
+    /// not come round again.
     /// </summary>
-    /// <remarks>
-    /// Were each bound moved to the current year by itself, the end of such a sale would fall before its start in
-    /// every later year, and it would never come round again, in December or in January.
-    /// </remarks>
-    private int Occurrence(double now, TimeZoneInfo zone)
+    public static double InYearOf(double time, double now)
     {
-        var years = LocalDay(now, zone).Year - FirstDay.Year;
-        return DayStart(FirstDay.AddYears(years), zone) <= now ? years : years - 1;
+        var instant = Epoch.AddSeconds(time);
+        var years = Epoch.AddSeconds(now).Year - instant.Year;
+        return (instant.AddYears(Math.Max(years, 0)) - Epoch).TotalSeconds;
     }
-
-    private double OccurrenceEnd(int years, TimeZoneInfo zone) => DayStart(LastDay.AddYears(years).AddDays(1), zone);
 
     // The coming local midnight at which the run of authored weekdays ends; a sale on every weekday ends a week on.
     private double WeeklyEnd(double now, TimeZoneInfo zone)
