@@ -68,6 +68,31 @@ public sealed class MainMenuTests : SessionTest
     }
 
     [Fact]
+    public void A_full_navigation_mask_shows_every_button_and_an_empty_one_none()
+    {
+        Launch();
+        string[] buttons =
+        [
+            "Tools/Settings",
+            "Tools/Ranking",
+            "Tools/No ads",
+            "Shops/Reward",
+            "Shops/Basic store",
+            "Shops/Premium store",
+            "Shops/Special store",
+            "Shops/Environment store",
+            "Shops/Combined store",
+        ];
+        Menu.navigationButtonMask.SetState(UiDataStorageNodeSelectorNavigationBarBitmask.ButtonId.All);
+        Settle();
+        Assert.All(buttons, path => Assert.NotNull(TryFindUi(path)));
+
+        Menu.navigationButtonMask.ClearState();
+        Settle();
+        Assert.All(buttons, path => Assert.Null(TryFindUi(path)));
+    }
+
+    [Fact]
     public void An_extra_life_is_offered_once_for_its_game()
     {
         Launch();
