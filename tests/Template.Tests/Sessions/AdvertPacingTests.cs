@@ -36,6 +36,31 @@ public sealed class AdvertPacingTests : SessionTest
         Assert.Equal(expected.Length, Game.TotalGamesPlayed);
     }
 
+    // A closed interstitial counts as watched; a closed video marks the time but earns nothing.
+    [Theory]
+    [InlineData(AdType.Interstitial, Outcome.Accepted, 0)]
+    [InlineData(AdType.Interstitial, Outcome.Declined, 0)]
+    [InlineData(AdType.VideoReward, Outcome.Accepted, 0)]
+    [InlineData(AdType.VideoReward, Outcome.Declined, 2)]
+    public void An_advert_resets_the_game_count_only_when_it_counts_as_watched(
+        AdType type,
+        Outcome outcome,
+        int gamesSinceAdvert
+    )
+    {
+        (Vessikit.Settings.InterstitialOutcome, Vessikit.Settings.RewardedVideoOutcome) = (outcome, outcome);
+        Game.GameCountSinceAdvert = 2;
+        StepSeconds(1);
+        var before = Game.AdvertShownTime;
+        if (type == AdType.Interstitial)
+            Game.ShowInterstitialAdvert(AdvertServedReason.Hint, null);
+        else
+            Game.ShowRewardedAdvert(AdvertServedReason.Hint, null);
+        Settle();
+
+        Assert.Equal((gamesSinceAdvert, true), (Game.GameCountSinceAdvert, Game.AdvertShownTime > before));
+    }
+
     [Fact]
     public void An_announced_interstitial_pauses_and_mutes_and_bars_a_stop()
     {
