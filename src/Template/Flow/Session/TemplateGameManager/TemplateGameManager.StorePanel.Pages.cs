@@ -120,7 +120,7 @@ public abstract partial class TemplateGameManager
             var affordable = Store.GetAffordableProductCount(CurrentProductClass);
             PanelData.purchaseBadgeSelector.CurrentBooleanState = affordable > 0;
             PanelData.purchaseBadgeText.SetNumber(affordable);
-            PanelData.productSelectSelector.CurrentBooleanState = HasIndividualCost;
+            PanelData.productSelectSelector.CurrentBooleanState = HasIndividualCost && purchaseProduct is null;
             PanelData.productSelectText.text.Value = $"SELECT {Store.GetProductClassTitle(CurrentProductClass)}";
         }
 

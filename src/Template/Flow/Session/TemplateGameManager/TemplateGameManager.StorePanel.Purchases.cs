@@ -44,7 +44,6 @@ public abstract partial class TemplateGameManager
             {
                 purchaseProduct = product;
                 RefreshPage();
-                PanelData.productSelectSelector.CurrentBooleanState = false;
             }
             RefreshStates(product.Class);
         }
