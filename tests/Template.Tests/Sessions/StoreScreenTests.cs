@@ -98,6 +98,19 @@ public sealed class StoreScreenTests : ScreenTest
         Assert.Equal(("Selected", 0), (Look("mint"), Game.Currency));
     }
 
+    [Fact]
+    public void A_video_watched_for_a_chosen_product_leaves_it_ready_to_buy()
+    {
+        Open("Special store", currency: 120);
+        Vessikit.Settings.RewardedVideoOutcome = Outcome.Accepted;
+        Pick("hat");
+        Choose("Store/Reward");
+        Choose("Purchase");
+        Choose("Collect");
+
+        Assert.Equal(("Selected", 10), (Look("hat"), Game.Currency));
+    }
+
     private static SceneObject Cell(string product) => CellsInView.Single(cell => Read(cell).Contains(product));
 
     private static string Look(string product) => Cell(product).FindAllInChildren<Image>()[0].Name;
