@@ -22,4 +22,34 @@ public sealed class PoolTests : EngineTest
 
         PooledParticleSystem Take() => Pool.GetObject<PooledParticleSystem>(blueprint, null, Vector3.Up);
     }
+
+    [Fact]
+    public void Each_blueprint_has_its_own_idle_clones_which_are_placed_and_shown_before_their_reuse()
+    {
+        var (red, blue) = (Make("Red").With(new Spark()), Make("Blue").With(new Spark()));
+        var first = Pool.GetObject<Spark>(red, null, Vector3.Up);
+        Assert.Equal((true, Vector3.Up), first.Reused);
+        Pool.Recycle(first);
+
+        var other = Pool.GetObject<Spark>(blue, null);
+        Pool.Recycle(other);
+        Assert.NotSame(first, other);
+        Assert.Equal(("Red", "Blue"), (first.Transform.Parent!.Name, other.Transform.Parent!.Name));
+
+        Assert.Same(first, Pool.GetObject<Spark>(red, null, Vector3.Right));
+        Assert.Equal((true, Vector3.Right), first.Reused);
+    }
+
+    /// <summary>Notes how it stood when the pool handed it out.</summary>
+    private sealed class Spark : Component, IPooledObject
+    {
+        public int BlueprintKey { get; set; }
+        public (bool Active, Vector3 Position) Reused { get; private set; }
+
+        public void Reuse(SceneObject blueprint) => Reused = (SceneObject.ActiveSelf, Transform.Position);
+
+        public void Recycle() => SceneObject.SetActive(false);
+
+        public Transform GetTransform() => Transform;
+    }
 }
