@@ -41,13 +41,15 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Puts a flat colour, given in hex, behind the board.</summary>
+    /// <summary>Puts a flat colour, given in hex with or without its "#", behind the board.</summary>
     public string DebugChromakey
     {
         set =>
             CameraController.Chromakey(
                 true,
-                Colour.TryParse($"#{value.TrimStart('#')}", out var colour) ? colour : Colour.Hex(UsualChromakey)
+                Colour.TryParse(value is [not '#', ..] ? $"#{value}" : value, out var colour)
+                    ? colour
+                    : Colour.Hex(UsualChromakey)
             );
     }
 }
