@@ -33,16 +33,16 @@ public sealed class DebugManager : Manager
     /// <summary>Marks a member as an entry of the debug menu.</summary>
     [AttributeUsage(Entries)]
     public sealed class OptionAttribute(
-        string? name = null,
-        OptionFlag flags = OptionFlag.None,
-        string? toggleName = null,
+        string? optionName = null,
+        OptionFlag optionFlags = OptionFlag.None,
+        string? optionToggleName = null,
         string? displayFormat = null,
         int order = 0
     ) : Attribute
     {
-        public string? Name { get; } = name;
-        public OptionFlag Flags { get; } = flags;
-        public string? ToggleName { get; } = toggleName;
+        public string? Name { get; } = optionName;
+        public OptionFlag Flags { get; } = optionFlags;
+        public string? ToggleName { get; } = optionToggleName;
         public string? DisplayFormat { get; } = displayFormat;
         public int Order { get; } = order;
     }
