@@ -3,13 +3,13 @@ namespace Orvane.Ui;
 public abstract partial class UiManager
 {
     /// <summary>The handle of an open panel. A derived one keeps this constructor's parameters, and may fetch its nodes there.</summary>
-    public partial class Panel(SceneManager.IScene scene, UiDataStorage data, UiDataStorage[] secondaryDataList)
+    public partial class Panel(SceneManager.IScene uiScene, UiDataStorage uiData, UiDataStorage[] secondaryDataList)
         : ManagedObject<UiManager>
     {
         private UiPanel root = null!;
 
-        public SceneManager.IScene Scene { get; } = scene;
-        public UiDataStorage Data { get; } = data;
+        public SceneManager.IScene Scene { get; } = uiScene;
+        public UiDataStorage Data { get; } = uiData;
 
         /// <summary>The storages whose assets this panel shares with others.</summary>
         public UiDataStorage[] SecondaryDataList { get; } = secondaryDataList;
