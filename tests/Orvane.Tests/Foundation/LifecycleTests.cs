@@ -254,6 +254,17 @@ public sealed class LifecycleTests : FrameworkTest
             Initialiser.DebugManager.RegisterManagedObject<Plain, OwnedByPlain>(stray)
         );
         Assert.Equal((1, false), (Initialiser.DebugManager.ManagedCount, stray.IsBound));
+
+        // Persisting what another manager owns fails, and leaves the object in this one's persistent set.
+        var foreign = manager.CreateManagedObject<Manager, Owned>("foreign");
+        var refusal = Assert.Throws<InvalidOperationException>(() =>
+            Initialiser.DebugManager.PersistManagedObject(foreign)
+        );
+        Assert.Equal(
+            "Managed object cannot be found. Ensure that it is created with CreateManaged*Object()?",
+            refusal.Message
+        );
+        Assert.Equal(2, Initialiser.DebugManager.ManagedCount);
     }
 
     private sealed class OwnedByPlain : ManagedObject<Plain>;
