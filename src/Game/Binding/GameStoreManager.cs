@@ -31,5 +31,5 @@ public sealed class GameStoreManager : TemplateStoreManager
 
     protected override List<Product>? Activate() => null;
 
-    private static NotSupportedException NoProducts() => new("This game's store has no products.");
+    private static NotImplementedException NoProducts() => new("This game's store has no products.");
 }

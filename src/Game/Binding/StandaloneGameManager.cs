@@ -12,5 +12,6 @@ public sealed class StandaloneGameManager : StandaloneTemplateGameManager
     }
 
     // The game's own scene keeps the sound setting in its template manager; this line has none to give.
-    private static NotSupportedException NoSoundSetting() => new("The game's standalone line keeps no sound setting.");
+    private static NotImplementedException NoSoundSetting() =>
+        new("The game's standalone line keeps no sound setting.");
 }
