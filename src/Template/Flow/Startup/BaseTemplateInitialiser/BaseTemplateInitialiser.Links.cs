@@ -49,9 +49,22 @@ public abstract partial class BaseTemplateInitialiser
         return PrivacyPolicyUrlValid;
     }
 
-    /// <summary>Whether another application is on the device. This platform goes by its identifier alone.</summary>
-    public bool ApplicationInstalled(string applicationIdentifier, string? deepLinkIdentifier, string? schemePrefix) =>
-        Phone.AppStore.IsInstalled(applicationIdentifier);
+    /// <summary>
+    /// Whether another application is on the device. This platform goes by its identifier alone, and a store that
+    /// cannot answer counts as a no.
+    /// </summary>
+    public bool ApplicationInstalled(string applicationIdentifier, string? deepLinkIdentifier, string? schemePrefix)
+    {
+        try
+        {
+            return Phone.AppStore.IsInstalled(applicationIdentifier);
+        }
+        catch (Exception fault)
+        {
+            Faults.Report(fault);
+            return false;
+        }
+    }
 
     private void ListenForDeepLinks()
     {
