@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Template.BaseTemplateGameManager;
 using static Template.TemplateGameManager;
 
@@ -62,7 +63,36 @@ public sealed class MenuScreenTests : ScreenTest
         Launch();
 
         Assert.Null(Stage.FindScene(BonusScene));
-        Assert.Throws<InvalidOperationException>(() => Game.ShowBonus(null, null, "Chest"));
+        Assert.Equal(
+            "'Allow Bonus' must be set in the runtime configuration",
+            Assert.Throws<InvalidOperationException>(() => Game.ShowBonus(null, null, "Chest")).Message
+        );
+    }
+
+    [Fact]
+    public void A_claimed_bonus_pays_once_and_is_logged_under_its_description_or_else_as_a_bonus()
+    {
+        Launch(configuration => configuration.gameSettings.allowBonus = true);
+        Vessikit.Settings.RewardedVideoOutcome = Outcome.Accepted;
+        var paid = 0;
+        Analytics.Take();
+
+        Game.ShowBonus(() => paid++, null, "Chest");
+        Rest();
+        var offer = (BonusPanel)Game.UiManager.GetPanelByName(BonusScene)!;
+        offer.PanelData.proceedButton.OnPressed(null);
+        offer.PanelData.proceedButton.OnPressed(null);
+        Rest();
+        Game.BeginUnlockBonusProcess(() => paid++, null);
+        Rest();
+
+        Assert.Equal((2, "Chest"), (paid, offer.placement));
+        Assert.Equal(
+            ["Chest", "Bonus"],
+            Analytics
+                .Take("Bonus_Accepted")
+                .Select(line => Regex.Match(line, @"Bonus_Description=(\S+)").Groups[1].Value)
+        );
     }
 
     [Fact]

@@ -42,13 +42,14 @@ public abstract partial class TemplateGameManager
     {
         private Action? successAction;
         private Action? failureAction;
+        private bool awaitingAnswer;
 
         public BonusPanel(SceneManager.IScene scene, UiDataStorage data, UiDataStorage[] secondaryDataList)
             : base(scene, data, secondaryDataList) => PanelData = RequirePanelData<UiDataPanelBonus>();
 
         public UiDataPanelBonus PanelData { get; }
 
-        /// <summary>The description of the bonus on offer; null once the player has answered.</summary>
+        /// <summary>The description of the bonus that was last offered.</summary>
         public string? placement { get; private set; }
 
         public override void Setup(bool recycled, BaseTemplateGameManager gameManager)
@@ -74,6 +75,7 @@ public abstract partial class TemplateGameManager
             PanelData.bonusAnimate.AnimateState = UiDataStorageNodeAnimate.State.Forward;
             PanelData.rootCanvas.disabled.Value = false;
             (successAction, failureAction, this.placement) = (onSuccess, onFailure, placement);
+            awaitingAnswer = true;
         }
 
         private void Hide() => PanelData.rootCanvas.disabled.Value = true;
@@ -81,10 +83,10 @@ public abstract partial class TemplateGameManager
         // The buttons can still be hit while the panel leaves, and one offer must not pay twice.
         private void Answer(Action? outcome)
         {
-            if (placement is null)
+            if (!awaitingAnswer)
                 return;
 
-            placement = null;
+            awaitingAnswer = false;
             PanelData.bonusAnimate.AnimateState = UiDataStorageNodeAnimate.State.Backward;
             outcome?.Invoke();
         }
