@@ -67,6 +67,26 @@ public sealed class GameFlowTests : SessionTest
     }
 
     [Fact]
+    public void The_first_game_of_a_session_sets_its_clocks_and_a_stop_stores_a_high_score_even_of_zero()
+    {
+        Launch();
+        StepSeconds(1);
+        Start();
+        var clocks = (Game.GameStartTime, Game.InterstitialShownTime);
+        Assert.False(Game.SaveGameManager.HasKey("GameManager_HighScore"));
+
+        Game.StopGame(StopGameReason.Failed, "Lost");
+        Settle();
+        Assert.True(Game.SaveGameManager.HasKey("GameManager_HighScore"));
+        Assert.Equal((0, MenuState.FirstLaunch), (Game.HighScore, Game.LaunchState));
+
+        StepSeconds(1);
+        Start();
+        Assert.Equal((2, clocks), (Game.GameCount, (Game.GameStartTime, Game.InterstitialShownTime)));
+        Assert.InRange(clocks.GameStartTime, 1, 2);
+    }
+
+    [Fact]
     public void A_delayed_restart_is_dropped_unless_allowed_and_waits_out_menu_pauses()
     {
         Launch();
