@@ -56,6 +56,28 @@ public sealed class SkinTests : HudTest
         Assert.True(LevelPicker.leftButton.Interactable);
     }
 
+    [Theory]
+    [InlineData(false, "SKin Unlock Ad Cancelled", 0)]
+    [InlineData(true, "Skin Unlock Ad Watched Full Video", 1)]
+    public void A_skin_video_counts_only_when_watched_to_its_end_and_the_publisher_hears_which(
+        bool watched,
+        string reported,
+        int views
+    )
+    {
+        LaunchAt(1);
+        var skin = Skins.GetRvSkinByIndex(0);
+
+        Manager.ShowSkinUnlockVideo(skin);
+        Settle();
+        if (watched)
+            WatchVideoToItsEnd();
+        else
+            TapOn("Rewarded video/Close");
+
+        Assert.Equal((views, 1), (skin.NumberOfVideosWatched, CountEvents(reported)));
+    }
+
     [Fact]
     public void Video_skin_is_worn_after_all_its_videos_and_survives_a_kill()
     {

@@ -13,7 +13,10 @@ public sealed class ReminderTests : SessionTest
         Game.InitialiseNotificationManager();
         Game.ScheduleReminderNotifications();
         Assert.Equal("Reminders", Assert.Single(Centre.Channels).Name);
-        Assert.Throws<InvalidOperationException>(Game.SetupNotifications);
+        Assert.Equal(
+            "RegisterNotificationChannel must be called after this manager is initialised and before the notification manager is initialised",
+            Assert.Throws<InvalidOperationException>(Game.SetupNotifications).Message
+        );
 
         StayAway(TimeSpan.FromHours(30).TotalSeconds);
         Assert.Empty(Centre.Posted);
@@ -39,7 +42,10 @@ public sealed class ReminderTests : SessionTest
     public void A_timer_ignores_the_wall_clock_unless_the_device_has_restarted()
     {
         Game.StartTimer("gift");
-        Assert.Throws<InvalidOperationException>(() => Game.StartTimer("gift"));
+        Assert.Equal(
+            "Timer gift already exists",
+            Assert.Throws<InvalidOperationException>(() => Game.StartTimer("gift")).Message
+        );
         Host.Advance(TimeSpan.FromSeconds(30));
         Host.UtcNow += TimeSpan.FromSeconds(50);
         Game.AddSecondsToTimer("gift", 5);
