@@ -10,8 +10,10 @@ public sealed class AccountDialogTests : AccountTest
     public void Offline_the_indicator_shows_the_loss_and_the_login_offers_a_retry_until_it_succeeds()
     {
         Host.Reachability = NetworkReachability.NotReachable;
-        Start();
+        Start(deviceId: null);
+        Accounts.Login("device-1");
         Assert.Equal("No connection. Check your network and try again. | Retry", Read("Network message"));
+        Rest();
         Assert.Equal((true, true), Indicator());
 
         Choose("Network message/OK");

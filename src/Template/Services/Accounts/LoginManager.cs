@@ -19,6 +19,7 @@ public abstract partial class LoginManager : Manager
     public LoginUi? loginUi;
 
     private string defaultDeviceId = "";
+    private int networkMessagesWaiting;
 
     private event Action? ReadyAction;
 
@@ -171,16 +172,27 @@ public abstract partial class LoginManager : Manager
     }
 
     /// <summary>
-    /// Waits until no other network message shows, then shows this one until the player closes it. A request that
-    /// found the message busy would complete at once, and retry or reopen without end.
+    /// Shows a network message until the player closes it; while another shows, or others wait for their turn, this one
+    /// waits behind them. A request that found the message busy would complete at once, and retry or reopen without
+    /// end.
     /// </summary>
     private IEnumerator ShowNetworkMessageWhenFree(string message, string button)
     {
         var closed = false;
-
-        // A frame's grace lets those that have waited longer go first: routines step in the order they began.
-        do yield return null;
-        while (!Ui.TryShowNetworkMessage(message, button, () => closed = true));
+        if (networkMessagesWaiting > 0 || !Ui.TryShowNetworkMessage(message, button, () => closed = true))
+        {
+            // Routines step in the order they began, so those that have waited longer try first.
+            networkMessagesWaiting++;
+            try
+            {
+                do yield return null;
+                while (!Ui.TryShowNetworkMessage(message, button, () => closed = true));
+            }
+            finally
+            {
+                networkMessagesWaiting--;
+            }
+        }
         yield return Wait.Until(() => closed);
     }
 }
