@@ -134,7 +134,13 @@ public sealed class AccountDialogTests : AccountTest
         Accounts.ShowEmailLoginDialog(results.Add);
         Accounts.ShowPhoneLoginDialog(results.Add);
 
-        Assert.Equal([Error.NotReady, Error.EmailAlreadyInUse, Error.AlreadyConnected], results);
+        Accounts.FacebookLinked = true;
+        Accounts.ShowFacebookLoginDialog(results.Add);
+
+        Assert.Equal(
+            [Error.NotReady, Error.EmailAlreadyInUse, Error.AlreadyConnected, Error.AlreadyConnected],
+            results
+        );
         Assert.False(Ui.SceneObject.ActiveSelf);
     }
 

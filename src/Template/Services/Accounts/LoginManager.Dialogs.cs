@@ -30,14 +30,16 @@ public abstract partial class LoginManager
     /// <summary>Links the social-network account that the social-network manager is logged in to, or logs it in.</summary>
     public void ShowFacebookLoginDialog(Action<Error>? onComplete)
     {
-        if (FacebookManager is not { } facebook)
-        {
-            onComplete.SafeInvoke(Error.NotReady);
-            return;
-        }
         if (FacebookAccountConnected)
         {
             onComplete.SafeInvoke(Error.AlreadyConnected);
+            return;
+        }
+
+        // Without a social-network manager nothing can be linked, which is no success.
+        if (FacebookManager is not { } facebook)
+        {
+            onComplete.SafeInvoke(Error.NotReady);
             return;
         }
         if (facebook.LoggedIn)

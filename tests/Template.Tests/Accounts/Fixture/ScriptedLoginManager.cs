@@ -26,6 +26,9 @@ public sealed class ScriptedLoginManager : LoginManager
 
     public AccountStore Store { get; } = new();
 
+    /// <summary>A social-network account is linked, though this service cannot link one itself.</summary>
+    public bool FacebookLinked { get; set; }
+
     /// <summary>The device ids of every login, the retries included.</summary>
     public List<string> Logins { get; } = [];
 
@@ -44,7 +47,7 @@ public sealed class ScriptedLoginManager : LoginManager
     public override bool EmailAccountConnected => account?.Email is not null;
     public override string EmailAccountId => account?.Email ?? "";
     public override bool SupportsFacebookAccount => false;
-    public override bool FacebookAccountConnected => false;
+    public override bool FacebookAccountConnected => FacebookLinked;
     public override bool SupportsPhoneAccount => true;
     public override bool SupportsPhoneUnlink => true;
     public override bool PhoneAccountConnected => account?.Phone is not null;
