@@ -29,6 +29,15 @@ public sealed class BackEndTests : FrameworkTest
     }
 
     [Fact]
+    public void Opening_the_account_panel_with_a_back_end_of_this_build_throws_to_the_caller()
+    {
+        TestCatalogue.Register();
+        var manager = Boot<BeamableManager>();
+
+        Assert.Throws<NotImplementedException>(() => manager.ShowLoginPanel(null));
+    }
+
+    [Fact]
     public void The_engine_cloud_leaderboard_stays_empty_and_never_changes()
     {
         var manager = new SceneObject("Cloud").AddComponent<EngineCloudManager>();

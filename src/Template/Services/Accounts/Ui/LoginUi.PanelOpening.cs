@@ -50,15 +50,22 @@ public partial class LoginUi
 
         private LoginManager Manager => ui.Manager;
 
-        public void Show(Action onComplete) =>
+        public void Show(Action onComplete)
+        {
+            // Asked before the sequence, which would only log what a back end that cannot answer throws.
+            var (email, phone, signOut) = (
+                Manager.SupportsEmailAccount,
+                Manager.SupportsPhoneAccount,
+                Manager.SupportsSignOut
+            );
             ui.ShowElement(
                 panel,
                 onSetup: () =>
                 {
                     panel.SetText();
-                    panel.emailButtonObject?.SetActive(Manager.SupportsEmailAccount);
-                    panel.phoneButtonObject?.SetActive(Manager.SupportsPhoneAccount);
-                    panel.signOutButtonObject?.SetActive(Manager.SupportsSignOut);
+                    panel.emailButtonObject?.SetActive(email);
+                    panel.phoneButtonObject?.SetActive(phone);
+                    panel.signOutButtonObject?.SetActive(signOut);
                     panel.facebookButtonObject?.SetActive(false);
                 },
                 onShown: Shown,
@@ -72,6 +79,7 @@ public partial class LoginUi
                     onComplete.SafeInvoke();
                 }
             );
+        }
 
         private void Shown()
         {
