@@ -13,7 +13,9 @@ public sealed partial class TemplateSaveGameManager : SaveGameManager
 
     private Game? loadedGame;
     private Game? currentGame;
-    private Action<Game>? gameLoadedAction;
+
+    // An event, so that listeners may be added from any thread.
+    private event Action<Game>? gameLoadedAction;
     private bool delayLoad;
     private bool loadDelayed;
 
