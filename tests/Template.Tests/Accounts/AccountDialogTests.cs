@@ -1,3 +1,4 @@
+using static Harness.UiActions;
 using static Template.LoginManager;
 
 namespace Template.Tests;
@@ -59,6 +60,13 @@ public sealed class AccountDialogTests : AccountTest
         Choose("Email dialog/Log in");
         Assert.Equal("Wrong password. | OK", Read("Network message"));
         Choose("Network message/OK");
+        Assert.Equal(
+            ("ann@example.com", ""),
+            (
+                FindUi("Email dialog/Email address").RequireComponent<InputField>().Text,
+                FindUi("Email dialog/Password").RequireComponent<InputField>().Text
+            )
+        );
 
         Enter("Email dialog/Password", "s3cret");
         Choose("Email dialog/Log in");

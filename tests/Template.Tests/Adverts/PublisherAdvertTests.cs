@@ -77,6 +77,20 @@ public sealed class PublisherAdvertTests : TemplateTest
     }
 
     [Fact]
+    public void A_banner_that_a_request_brings_back_no_longer_counts_as_hidden()
+    {
+        var platform = new VessikAdvertPlatform();
+        platform.HideAd(AdType.Banner, true);
+        Assert.True(platform.HidingAdOfType(AdType.Banner));
+
+        platform.RequestAd(AdType.Banner, () => heard.Add("banner"), heard.Add);
+
+        Assert.Equal(["banner"], heard);
+        Assert.True(Vessikit.IsBannerShown);
+        Assert.False(platform.HidingAdOfType(AdType.Banner));
+    }
+
+    [Fact]
     public void A_listed_segment_keeps_only_its_rewarded_videos()
     {
         Adverts.NoInterstitialSegmentSet.Add("somebody else");

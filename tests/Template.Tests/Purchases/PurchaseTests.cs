@@ -111,6 +111,17 @@ public sealed class PurchaseTests : TemplateTest
     }
 
     [Fact]
+    public void Every_caller_of_a_restore_hears_that_it_ended()
+    {
+        Open();
+        Shop.RestorePurchases(reached => heard.Add($"first {reached}"));
+        Shop.RestorePurchases(reached => heard.Add($"second {reached}"));
+        Step(5);
+
+        Assert.Equal(["first True", "second True"], heard);
+    }
+
+    [Fact]
     public void A_manager_that_has_shut_down_hears_no_more()
     {
         Open();

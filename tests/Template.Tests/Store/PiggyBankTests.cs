@@ -37,6 +37,20 @@ public sealed class PiggyBankTests : TemplateTest
         Assert.True(reopened.IsPiggyBankFull);
     }
 
+    [Fact]
+    public void A_bank_emptied_by_the_listener_to_its_overflow_stays_empty_in_the_store()
+    {
+        var bank = Open();
+        var events = new List<string>();
+        bank.PiggyBankHasChanged += (from, to) => events.Add($"{from}>{to}");
+        bank.PiggyBankFull += _ => bank.PiggyBank = 0;
+
+        bank.PiggyBank = 130;
+
+        Assert.Equal(["100>0", "10>0"], events);
+        Assert.Equal(0, Open().PiggyBank);
+    }
+
     private TemplatePiggyBankManager Open()
     {
         Launch(scene =>
