@@ -9,6 +9,7 @@ public sealed class LoggingTests : EngineTest
     [InlineData(SceneManager.LogCategory, LogType.Warning, true)]
     [InlineData("Orvane.Tests.Foundation.LoggingTests+Marked", LogType.Log, false)]
     [InlineData("Undeclared", LogType.Log, true)]
+    [InlineData("Orvane.IDebugLogType", LogType.Log, true)]
     public void The_filter_starts_by_dropping_only_plain_logs_of_declared_categories(
         string tag,
         LogType type,

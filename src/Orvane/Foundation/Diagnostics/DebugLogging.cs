@@ -59,7 +59,7 @@ public static partial class DebugLogging
             foreach (var field in type.GetFields(StaticFields))
                 if (field.IsDefined(typeof(CategoryAttribute)) && ReadCategory(type, field) is { } category)
                     categories.Add(category);
-            if (type.IsAssignableTo(typeof(IDebugLogType)))
+            if (type != typeof(IDebugLogType) && type.IsAssignableTo(typeof(IDebugLogType)))
                 categories.Add(GetLogCategory(type));
         }
         return categories;

@@ -68,7 +68,7 @@ public sealed class DebugLoggingConfiguration : EngineAsset, ILogHandler
 
     private static string StartLogFile()
     {
-        var path = Path.Combine(App.DataFolder, "Orvane", "DebugLogging.log");
+        var path = Path.Combine(DataFiles.CreateFolder(Path.Combine(App.DataFolder, "Orvane")), "DebugLogging.log");
         DataFiles.Delete(path + ".old");
         if (DataFiles.EntryAt(path) is DataFiles.Entry.File)
             DataFiles.Move(path, path + ".old");
