@@ -36,18 +36,16 @@ public sealed partial class Level
         if (!LevelController.UseStars || m_StarGOs is null)
             return;
 
+        // All three are signalled before any is collected: at one, one and a half and two times the allowance.
         for (var i = 0; i < StarCount; i++)
-        {
-            if (m_StarGOs[i].OrNull() is not { ActiveSelf: true } star)
-                continue;
-
-            // The stars are signalled at one, one and a half and two times the allowance.
-            if (m_OverPaint >= m_OverPaintAllowance * (1 + i / 2f))
+            if (ActiveStar(i) is { } star && m_OverPaint >= m_OverPaintAllowance * (1 + i / 2f))
                 star.GetComponent<Animator>()?.SetTrigger("blink");
-            if (m_LevelData.stars![i] == painted && !m_StarsCollected[i])
+        for (var i = 0; i < StarCount; i++)
+            if (ActiveStar(i) is { } star && m_LevelData.stars![i] == painted && !m_StarsCollected[i])
                 CollectStar(i, star);
-        }
     }
+
+    private SceneObject? ActiveStar(int index) => m_StarGOs![index].OrNull() is { ActiveSelf: true } star ? star : null;
 
     private void CollectStar(int index, SceneObject star)
     {
