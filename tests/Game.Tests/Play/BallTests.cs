@@ -81,6 +81,22 @@ public sealed class BallTests : PlayTest
     }
 
     [Fact]
+    public void Hit_is_over_once_the_first_squash_springs_back_and_the_second_leaves_it_alone()
+    {
+        var ball = Play.Level(yard).Ball;
+        ball.m_ReboundSpeed = 2;
+        var animator = Play.Swipe("U").Ball.m_Animator;
+        StepSeconds(0.7);
+        Assert.True(animator.GetBool("hit"));
+        StepSeconds(0.15);
+        Assert.False(animator.GetBool("hit"));
+
+        animator.SetBool("hit", true);
+        StepSeconds(1);
+        Assert.True(animator.GetBool("hit"));
+    }
+
+    [Fact]
     public void Fourth_hit_breaks_a_breakable_wall_and_the_ball_falls_out()
     {
         Play.Level("S.#.");

@@ -86,17 +86,14 @@ public sealed partial class PlayerController
 
     private IEnumerator Squash()
     {
+        // The hit is over once the first squash has sprung back; the second only settles the ball.
+        Action? hitOver = () => m_Animator.SetBool("hit", false);
         foreach (var length in (float[])[0.75f, 0.875f])
         {
             var squashed = new Vector3(1, 1, length);
             yield return lerpScale(m_ReboundSpeed, Vector3.One, squashed, m_ReboundCurve);
-            yield return lerpScale(
-                2 * m_ReboundSpeed,
-                squashed,
-                Vector3.One,
-                m_ReboundCurve,
-                () => m_Animator.SetBool("hit", false)
-            );
+            yield return lerpScale(2 * m_ReboundSpeed, squashed, Vector3.One, m_ReboundCurve, hitOver);
+            hitOver = null;
         }
     }
 
