@@ -119,8 +119,9 @@ public sealed class SurroundingsTests : PlayTest
     public void Map_marks_progress_and_closes_once_on_a_tap_of_the_current_piece_after_the_pan_was_asked_for()
     {
         Play.With(controller => controller.m_LevelMap = true).Level("S..").Ball.SetReady(false);
-        var (map, closings) = (Map(), 0);
-        map.levelMapClosed += () => closings++;
+        var (map, closings, openWhileClosing) = (Map(), 0, false);
+        // The map says it is open until its listeners have heard that it closed.
+        map.levelMapClosed += () => (closings, openWhileClosing) = (closings + 1, map.open);
         map.Init(45);
         Play.Controller.SetLevelMapController(map);
         Assert.Equal(
@@ -142,7 +143,8 @@ public sealed class SurroundingsTests : PlayTest
 
         Tap(5);
         Tap(5);
-        Assert.Equal((1, true, false), (closings, Play.Ball.IsReady, map.sceneCamera.Enabled));
+        Assert.Equal((1, true, false), (closings, openWhileClosing, map.open));
+        Assert.True(Play.Ball.IsReady && !map.sceneCamera.Enabled);
 
         void Tap(int piece) => Click(map.sceneCamera.WorldToScreen(map.levelMapPieces[piece].Position).XY);
     }

@@ -93,7 +93,8 @@ public sealed class LevelMapController : Component
         if (Rays.Cast(sceneCamera.RayThrough(Touch.Position))?.Transform != currentTransform)
             return;
 
-        sceneCamera.Enabled = sceneLight.Enabled = open = false;
+        sceneCamera.Enabled = sceneLight.Enabled = false;
         levelMapClosed?.Invoke();
+        open = false;
     }
 }
