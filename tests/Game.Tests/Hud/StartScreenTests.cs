@@ -50,17 +50,14 @@ public sealed class StartScreenTests : HudTest
     }
 
     [Fact]
-    public void First_level_teaches_dragging_until_the_ball_has_rolled()
+    public void First_level_shows_no_hint_of_its_own()
     {
         LaunchAt(1);
         GetToTheBall();
         Play.Swipe("L");
         Settle();
-        Assert.Equal(1, Hud.m_FTUEAnimator.GetComponent<CanvasGroup>()!.Alpha);
-
-        Play.Swipe("UR");
-        Settle();
         Assert.Equal(0, Hud.m_FTUEAnimator.GetComponent<CanvasGroup>()!.Alpha);
+        Assert.False(Hud.m_FTUEAnimator.GetBool("Show"));
     }
 
     [Theory]

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Game;
 
 // The level's number or pips, the hints, and the banner at its end.
@@ -48,7 +46,6 @@ public sealed partial class UIController
 
     private Animator[] m_Pips = [];
     private int m_CurrentLevel;
-    private Routine? firstMoveHint;
 
     public void SetLevel(int level)
     {
@@ -59,7 +56,8 @@ public sealed partial class UIController
 
         var paint = LevelController.CurrentLevel.PaintColor;
         PaintTitles(paint);
-        pipUiImages.Paint(Controller.currentColors.pipUiColor);
+        if (m_GameManager is not null)
+            pipUiImages.Paint(Controller.currentColors.pipUiColor);
         m_UIMenuButtons.Paint(m_FancyUI ? paint : Colour.Clear);
         m_DarkBG.SetActive(!m_FancyUI);
         m_FancyContinueBG.SetActive(m_FancyUI);
@@ -73,9 +71,6 @@ public sealed partial class UIController
         Congratulate();
         EnableLevelText(true);
         ScheduleHint(m_HintTime);
-        firstMoveHint?.Stop();
-        if (m_CurrentLevel == 1)
-            firstMoveHint = StartRoutine(TeachFirstMove());
     }
 
     public void ShowCompleteBanner(int level, Colour color, bool perfect, bool showConfetti)
@@ -126,14 +121,6 @@ public sealed partial class UIController
     }
 
     public void HideFTUE() => m_FTUEAnimator.SetBool("Show", false);
-
-    private IEnumerator TeachFirstMove()
-    {
-        var start = Controller.Player.Coords;
-        ShowFTUE("loc_game_drag_to_roll");
-        yield return Wait.Until(() => Controller.Player.Coords != start || LevelController.levelComplete);
-        HideFTUE();
-    }
 
     private void SetLevelDisplayShown(bool shown)
     {
