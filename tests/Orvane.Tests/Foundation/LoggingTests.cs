@@ -45,6 +45,7 @@ public sealed class LoggingTests : EngineTest
     {
         var path = Path.Combine(DataFolder, "Orvane", "DebugLogging.log");
         Configure().Activate();
+        Assert.True(Directory.Exists(Path.GetDirectoryName(path)));
         Log.Error("first run");
         Restart();
 
