@@ -148,6 +148,9 @@ public sealed class CellAndSelectorTests : PanelTest
         toggle.CurrentBooleanState = true;
         toggle.CurrentBooleanState = false;
         Assert.Equal(["setOn", "<Off", "Off>", "setOff"], seen);
+        Assert.Equal(UiDataStorageNodeSelectorToggle.State.Off, toggle.GetState("Off"));
+        foreach (var unnamed in new[] { "1", "off", " Off", "On,Off" })
+            Assert.Throws<ArgumentException>(() => toggle.GetState(unnamed));
     }
 
     [Fact]
@@ -164,6 +167,7 @@ public sealed class CellAndSelectorTests : PanelTest
 
         Assert.Equal(["Shop,Last", ""], seen);
         Assert.Equal(Tabs.Home | Tabs.Shop, tabs.GetState(tabs.CurrentStateString));
+        Assert.Equal([default, default, default], new[] { "3", "Home,3", "home" }.Select(tabs.GetState));
     }
 
     [Fact]

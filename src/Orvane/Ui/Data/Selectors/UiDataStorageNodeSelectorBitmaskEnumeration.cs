@@ -60,9 +60,13 @@ public abstract class UiDataStorageNodeSelectorBitmaskEnumeration<TEnumeration> 
         StateSet();
     }
 
-    /// <summary>The flags that a state string names; none when it names something else.</summary>
+    /// <summary>The flags that a state string names, names joined by commas; none when any part is not a name.</summary>
     public TEnumeration GetState(string? stateString) =>
-        Enum.TryParse(stateString, out TEnumeration state) ? state : default;
+        stateString is not null
+        && stateString.Split(',').All(part => Enum.IsDefined(typeof(TEnumeration), part.Trim()))
+        && Enum.TryParse(stateString, out TEnumeration state)
+            ? state
+            : default;
 
     private static TEnumeration ToFlags(uint bits) => (TEnumeration)Enum.ToObject(typeof(TEnumeration), bits);
 

@@ -34,6 +34,9 @@ public abstract class UiDataStorageNodeSelectorEnumeration<TEnumeration> : UiDat
         }
     }
 
-    /// <exception cref="ArgumentException">The text names no state.</exception>
-    public TEnumeration GetState(string stateString) => Enum.Parse<TEnumeration>(stateString);
+    /// <exception cref="ArgumentException">The text is not the name of a state; a number is not a name.</exception>
+    public TEnumeration GetState(string stateString) =>
+        Enum.IsDefined(typeof(TEnumeration), stateString)
+            ? Enum.Parse<TEnumeration>(stateString)
+            : throw new ArgumentException($"No state of {typeof(TEnumeration).Name} is named '{stateString}'.");
 }
