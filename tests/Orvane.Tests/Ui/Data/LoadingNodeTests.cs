@@ -27,6 +27,12 @@ public sealed class LoadingNodeTests : PanelTest
         node.Reference = "missing";
         Step(10);
         Assert.False(node.sprite.Assigned || node.imageReference.Assigned);
+
+        node.Reference = "cat";
+        Step(10);
+        node.OnException(new InvalidDataException("Not a sprite."));
+        Assert.False(node.sprite.Assigned || node.imageReference.Assigned);
+        Assert.Empty(TakeFaults());
     }
 
     [Fact]

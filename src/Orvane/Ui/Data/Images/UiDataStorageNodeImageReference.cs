@@ -35,17 +35,15 @@ public sealed class UiDataStorageNodeImageReference : UiDataStorageNodeImage, IA
         sprite.Value = data.sprite;
     }
 
+    /// <summary>Falls back to the authored sprite, without a word: a missing picture is no fault of the player's.</summary>
     public void OnFailed(IError error)
     {
         handle = null;
-        Unset();
+        imageReference.Unset();
+        sprite.Unset();
     }
 
-    public void OnException(Exception exception)
-    {
-        Faults.Report(exception);
-        OnFailed(new ExceptionError(exception));
-    }
+    public void OnException(Exception exception) => OnFailed(new ExceptionError(exception));
 
     public void OnCancel() => handle = null;
 
