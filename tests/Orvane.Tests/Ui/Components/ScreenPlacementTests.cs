@@ -50,4 +50,12 @@ public sealed class ScreenPlacementTests : PanelTest
         var (expected, actual) = (new Rect(x, y, width, height), bar.RectTransform.RectIn(bar.Transform.Parent!));
         Assert.Equal(0, (expected.Min - actual.Min).Length() + (expected.Max - actual.Max).Length(), 0.01f);
     }
+
+    [Fact]
+    public void A_bar_without_a_size_starts_one_wide()
+    {
+        var bar = Element("Bar").Sized(0, 0).With(new ProgressBarScaler { edge = RectEdge.Bottom, progress = 1 });
+        Show(Element("Track").Sized(200).Holding(bar));
+        Assert.Equal(new Vector2(1, 200), bar.RectTransform.Size);
+    }
 }

@@ -26,6 +26,9 @@ public sealed class ProgressBarScaler : EngineBehaviour
     protected override void OnStart()
     {
         localTransform = (RectTransform)Transform;
+        // A bar without a size of its own is given a width to start from.
+        if (localTransform.Size.X == 0 || localTransform.Size.Y == 0 || Transform.Parent is not RectTransform)
+            localTransform.SetSize(LayoutAxis.Horizontal, 1);
         if (Transform.Parent is not RectTransform parentTransform)
         {
             Enabled = false;

@@ -29,9 +29,9 @@ public sealed class RectTransformFollower : Component
     {
         var own = rectTransform.GetScreenRectangle(canvas);
         var destination = followTransform.OrNull()?.GetScreenRectangle(canvas) ?? rectangle;
-        var fraction = Scalar.Clamp01(1 - MathF.Pow(smoothing, Time.Delta));
+        var fraction = 1 - MathF.Pow(smoothing, Time.Delta);
         var distance = destination.Centre - own.Centre;
         var bent = own.Offset(new Vector2(distance.Y, distance.X) * displacement * fraction);
-        rectTransform.SetScreenRectangle(canvas, RectHelper.Lerp(bent, destination, fraction));
+        rectTransform.SetScreenRectangle(canvas, RectHelper.Lerp(bent, destination, Scalar.Clamp01(fraction)));
     }
 }

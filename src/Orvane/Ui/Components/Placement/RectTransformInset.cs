@@ -3,6 +3,9 @@ namespace Orvane.Ui;
 /// <summary>The offsets of a UI element from its anchors. Authored values rely on "top" being the lower edge's.</summary>
 public sealed class RectTransformInset
 {
+    /// <summary>Kept with authored values; nothing reads it.</summary>
+    public Vector4 test;
+
     public float left;
     public float top;
     public float right;
