@@ -27,11 +27,22 @@ public sealed class LoadingNodeTests : PanelTest
         node.Reference = "missing";
         Step(10);
         Assert.False(node.sprite.Assigned || node.imageReference.Assigned);
+    }
 
-        node.Reference = "cat";
+    [Fact]
+    public void A_load_that_ends_in_an_exception_leaves_the_authored_look_without_a_word()
+    {
+        Resources.Register("cat", () => Make("Cat").With(new SpriteReference { sprite = new(new PixelTexture(1, 1)) }));
+        Resources.Register("gift", () => Make("Gift"));
+        var (image, blueprint) = (new UiDataStorageNodeImageReference(), new UiDataStorageNodeBlueprintReference());
+        Hold(image, blueprint);
+        (image.Reference, blueprint.Reference) = ("cat", "gift");
         Step(10);
-        node.OnException(new InvalidDataException("Not a sprite."));
-        Assert.False(node.sprite.Assigned || node.imageReference.Assigned);
+        Assert.True(image.sprite.Assigned && blueprint.blueprint.Assigned);
+
+        image.OnException(new InvalidDataException("Torn."));
+        blueprint.OnException(new InvalidDataException("Torn."));
+        Assert.False(image.sprite.Assigned || image.imageReference.Assigned || blueprint.blueprint.Assigned);
         Assert.Empty(TakeFaults());
     }
 

@@ -40,9 +40,9 @@ public sealed class UiDataStorageNodeBlueprintReference
         blueprint.Unset();
     }
 
+    /// <summary>Says nothing: the loader that caught the exception has reported it.</summary>
     public void OnException(Exception exception)
     {
-        Faults.Report(exception);
         handle = null;
         blueprint.Unset();
     }

@@ -35,7 +35,7 @@ public sealed class UiDataStorageNodeImageReference : UiDataStorageNodeImage, IA
         sprite.Value = data.sprite;
     }
 
-    /// <summary>Falls back to the authored sprite, without a word: a missing picture is no fault of the player's.</summary>
+    /// <summary>Falls back to the authored sprite, and says nothing: the loader reports what it caught.</summary>
     public void OnFailed(IError error)
     {
         handle = null;
