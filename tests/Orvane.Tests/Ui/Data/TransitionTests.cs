@@ -29,6 +29,26 @@ public sealed class TransitionTests : PanelTest
         Assert.Equal((1, 0), (ends, affected.AnimatorReferenceCount));
     }
 
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0)]
+    public void A_looping_transition_runs_on_without_reaching_an_end(float length)
+    {
+        var ends = 0;
+        Hold(transition);
+        transition.reachedEndOfPlaybackEvent += () => ends++;
+        transition.reachedStartOfPlaybackEvent += () => ends++;
+        transition.SetAnimationTimeValues(length);
+        transition.looping = true;
+        foreach (var direction in new[] { State.Forward, State.Backward })
+        {
+            transition.AnimateState = direction;
+            Step(20);
+            Assert.Equal((0, direction), (ends, transition.AnimateState));
+            Assert.InRange(transition.NormalizedPlaybackTime, 0, 1);
+        }
+    }
+
     [Fact]
     public void A_transition_authored_at_its_end_plays_back_from_there()
     {

@@ -149,6 +149,10 @@ public sealed class UiDataStorageNodeAnimate : UiDataStorageNode
 
     private void Advance(bool forward)
     {
+        // A loop without a length has no time to wrap, and goes on standing where it is.
+        if (looping && AnimationLength <= 0)
+            return;
+
         if (AnimationLength > 0)
         {
             var step = Manager.DeltaTime / AnimationLength * animationSpeedScale;
