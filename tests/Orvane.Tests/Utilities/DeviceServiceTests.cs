@@ -68,6 +68,27 @@ public sealed class DeviceServiceTests : EngineTest
         Assert.Equal("main", ApplicationHelper.CurrentBranch);
     }
 
+    [Theory]
+    [InlineData(2048, 1536, ScreenSizeHelper.AspectRatio.FourByThree)]
+    [InlineData(1920, 1080, ScreenSizeHelper.AspectRatio.SixteenByNine)]
+    [InlineData(1920, 1200, ScreenSizeHelper.AspectRatio.SixteenByTen)]
+    [InlineData(1080, 1920, ScreenSizeHelper.AspectRatio.Unlisted)]
+    // At a bound, a single-precision ratio is compared with the bound in double precision, except for the upper
+    // bound of 16:10: 0.5525, 0.5725 and 0.615 fall inside, 0.635 outside.
+    [InlineData(4000, 2210, ScreenSizeHelper.AspectRatio.SixteenByNine)]
+    [InlineData(4000, 2290, ScreenSizeHelper.AspectRatio.SixteenByNine)]
+    [InlineData(4000, 2460, ScreenSizeHelper.AspectRatio.SixteenByTen)]
+    [InlineData(4000, 2540, ScreenSizeHelper.AspectRatio.Unlisted)]
+    public void The_aspect_ratio_is_named_only_for_a_landscape_screen(
+        int width,
+        int height,
+        ScreenSizeHelper.AspectRatio ratio
+    )
+    {
+        Host.Size = new(width, height);
+        Assert.Equal(ratio, ScreenSizeHelper.CurrentAspectRatio);
+    }
+
     [Fact]
     public void Trusted_time_takes_a_later_sample_only_when_it_beats_the_best_by_more_than_the_drift_since()
     {

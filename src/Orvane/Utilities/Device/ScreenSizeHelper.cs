@@ -20,12 +20,13 @@ public static class ScreenSizeHelper
     public static float PhysicalScreenSizeInInches => ConvertPixelsToInches(Screen.Size.Length());
 
     /// <summary>The class of the screen's shape; every portrait screen is unlisted.</summary>
+    // The bounds of 16:9 and the lower bound of 16:10 are compared in double precision, the others in single.
     public static AspectRatio CurrentAspectRatio =>
         (Screen.Size.Y / Screen.Size.X) switch
         {
             > 0.74f and < 0.76f => AspectRatio.FourByThree,
-            > 0.5525f and < 0.5725f => AspectRatio.SixteenByNine,
-            > 0.615f and < 0.635f => AspectRatio.SixteenByTen,
+            var ratio when (double)ratio is > 0.5525 and < 0.5725 => AspectRatio.SixteenByNine,
+            var ratio when (double)ratio > 0.615 && ratio < 0.635f => AspectRatio.SixteenByTen,
             _ => AspectRatio.Unlisted,
         };
 
