@@ -85,8 +85,9 @@ public static class Locale
             _ = Time.LocalNow.ToString(culture);
             return culture;
         }
-        catch (ArgumentException)
+        catch (Exception)
         {
+            // Whatever makes the player's culture unusable, numbers and dates still need one.
             return new CultureInfo(DefaultLanguageCode);
         }
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Orvane.DataManagement;
 
@@ -34,7 +35,7 @@ public class LocalisationDataStorage : DataStorage
         return hasFallback;
     }
 
-    public void SetLanguage(string languageCode) => language = languageCode.ToLowerInvariant();
+    public void SetLanguage(string languageCode) => language = languageCode.ToLower(CultureInfo.CurrentCulture);
 
     /// <summary>A key that the table lacks comes back unchanged, so that the caller can try another table.</summary>
     [return: NotNullIfNotNull(nameof(key))]
