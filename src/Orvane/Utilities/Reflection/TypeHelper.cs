@@ -6,13 +6,16 @@ namespace Orvane.Helper;
 public static partial class TypeHelper
 {
     private static readonly Dictionary<Type, TypeImplementationHandler> concreteTypeImplementationHandlersByType = [];
-    private static readonly Dictionary<Type, TypeImplementationHandler> customAttributeHandlersByType = [];
+    private static readonly Dictionary<
+        Type,
+        TypeImplementationHandler
+    > customAttrbuteTypeImplementationHandlersByType = [];
 
     static TypeHelper() =>
         RunState.OnReset(() =>
         {
             concreteTypeImplementationHandlersByType.Clear();
-            customAttributeHandlersByType.Clear();
+            customAttrbuteTypeImplementationHandlersByType.Clear();
             serialisableDebugString = false;
         });
 
@@ -28,11 +31,10 @@ public static partial class TypeHelper
 
     /// <summary>The registry of the types that carry an attribute. The first request scans all loaded code.</summary>
     public static TypeImplementationHandler AcquireCustomAttributeClassHandler(Type customAttributeType) =>
-        customAttributeHandlersByType.GetValueOrDefault(customAttributeType)
+        customAttrbuteTypeImplementationHandlersByType.GetValueOrDefault(customAttributeType)
         ?? (
-            customAttributeHandlersByType[customAttributeType] = TypeImplementationHandler.CreateForCustomAttribute(
-                customAttributeType
-            )
+            customAttrbuteTypeImplementationHandlersByType[customAttributeType] =
+                TypeImplementationHandler.CreateForCustomAttribute(customAttributeType)
         );
 
     public static TypeImplementationHandler AcquireCustomAttributeClassHandler<T>()
