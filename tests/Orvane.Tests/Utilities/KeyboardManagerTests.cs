@@ -33,6 +33,19 @@ public sealed class KeyboardManagerTests : FrameworkTest
         Assert.Equal(["third"], heard);
     }
 
+    [Fact]
+    public void A_keyboard_still_open_closes_with_its_manager_and_reports_nothing()
+    {
+        var keyboards = Boot<KeyboardManager>();
+        keyboards.OpenKeyboard("", heard.Add, () => heard.Add("cancelled"));
+        Step();
+        Assert.True(ScreenKeyboard.IsVisible);
+
+        ChangeScene(_ => { });
+        Assert.False(ScreenKeyboard.IsVisible);
+        Assert.Empty(heard);
+    }
+
     private void Enter(string text, Key ending)
     {
         Step();
