@@ -62,10 +62,13 @@ public sealed class FileManagerTests : FrameworkTest
         TakeFault<JsonException>();
     }
 
-    [Fact]
-    public void A_missing_file_fails_a_byte_or_json_read_and_a_text_read_hears_nothing()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_missing_file_fails_a_byte_or_json_read_and_a_text_read_hears_nothing(bool folderExists)
     {
-        IO.Directory.CreateDirectory(path.GetDirectory());
+        if (folderExists)
+            IO.Directory.CreateDirectory(path.GetDirectory());
 
         Assert.IsType<ExceptionError>(Run<byte[]>(done => files.ReadFile(path, done)).Error);
         Assert.IsType<ExceptionError>(Run<int[]>(done => files.ReadJsonFile(path, done)).Error);

@@ -215,10 +215,10 @@ public sealed partial class FileManager
             HandleCompletion();
         }
 
-        // A missing file is what a caller must expect, as opposed to an exception.
+        // A missing file, also one whose folder is missing, is what a caller must expect, as opposed to an exception.
         protected override void Record(Exception caught)
         {
-            if (caught is FileNotFoundException or IsolatedStorageException)
+            if (caught is FileNotFoundException or DirectoryNotFoundException or IsolatedStorageException)
                 HandleError(new ExceptionError(caught));
             else
                 HandleException(caught);
