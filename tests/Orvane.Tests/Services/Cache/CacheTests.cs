@@ -50,6 +50,22 @@ public sealed class CacheTests : FrameworkTest
         Assert.Equal(["first", "second", "fourth", "fifth"], Names);
     }
 
+    [Fact]
+    public void A_released_file_cannot_be_written_while_the_next_holder_has_it()
+    {
+        Boot<CacheManager>();
+        Ask("first");
+        Ask("second");
+        var released = granted[0].File;
+        released.Dispose();
+
+        Assert.Throws<InvalidOperationException>(() => released.WriteAndDispose([1]));
+        Step(2);
+        Assert.False(released.Exists);
+        granted[1].File.Dispose();
+        Assert.Null(Ask("third"));
+    }
+
     [Theory]
     [InlineData(false, "complete")]
     [InlineData(true, "exception")]
