@@ -5,7 +5,7 @@ public abstract partial class AdvertManager
 {
     private const string TrackingStatusKey = "AdvertManager_TrackingStatus";
 
-    private bool refreshing;
+    private bool refeshing;
 
     public event Action<Tracking>? TrackingStatusHasChanged;
 
@@ -53,10 +53,10 @@ public abstract partial class AdvertManager
 
     private void Refresh()
     {
-        if (refreshing)
+        if (refeshing)
             return;
 
-        refreshing = true;
+        refeshing = true;
         IdentifierReady = false;
         IdentifierSupported = Phone.AdvertisingId.Request(id => SetIdentifier(id.Identifier, id.TrackingEnabled));
         if (!IdentifierSupported)
@@ -68,7 +68,7 @@ public abstract partial class AdvertManager
         Identifier = id;
         TrackingEnabled = tracking;
         IdentifierReady = true;
-        refreshing = false;
+        refeshing = false;
         IdentifierReadyAction?.Invoke();
     }
 }

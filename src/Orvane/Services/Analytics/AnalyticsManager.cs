@@ -15,9 +15,9 @@ public abstract partial class AnalyticsManager : Manager
     private volatile bool activated;
 
     private string playerId = "";
-    private string? pendingExperiment;
-    private string? pendingSegment;
-    private Classification? pendingClassification;
+    private string? experiement;
+    private string? segment;
+    private Classification? classification;
 
     private event Action? HasActivated;
 
@@ -70,7 +70,7 @@ public abstract partial class AnalyticsManager : Manager
         if (initialised)
             ForEachController(controller => controller.SetExperiment(experiment));
         else
-            pendingExperiment = experiment;
+            experiement = experiment;
     }
 
     public void SetSegment(string? segment)
@@ -78,7 +78,7 @@ public abstract partial class AnalyticsManager : Manager
         if (initialised)
             ForEachController(controller => controller.SetSegment(segment));
         else
-            pendingSegment = segment;
+            this.segment = segment;
     }
 
     public void SetClassification(Classification classification)
@@ -86,7 +86,7 @@ public abstract partial class AnalyticsManager : Manager
         if (initialised)
             ForEachController(controller => controller.SetClassification(classification));
         else
-            pendingClassification = classification;
+            this.classification = classification;
     }
 
     protected abstract string GetPlayerId();
@@ -126,13 +126,13 @@ public abstract partial class AnalyticsManager : Manager
         ForEachController(controller => controller.Activate());
         initialised = true;
 
-        if (!string.IsNullOrEmpty(pendingExperiment))
-            SetExperiment(pendingExperiment);
-        if (!string.IsNullOrEmpty(pendingSegment))
-            SetSegment(pendingSegment);
-        if (pendingClassification is { } classification)
-            SetClassification(classification);
-        (pendingExperiment, pendingSegment, pendingClassification) = (null, null, null);
+        if (!string.IsNullOrEmpty(experiement))
+            SetExperiment(experiement);
+        if (!string.IsNullOrEmpty(segment))
+            SetSegment(segment);
+        if (classification is { } remembered)
+            SetClassification(remembered);
+        (experiement, segment, classification) = (null, null, null);
     }
 
     private void ForEachController(Action<IAnalyticsController> action) => Array.ForEach(analyticsControllers, action);
