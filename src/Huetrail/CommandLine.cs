@@ -32,6 +32,13 @@ internal static class CommandLine
             Description = "Copies the log to standard error.",
             Arity = ArgumentArity.Zero,
         };
+        // Publishing runs the game once to the start screen, to ship what its launch compiled.
+        var makeProfile = new Option<bool>("--make-launch-profile")
+        {
+            Description = "Ends the game once its launch profile is written.",
+            Arity = ArgumentArity.Zero,
+            Hidden = true,
+        };
         var deepLink = new Argument<string?>("DEEP-LINK")
         {
             Description = "A link to open the game with.",
@@ -45,10 +52,14 @@ internal static class CommandLine
             size,
             seed,
             log,
+            makeProfile,
             deepLink,
         };
         command.SetAction(given =>
-            play(
+        {
+            if (given.GetValue(makeProfile))
+                LaunchProfile.EndTheRunOnceWritten();
+            return play(
                 new LaunchOptions
                 {
                     DataFolder = given.GetValue(dataFolder) ?? UserDataFolder(),
@@ -61,8 +72,8 @@ internal static class CommandLine
                     Size = given.GetValue(size) ?? DesktopOptions.DefaultSize,
                     PrintsLog = given.GetValue(log),
                 }
-            )
-        );
+            );
+        });
 
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is not [var error, ..])

@@ -13,10 +13,12 @@ namespace Huetrail;
 /// </summary>
 /// <remarks>
 /// The profile is the runtime's own, and the runtime passes over the parts of it that a rebuilt assembly no longer
-/// matches. It lives in the user's cache, apart from the saved progress, so that every data folder shares it. Each
-/// process works on a copy of its own, and puts it in place whole once the start screen has settled, so that launches
-/// at the same time cannot spoil it; the first launch of a build, or a user whose cache cannot be written, simply goes
-/// without.
+/// matches. It lives in the user's cache, apart from the saved progress, so that every data folder shares it; until a
+/// launch has left one there, the profile that was made when the game was published, beside the program, stands in.
+/// Each process works on a copy of its own, and puts it in place whole once the start screen has settled, so that
+/// launches at the same time cannot spoil it. The cache keeps the data folder's rules: nothing there is read or
+/// written through a link, whatever is not a regular file is left alone, a profile is read only up to a cap, and the
+/// folder and its files are for their owner alone. A launch that meets anything else simply goes without.
 /// </remarks>
 internal sealed class LaunchProfile : Component
 {
@@ -26,11 +28,15 @@ internal sealed class LaunchProfile : Component
     private const string OwnPrefix = "launch-";
     private const string OwnPattern = OwnPrefix + "*" + Extension;
 
+    /// <summary>Far above the some hundred kilobytes that a launch records.</summary>
+    private const long LargestProfile = 8 * 1024 * 1024;
+
     // The start screen's first frames still bring new code; the menus and the first level are left to the player.
     private const float SettleSeconds = 2;
 
     private static string? folder;
     private static string? own;
+    private static bool endsTheRun;
 
     /// <summary>Starts recording, and replaying what the last launch recorded; call it before anything else.</summary>
     public static void Begin()
@@ -40,10 +46,10 @@ internal sealed class LaunchProfile : Component
             if (CacheFolder() is not { } cache)
                 return;
 
-            Directory.CreateDirectory(cache);
+            PrepareFolder(cache);
             var name = $"{OwnPrefix}{Environment.ProcessId}{Extension}";
-            if (File.Exists(Path.Combine(cache, Shared)))
-                File.Copy(Path.Combine(cache, Shared), Path.Combine(cache, name), overwrite: true);
+            // The runtime opens its profile by name, so the copy is made anew, never written through what was there.
+            DataFiles.Write(Path.Combine(cache, name), Recorded(cache));
             ProfileOptimization.SetProfileRoot(cache);
             ProfileOptimization.StartProfile(name);
             (folder, own) = (cache, name);
@@ -53,6 +59,9 @@ internal sealed class LaunchProfile : Component
             // Without a profile the launch is only slower.
         }
     }
+
+    /// <summary>Has the game end once its profile is in place, as a publish does to make the one that it ships.</summary>
+    public static void EndTheRunOnceWritten() => endsTheRun = true;
 
     /// <summary>Ends the recording once the start screen takes input and has settled.</summary>
     public static void EndOnceStarted()
@@ -77,11 +86,54 @@ internal sealed class LaunchProfile : Component
 
     private static void End()
     {
+        var (cache, copy) = (folder!, Path.Combine(folder!, own!));
         try
         {
             ProfileOptimization.StartProfile(null);
-            File.Move(Path.Combine(folder!, own!), Path.Combine(folder!, Shared), overwrite: true);
-            ClearLeftovers(folder!);
+            DataFiles.Move(copy, Path.Combine(cache, Shared));
+            ClearLeftovers(cache);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The launch profile was not kept: {exception.Message}");
+        }
+        finally
+        {
+            Forget(copy);
+            if (endsTheRun)
+                MainThread.Post(App.Quit);
+        }
+    }
+
+    // What the last launch recorded, or failing that what was recorded when the game was published; nothing at all
+    // when neither can be read, which the runtime takes as a first launch.
+    private static byte[] Recorded(string cache)
+    {
+        foreach (var path in (string[])[Path.Combine(cache, Shared), Path.Combine(AppContext.BaseDirectory, Shared)])
+            try
+            {
+                if (DataFiles.Read(path, LargestProfile) is { } recorded)
+                    return recorded;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
+        return [];
+    }
+
+    // The folder is made for its owner alone, and one that an earlier version made for all to read is closed.
+    private static void PrepareFolder(string cache)
+    {
+        if (DataFiles.EntryAt(cache) is not (DataFiles.Entry.None or DataFiles.Entry.Folder))
+            throw new IOException($"{cache} is not a folder.");
+        DataFiles.CreateFolder(cache);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(cache, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+
+    private static void Forget(string copy)
+    {
+        try
+        {
+            DataFiles.Delete(copy);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
     }
@@ -95,7 +147,7 @@ internal sealed class LaunchProfile : Component
                 int.TryParse(Path.GetFileNameWithoutExtension(file).AsSpan(OwnPrefix.Length), out var id)
                 && !IsRunning(id)
             )
-                File.Delete(file);
+                DataFiles.Delete(file);
 
         static bool IsRunning(int id)
         {

@@ -58,6 +58,30 @@ public sealed class DataFilesTests : EngineTest
         Assert.Equal(entry, DataFiles.EntryAt(target));
     }
 
+    [Theory]
+    [InlineData(DataFiles.Entry.Link)]
+    [InlineData(DataFiles.Entry.Folder)]
+    [InlineData(DataFiles.Entry.Pipe)]
+    [InlineData(DataFiles.Entry.Socket)]
+    public void A_read_refuses_what_is_not_a_regular_file_without_following_or_waiting_on_it(DataFiles.Entry entry)
+    {
+        var (_, target, elsewhere) = Paths("target");
+        File.WriteAllText(elsewhere, "theirs");
+        Planted.Entry(target, entry, elsewhere);
+
+        Planted.WithoutWaitingOn(target, () => Assert.Throws<IOException>(() => DataFiles.Read(target, 100)));
+        Assert.Equal(entry, DataFiles.EntryAt(target));
+    }
+
+    [Fact]
+    public void A_read_stops_at_its_cap()
+    {
+        var (source, _, _) = Paths("target");
+
+        Assert.Equal("mine"u8.ToArray(), DataFiles.Read(source, 4));
+        Assert.Null(DataFiles.Read(source, 3));
+    }
+
     [Fact]
     public void A_folder_of_the_data_folder_that_is_a_link_is_refused()
     {
