@@ -6,8 +6,22 @@ namespace Speed;
 /// <summary>Runs every benchmark and prints one table of the figures beside their targets.</summary>
 internal static class Report
 {
+    /// <summary>
+    /// How many times the game and the bare program take turns. A figure of one pair moves with whatever else the
+    /// machine is doing in those minutes; the median of the pairs' ratios, each pair measured side by side, does not.
+    /// </summary>
+    private const int Rounds = 5;
+
     private static readonly CompositeFormat row = CompositeFormat.Parse(
-        "| {0,-52} | {1,10} | {2,10} | {3,-26} | {4,-4} |"
+        "| {0,-52} | {1,10} | {2,10} | {3,-18} | {4,-26} | {5,-4} |"
+    );
+
+    private sealed record PlayRound(WindowBenchmarks.Run Reference, WindowBenchmarks.Run Game);
+
+    private sealed record LaunchRound(
+        double ReferenceFirstMs,
+        WindowBenchmarks.Launch Built,
+        WindowBenchmarks.Launch Published
     );
 
     public static int Run()
@@ -15,21 +29,25 @@ internal static class Report
         if (!HasDisplay())
             return 1;
 
-        var board = Boards.LargestSize();
-        var reference = WindowBenchmarks.Reference(board);
-        var (launch, published) = Launches();
-        var play = WindowBenchmarks.GamePlay();
+        var (board, load) = (Boards.LargestSize(), Load());
+        var launches = LaunchRounds(board);
+        var play = PlayRounds(board);
         var remains = WindowBenchmarks.GameLevels();
         var (idle, rolling, sizes) = Headless();
 
         PrintHeading(
-            $"Board {board.X} x {board.Y}, window {Measures.WindowSize.X} x {Measures.WindowSize.Y}, load {Load()}"
+            $"Board {board.X} x {board.Y}, window {Measures.WindowSize.X} x {Measures.WindowSize.Y}, load {load} at the start and {Load()} at the end"
         );
-        PrintPlay(reference, play);
-        PrintLaunches(reference, launch, published);
-        var peak = Math.Max(launch.PeakMegabytes, play.PeakMegabytes);
-        Print("peak memory, MB", reference.PeakMegabytes, peak, "<= 1.6 x", peak <= 1.6 * reference.PeakMegabytes);
-        Print("minimised, processor %", "", launch.MinimisedPercent, "next to none (< 1)", launch.MinimisedPercent < 1);
+        PrintPlay(play);
+        PrintLaunches(launches);
+        var launchPeak = launches.Max(round => Math.Max(round.Built.PeakMegabytes, round.Published.PeakMegabytes));
+        PrintRatio(
+            "peak memory, MB",
+            play.Select(round => (round.Reference.PeakMegabytes, Math.Max(round.Game.PeakMegabytes, launchPeak))),
+            1.6
+        );
+        var minimised = launches[^1].Built.MinimisedPercent;
+        Print("minimised, processor %", "", minimised, "", "next to none (< 1)", minimised < 1);
         PrintHeadless(idle, rolling, sizes);
         string[] names = ["managed heap, KB", "scene objects", "materials in use", "GPU resources"];
         foreach (var (name, (early, late)) in names.Zip(remains.After100.Zip(remains.After1000)))
@@ -38,7 +56,7 @@ internal static class Report
                 double.Parse(early, CultureInfo.InvariantCulture),
                 double.Parse(late, CultureInfo.InvariantCulture)
             );
-            Print($"after 100 / after 1,000 levels: {name}", before, after, "within 5 %", after <= before * 1.05);
+            Print($"after 100 / after 1,000 levels: {name}", before, after, "", "within 5 %", after <= before * 1.05);
         }
         return 0;
     }
@@ -48,11 +66,12 @@ internal static class Report
     {
         if (!HasDisplay())
             return 1;
-        var reference = WindowBenchmarks.Reference(Boards.LargestSize());
-        var (launch, published) = Launches();
-        PrintHeading($"Launch, load {Load()}");
-        PrintLaunches(reference, launch, published);
-        PrintPeak("at launch", reference.PeakMegabytes, launch.PeakMegabytes);
+        var (board, load) = (Boards.LargestSize(), Load());
+        var reference = WindowBenchmarks.Reference(board);
+        var launches = LaunchRounds(board);
+        PrintHeading($"Launch, load {load} at the start and {Load()} at the end");
+        PrintLaunches(launches);
+        PrintPeak("at launch", reference.PeakMegabytes, launches.Max(round => round.Built.PeakMegabytes));
         return 0;
     }
 
@@ -61,11 +80,15 @@ internal static class Report
     {
         if (!HasDisplay())
             return 1;
-        var reference = WindowBenchmarks.Reference(Boards.LargestSize());
-        var play = WindowBenchmarks.GamePlay();
-        PrintHeading($"Play, load {Load()}");
-        PrintPlay(reference, play);
-        PrintPeak("in play", reference.PeakMegabytes, play.PeakMegabytes);
+        var load = Load();
+        var play = PlayRounds(Boards.LargestSize());
+        PrintHeading($"Play, load {load} at the start and {Load()} at the end");
+        PrintPlay(play);
+        PrintRatio(
+            "peak memory in play, MB",
+            play.Select(round => (round.Reference.PeakMegabytes, round.Game.PeakMegabytes)),
+            1.6
+        );
         return 0;
     }
 
@@ -78,10 +101,39 @@ internal static class Report
         return 0;
     }
 
+    // Game, bare program, game, bare program: each pair shares what the machine was doing in its minute.
+    private static List<PlayRound> PlayRounds(Int2 board) =>
+        [
+            .. Enumerable
+                .Range(0, Rounds)
+                .Select(_ =>
+                {
+                    var game = WindowBenchmarks.GamePlay();
+                    return new PlayRound(WindowBenchmarks.Reference(board), game);
+                }),
+        ];
+
+    /// <summary>Launches the play command's build, the bare program and a folder published for this system in turn.</summary>
+    private static List<LaunchRound> LaunchRounds(Int2 board)
+    {
+        using var folder = GameBuilds.Publish();
+        return
+        [
+            .. Enumerable
+                .Range(0, Rounds)
+                .Select(round =>
+                {
+                    var built = WindowBenchmarks.GameLaunch(GameBuilds.Built, minimises: round == Rounds - 1);
+                    var reference = WindowBenchmarks.ReferenceFirstFrame(board);
+                    return new LaunchRound(reference, built, WindowBenchmarks.GameLaunch(folder.Program, false));
+                }),
+        ];
+    }
+
     private static void PrintHeadless(long idle, long rolling, List<HeadlessBenchmarks.Size> sizes)
     {
-        Print("headless idle frame, bytes allocated", "", idle, "0", idle == 0);
-        Print("headless rolling frame, bytes allocated", "", rolling, "< 1024", rolling < 1024);
+        Print("headless idle frame, bytes allocated", "", idle, "", "0", idle == 0);
+        Print("headless rolling frame, bytes allocated", "", rolling, "", "< 1024", rolling < 1024);
         foreach (var size in sizes)
         {
             var cells = size.Side * size.Side / (float)(sizes[0].Side * sizes[0].Side);
@@ -89,13 +141,21 @@ internal static class Report
                 $"headless frame / load on {size.Side} x {size.Side}, µs / ms",
                 size.FrameMicroseconds,
                 size.LoadMilliseconds,
+                "",
                 $"x {cells:F0} at most",
                 size.FrameMicroseconds <= cells * sizes[0].FrameMicroseconds
                     && size.LoadMilliseconds <= cells * sizes[0].LoadMilliseconds
             );
         }
         foreach (var size in sizes)
-            Print($"headless load on {size.Side} x {size.Side}, KB allocated", "", size.LoadBytes / 1024.0, "", null);
+            Print(
+                $"headless load on {size.Side} x {size.Side}, KB allocated",
+                "",
+                size.LoadBytes / 1024.0,
+                "",
+                "",
+                null
+            );
     }
 
     private static (long Idle, long Rolling, List<HeadlessBenchmarks.Size> Sizes) Headless()
@@ -113,61 +173,92 @@ internal static class Report
         return (allocations.Idle, allocations.Rolling, sizes[HeadlessBenchmarks.Sides.Length..]);
     }
 
-    /// <summary>Launches the play command's build and then a folder published for this system.</summary>
-    private static (WindowBenchmarks.Launch Built, WindowBenchmarks.Launch Published) Launches()
+    private static void PrintPlay(List<PlayRound> play)
     {
-        var built = WindowBenchmarks.GameLaunch(GameBuilds.Built);
-        using var folder = GameBuilds.Publish();
-        return (built, WindowBenchmarks.GameLaunch(folder.Program));
-    }
-
-    private static void PrintPlay(WindowBenchmarks.Run reference, WindowBenchmarks.Run play)
-    {
-        var (median, referenceMedian) = (play.Frames.Percentile(0.5), reference.Frames.Percentile(0.5));
-        Print(
+        PrintRatio(
             "median frame, ms",
-            referenceMedian,
-            median,
-            "<= 1.5 x and <= 16.7",
-            median <= 1.5 * referenceMedian && median <= 1000 / 60.0
+            play.Select(round => (round.Reference.Frames.Percentile(0.5), round.Game.Frames.Percentile(0.5))),
+            1.5,
+            "and <= 16.7",
+            game => game <= 1000 / 60.0
         );
-        var (p99, referenceP99) = (play.Frames.Percentile(0.99), reference.Frames.Percentile(0.99));
-        Print(
+        PrintRatio(
             "99th percentile frame, level changes included, ms",
-            referenceP99,
-            p99,
-            "<= 1.6 x",
-            p99 <= 1.6 * referenceP99
+            play.Select(round => (round.Reference.Frames.Percentile(0.99), round.Game.Frames.Percentile(0.99))),
+            1.6
         );
-        Print(
+        PrintRatio(
             "processor time a frame, all threads, ms",
-            reference.ProcessorMs,
-            play.ProcessorMs,
-            "<= 1.5 x",
-            play.ProcessorMs <= 1.5 * reference.ProcessorMs
+            play.Select(round => (round.Reference.ProcessorMs, round.Game.ProcessorMs)),
+            1.5
         );
     }
 
-    private static void PrintLaunches(
-        WindowBenchmarks.Run reference,
-        WindowBenchmarks.Launch launch,
-        WindowBenchmarks.Launch published
-    )
+    // Each launch beside the first launch of the same form, which had no profile of the player's own yet.
+    private static void PrintLaunches(List<LaunchRound> launches)
     {
-        foreach (var (form, ready) in new[] { ("built", launch), ("published", published) })
-            Print(
+        foreach (
+            var (form, first, launch) in new (string, string, Func<LaunchRound, WindowBenchmarks.Launch>)[]
+            {
+                ("built", "no profile yet", round => round.Built),
+                ("published", "the profile that it ships", round => round.Published),
+            }
+        )
+        {
+            PrintRatio(
                 $"launch, first frame / start screen, {form}, ms",
-                reference.FirstFrameMs,
-                ready.ReadyMs,
-                "<= 2.5 x",
-                ready.ReadyMs <= 2.5 * reference.FirstFrameMs
+                launches.Select(round => (round.ReferenceFirstMs, launch(round).ReadyMs)),
+                2.5
             );
-        foreach (var (form, ready) in new[] { ("built", launch), ("published", published) })
-            Print($"first launch, no profile yet, {form}, ms", "", ready.FirstReadyMs, "", null);
+            PrintRatio(
+                $"first launch, {form}, {first}, ms",
+                launches.Select(round => (round.ReferenceFirstMs, launch(round).FirstReadyMs)),
+                null
+            );
+        }
     }
 
     private static void PrintPeak(string when, double reference, double game) =>
-        Print($"peak memory {when}, MB", reference, game, "<= 1.6 x", game <= 1.6 * reference);
+        Print($"peak memory {when}, MB", reference, game, Ratio(game / reference), "<= 1.6 x", game <= 1.6 * reference);
+
+    /// <summary>
+    /// Prints the medians of the bare program's and the game's figures, and the median of the rounds' ratios with their
+    /// lowest and highest; the goal is met by the median ratio, and by the game's median where a test of it is given.
+    /// </summary>
+    private static void PrintRatio(
+        string what,
+        IEnumerable<(double Reference, double Game)> rounds,
+        double? goal,
+        string more = "",
+        Func<double, bool>? gameMeets = null
+    )
+    {
+        var pairs = rounds.ToList();
+        var ratios = pairs.Select(pair => pair.Game / pair.Reference).ToList();
+        var (reference, game, ratio) = (
+            Median(pairs.Select(pair => pair.Reference)),
+            Median(pairs.Select(pair => pair.Game)),
+            Median(ratios)
+        );
+        Print(
+            what,
+            reference,
+            game,
+            $"{Ratio(ratio)} ({Ratio(ratios.Min())} to {Ratio(ratios.Max())})",
+            goal is { } most ? $"<= {most:0.0#} x {more}".TrimEnd() : "",
+            goal is { } limit ? ratio <= limit && (gameMeets?.Invoke(game) ?? true) : null
+        );
+    }
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted.Count % 2 == 1
+            ? sorted[sorted.Count / 2]
+            : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2;
+    }
+
+    private static string Ratio(double ratio) => ratio.ToString("F2", CultureInfo.InvariantCulture);
 
     private static bool HasDisplay()
     {
@@ -180,13 +271,15 @@ internal static class Report
     private static void PrintHeading(string heading)
     {
         Console.WriteLine(heading);
-        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, row, "", "reference", "game", "target", "met"));
-        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, row, "---", "---", "---", "---", "---"));
+        Console.WriteLine(
+            string.Format(CultureInfo.InvariantCulture, row, "", "reference", "game", "ratio (range)", "target", "met")
+        );
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, row, "---", "---", "---", "---", "---", "---"));
     }
 
     private static string Load() => File.ReadAllText("/proc/loadavg").Split(' ')[0];
 
-    private static void Print(string what, object reference, object game, string target, bool? met) =>
+    private static void Print(string what, object reference, object game, string ratio, string target, bool? met) =>
         Console.WriteLine(
             string.Format(
                 CultureInfo.InvariantCulture,
@@ -194,6 +287,7 @@ internal static class Report
                 what,
                 Figure(reference),
                 Figure(game),
+                ratio,
                 target,
                 met switch
                 {

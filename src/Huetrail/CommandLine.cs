@@ -64,6 +64,7 @@ internal static class CommandLine
                 {
                     DataFolder = given.GetValue(dataFolder) ?? UserDataFolder(),
                     Version = ProgramVersion,
+                    BuildNumber = BuildNumber,
                     Seed = given.GetValue(seed),
                     DeepLink = given.GetValue(deepLink),
                 },
@@ -88,6 +89,12 @@ internal static class CommandLine
     // The version that --version prints, so that the game and its program never disagree.
     private static string ProgramVersion =>
         typeof(CommandLine).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+
+    // The build number is the last part of the file version, which the build takes from the same place as the version.
+    private static long BuildNumber =>
+        System
+            .Version.Parse(typeof(CommandLine).Assembly.GetCustomAttribute<AssemblyFileVersionAttribute>()!.Version)
+            .Revision;
 
     private static string UserDataFolder() =>
         Path.Combine(

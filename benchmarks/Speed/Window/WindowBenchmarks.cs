@@ -16,36 +16,46 @@ internal static class WindowBenchmarks
     public sealed record Run(FrameTimes Frames, double FirstFrameMs, double PeakMegabytes, double ProcessorMs = 0);
 
     /// <param name="ReadyMs">The median of the launches after the first, when the start screen took input.</param>
-    /// <param name="FirstReadyMs">The same for the first launch, which had no profile yet.</param>
+    /// <param name="FirstReadyMs">
+    /// The same for the first launch, which had no profile of the player's own yet: the play command's build then goes
+    /// without, and a published folder uses the one that it ships.
+    /// </param>
     public sealed record Launch(double ReadyMs, double FirstReadyMs, double PeakMegabytes, double MinimisedPercent);
 
     public sealed record Remains(string[] After100, string[] After1000);
 
-    public static Run Reference(Int2 board)
+    /// <summary>The bare program's first frame: the median of a few launches that end there.</summary>
+    public static double ReferenceFirstFrame(Int2 board)
     {
         var firsts = new List<double>();
-        for (var i = 1; i < Launches; i++)
+        for (var i = 0; i < Launches; i++)
         {
             using var quick = new Child("Speed.dll", ["reference", $"{board.X}x{board.Y}", "first"]);
             firsts.Add(quick.Await(Measures.FirstFrameLine).At.TotalMilliseconds);
         }
+        return Median(firsts);
+    }
 
+    /// <summary>The bare program's frames and memory, in one run of it.</summary>
+    public static Run Reference(Int2 board)
+    {
         using var child = new Child("Speed.dll", ["reference", $"{board.X}x{board.Y}"]);
-        firsts.Add(child.Await(Measures.FirstFrameLine).At.TotalMilliseconds);
+        var first = child.Await(Measures.FirstFrameLine).At.TotalMilliseconds;
         var processor = double.Parse(
             child.Await(Measures.ProcessorLine).Line.Split(' ')[1],
             CultureInfo.InvariantCulture
         );
         var frames = FrameTimes.Parse(child.Await(FrameTimes.Heading).Line);
-        return new Run(frames, Median(firsts), child.PeakMegabytes, processor);
+        return new Run(frames, first, child.PeakMegabytes, processor);
     }
 
     /// <summary>
     /// Starts the game as a player would with a cache of its own: once for the first time, which leaves the profile of
-    /// what its launch compiled, and then a few times more as every later launch does; it minimises the last one.
+    /// what its launch compiled, and then a few times more as every later launch does; it may minimise the last one.
     /// </summary>
     /// <param name="program">The program that the play command builds, or one in a published folder.</param>
-    public static Launch GameLaunch(string program)
+    /// <param name="minimises">Whether the processor time of the last launch, minimised, is measured.</param>
+    public static Launch GameLaunch(string program, bool minimises)
     {
         // Without a window manager a window cannot be minimised.
         using var manager = Process.Start(
@@ -75,7 +85,7 @@ internal static class WindowBenchmarks
             using var game = Game(Probe.Task.Launch, folder, program, cached);
             readies.Add(game.Await(Measures.ReadyLine).At.TotalMilliseconds);
             peaks.Add(game.PeakMegabytes);
-            if (i < Launches - 1)
+            if (i < Launches - 1 || !minimises)
                 continue;
 
             new Xdo().Minimise();

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Reflection.PortableExecutable;
+using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 using System.Xml.Linq;
 
@@ -8,6 +9,8 @@ namespace WindowTests;
 /// <summary>The folders that `dotnet publish` gives for each system, as a player there would get them.</summary>
 public sealed class ShipTests : WindowTest
 {
+    private const int ArmProcessor = 0x0100000C;
+
     private const string Linux = "linux-x64",
         Windows = "win-x64",
         Mac = "osx-arm64";
@@ -49,6 +52,27 @@ public sealed class ShipTests : WindowTest
         Assert.Equal((256, 256), (icon?.Width, icon?.Height));
     }
 
+    [WindowFact]
+    [UnsupportedOSPlatform("windows")]
+    public void The_linux_folder_ships_the_launch_profile_of_a_first_launch_which_leaves_the_players_own()
+    {
+        var folder = PublishedGame.Folder(Linux);
+        var shipped = Path.Combine(folder, "launch.jitprofile");
+        Assert.InRange(new FileInfo(shipped).Length, 1, 8 * 1024 * 1024);
+        Assert.True(File.GetUnixFileMode(shipped).HasFlag(UnixFileMode.OtherRead), "Only its owner may read it.");
+
+        Variables["XDG_CACHE_HOME"] = Path.Combine(DataFolder, "cache");
+        Variables["DISPLAY"] = Screen.Name;
+        using var game = new RunningProgram(
+            Path.Combine(folder, "Huetrail"),
+            ["--data-dir", Path.Combine(DataFolder, "data"), "--make-launch-profile"],
+            Variables
+        );
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.True(File.Exists(Path.Combine(DataFolder, "cache", "Huetrail", "launch.jitprofile")));
+    }
+
     [Fact]
     public void The_windows_folder_holds_the_runtime_and_a_windowed_program_with_the_icon_and_version()
     {
@@ -59,7 +83,11 @@ public sealed class ShipTests : WindowTest
         Assert.Equal((Machine.Amd64, Subsystem.WindowsGui), (program.Machine, program.Subsystem));
         Assert.Equal(IconFileImages(Path.Combine(shipping, "Huetrail.ico")), program.IconImages());
         Assert.Equal(PublishedGame.Version, program.VersionValue("ProductVersion"));
+        Assert.Equal($"{PublishedGame.Version}.{PublishedGame.BuildNumber}", program.VersionValue("FileVersion"));
         Assert.Equal("Huetrail", program.VersionValue("ProductName"));
+        Assert.Equal("Huetrail.exe", program.VersionValue("InternalName"));
+        Assert.Equal("Huetrail.exe", program.VersionValue("OriginalFilename"));
+        Assert.StartsWith("Copyright © ", program.VersionValue("LegalCopyright"), StringComparison.Ordinal);
     }
 
     [WineFact]
@@ -146,12 +174,25 @@ public sealed class ShipTests : WindowTest
             .Load(Path.Combine(contents, "Info.plist"))
             .Root!.Element("dict")!
             .Elements("key")
-            .ToDictionary(key => key.Value, key => ((XElement)key.NextNode!).Value);
+            .ToDictionary(
+                key => key.Value,
+                key =>
+                    ((XElement)key.NextNode!) is var value && value.Name == "string"
+                        ? value.Value
+                        : value.Name.LocalName
+            );
         Assert.Equal("com.huetrail.game", keys["CFBundleIdentifier"]);
         Assert.Equal("Huetrail", keys["CFBundleName"]);
         Assert.Equal("APPL", keys["CFBundlePackageType"]);
         Assert.Equal(PublishedGame.Version, keys["CFBundleShortVersionString"]);
-        Assert.Equal(PublishedGame.Version, keys["CFBundleVersion"]);
+        Assert.Equal(PublishedGame.BuildNumber, keys["CFBundleVersion"]);
+        // A Retina screen gets a window of its own pixels, on a macOS that every library of the bundle runs on.
+        Assert.Equal("true", keys["NSHighResolutionCapable"]);
+        var oldest = Version.Parse(keys["LSMinimumSystemVersion"]);
+        Assert.All(
+            Directory.GetFiles(Path.Combine(contents, "MacOS"), "*.dylib"),
+            library => Assert.True(OldestMac(library) <= oldest, $"{library} needs macOS {OldestMac(library)}.")
+        );
         AssertSignedArmProgram(Path.Combine(contents, "MacOS", keys["CFBundleExecutable"]));
         Assert.Equal(
             File.ReadAllBytes(Path.Combine(shipping, "Huetrail.icns")),
@@ -177,23 +218,49 @@ public sealed class ShipTests : WindowTest
     // A 64-bit Arm executable of Mach-O, which the newer Macs run only with a code signature.
     private static void AssertSignedArmProgram(string path)
     {
-        const uint Magic = 0xFEEDFACF;
-        const int Arm64 = 0x0100000C,
-            Executable = 2,
-            CodeSignature = 0x1D,
-            HeaderSize = 32;
+        const int Executable = 2,
+            CodeSignature = 0x1D;
         var file = File.ReadAllBytes(path);
-        var (magic, processor, kind) = (Read(0), Read(4), Read(12));
-        Assert.Equal((Magic, Arm64, Executable), ((uint)magic, processor, kind));
-        var commands = new List<int>();
-        for (int command = 0, at = HeaderSize; command < Read(16); command++, at += Read(at + 4))
-            commands.Add(Read(at));
-        Assert.Contains(CodeSignature, commands);
+        Assert.Equal((ArmProcessor, Executable), (Read(file, 4), Read(file, 12)));
+        Assert.Contains(CodeSignature, MachCommands(file, 0).Select(command => Read(file, command)));
         if (!OperatingSystem.IsWindows())
             Assert.True(File.GetUnixFileMode(path).HasFlag(UnixFileMode.UserExecute), $"{path} may not be run.");
-
-        int Read(int at) => BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(at));
     }
+
+    // The oldest macOS that a library's Arm code was built for, from its command that names the build's platform. A
+    // library for both kinds of Mac holds the two one after the other, behind a table in big-endian order.
+    private static Version OldestMac(string path)
+    {
+        const uint Universal = 0xCAFEBABE;
+        const int BuildVersion = 0x32;
+        var file = File.ReadAllBytes(path);
+        var start = 0;
+        if ((uint)BinaryPrimitives.ReadInt32BigEndian(file) == Universal)
+            start = Enumerable
+                .Range(0, BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4)))
+                .Select(slice => 8 + slice * 20)
+                .Where(entry => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(entry)) == ArmProcessor)
+                .Select(entry => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(entry + 8)))
+                .Single();
+        var command = MachCommands(file, start).First(command => Read(file, command) == BuildVersion);
+        var oldest = Read(file, command + 12);
+        return new Version(oldest >> 16, (oldest >> 8) & 0xFF);
+    }
+
+    // Where each load command of the 64-bit Mach-O code at a place in a file starts.
+    private static IEnumerable<int> MachCommands(byte[] file, int start)
+    {
+        const uint Magic = 0xFEEDFACF;
+        const int HeaderSize = 32;
+        Assert.Equal(Magic, (uint)Read(file, start));
+        for (int command = 0, at = start + HeaderSize; command < Read(file, start + 16); command++)
+        {
+            yield return at;
+            at += Read(file, at + 4);
+        }
+    }
+
+    private static int Read(byte[] file, int at) => BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(at));
 
     // The images of an icon file, each a PNG file.
     private static IEnumerable<byte[]> IconFileImages(string path)

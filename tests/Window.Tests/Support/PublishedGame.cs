@@ -22,8 +22,13 @@ public static class PublishedGame
             .Value!;
 
     /// <summary>The version that the game reports, as the program built beside the tests carries it.</summary>
-    public static string Version { get; } =
-        FileVersionInfo.GetVersionInfo(Path.Combine(AppContext.BaseDirectory, "Huetrail.dll")).ProductVersion!;
+    public static string Version { get; } = Program.ProductVersion!;
+
+    /// <summary>The build number that the splash shows after the version, the last part of the file version.</summary>
+    public static string BuildNumber { get; } = $"{Program.FilePrivatePart}";
+
+    private static FileVersionInfo Program =>
+        FileVersionInfo.GetVersionInfo(Path.Combine(AppContext.BaseDirectory, "Huetrail.dll"));
 
     /// <summary>The published folder for a runtime such as "linux-x64". Publishes take turns, since they share builds.</summary>
     public static string Folder(string runtime)
