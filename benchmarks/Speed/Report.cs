@@ -13,7 +13,7 @@ internal static class Report
     private const int Rounds = 5;
 
     private static readonly CompositeFormat row = CompositeFormat.Parse(
-        "| {0,-52} | {1,10} | {2,10} | {3,-18} | {4,-26} | {5,-4} |"
+        "| {0,-52} | {1,10} | {2,10} | {3,-19} | {4,-26} | {5,-4} |"
     );
 
     private sealed record PlayRound(WindowBenchmarks.Run Reference, WindowBenchmarks.Run Game);
@@ -201,7 +201,7 @@ internal static class Report
             var (form, first, launch) in new (string, string, Func<LaunchRound, WindowBenchmarks.Launch>)[]
             {
                 ("built", "no profile yet", round => round.Built),
-                ("published", "the profile that it ships", round => round.Published),
+                ("published", "its shipped profile", round => round.Published),
             }
         )
         {
