@@ -111,9 +111,25 @@ internal sealed class AccountTour : Component
             names.Length == 0 || (at is not null && Below(at.Parent, at.Name == names[^1] ? names[..^1] : names));
     }
 
+    /// <summary>
+    /// Names a screen once every part on it has come in. A part comes in over frames, and a frame as long as its whole
+    /// motion moves it not at all, so on a busy machine no span of time is sure to bring it in.
+    /// </summary>
     private static IEnumerator Stop(string screen, float after = 1)
     {
         yield return Wait.RealSeconds(after);
+        yield return Wait.Until(HasComeIn);
         yield return TourStop.At(screen);
     }
+
+    // Each part is posed by sampling its show clip, whose end is the part wholly shown.
+    private static bool HasComeIn() =>
+        Stage
+            .FindAll<ClipPlayer>()
+            .All(player =>
+                player.PlaysOnEnable
+                || player.Clip is not { } clip
+                || player[clip.Name] is not { Enabled: true } state
+                || state.NormalisedTime >= 1
+            );
 }
