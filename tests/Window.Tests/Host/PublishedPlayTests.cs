@@ -34,12 +34,9 @@ public sealed class PublishedPlayTests : WindowTest
             .Select(line => line[line.IndexOf('/', StringComparison.Ordinal)..])
             .Distinct();
         Assert.Equal([Path.Combine(folder, "libcoreclr.so")], runtime);
+        window.TapOnAndSolve(level);
         Patience.Until(
-            () =>
-            {
-                window.TapOnAndSwipe(level.Solution!);
-                return Journal.LevelsPassed(Path.Combine(DataFolder, "data")).Contains(0);
-            },
+            () => Journal.LevelsPassed(Path.Combine(DataFolder, "data")).Contains(0),
             () =>
             {
                 window.Capture("published-stuck");

@@ -11,8 +11,9 @@ public sealed class WholeGameTests : WindowTest
         foreach (var (number, level) in LevelFile.Read("levels/tutorial.json").Take(3).Index())
         {
             var window = Play();
+            window.TapOnAndSolve(level);
             Patience.Until(
-                () => Attempt(window, level).Count > number,
+                () => Journal.LevelsPassed(DataFolder).Count > number,
                 () => $"the end of {level.Name}{Stuck(window, number)}"
             );
             window.Program.Signal(number == 0 ? "KILL" : "TERM");
@@ -21,12 +22,6 @@ public sealed class WholeGameTests : WindowTest
         }
 
         Assert.Equal([0, 1, 2], Journal.LevelsPassed(DataFolder));
-    }
-
-    private List<int> Attempt(GameWindow window, LevelRecord level)
-    {
-        window.TapOnAndSwipe(level.Solution!);
-        return Journal.LevelsPassed(DataFolder);
     }
 
     private static string Stuck(GameWindow window, int number)

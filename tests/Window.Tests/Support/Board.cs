@@ -8,7 +8,10 @@ public sealed record Board(string Name, string[] Rows, string Solution)
     public int Width => Rows[0].Length;
     public int Height => Rows.Length;
 
-    /// <summary>The rows and columns between the outermost floor cells.</summary>
+    /// <summary>
+    /// The rows and columns between the outermost cells of bare floor, as a fresh board shows them: the start, which is
+    /// painted from the first, may stand alone beyond them.
+    /// </summary>
     public (int Left, int Top, int Right, int Bottom, int Width, int Height) FloorBounds { get; } = Bounds(Rows);
 
     /// <summary>The cells that the ball may roll over.</summary>
@@ -127,7 +130,7 @@ public sealed record Board(string Name, string[] Rows, string Solution)
             .SelectMany(row =>
                 Enumerable
                     .Range(0, rows[row].Length)
-                    .Where(column => rows[row][column] != LevelRecord.Wall)
+                    .Where(column => rows[row][column] == LevelRecord.Floor)
                     .Select(column => new Int2(column, row))
             )
             .ToList();

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Authoring;
 
 namespace WindowTests;
 
@@ -33,27 +34,59 @@ public sealed class GameWindow(VirtualScreen screen, RunningProgram program)
     }
 
     /// <summary>
-    /// Swipes 90 pixels from a point: up, right, down or left for U, R, D or L, as a level's solution reads. The game does
-    /// not say when the roll ends, so the swipe leaves it the time that a roll across a tutorial board takes.
+    /// Swipes up, right, down or left for U, R, D or L, as a level's solution reads, until a screenshot shows that the
+    /// game took the swipe or the pointer has crossed the board. The ball takes no swipe while it rolls, and when it
+    /// comes to rest it measures a held pointer from where the pointer is then; so the pointer is held down and moved
+    /// on in steps, each longer than a swipe must be, and the first step after the rest is a swipe. Any step after that
+    /// only presses the ball against the wall that stopped the roll.
     /// </summary>
-    public void Swipe(Int2 from, char swipe)
+    /// <returns>Whether a screenshot showed the swipe taken.</returns>
+    public bool Swipe(char swipe, Func<Screenshot, bool> isTaken, [CallerMemberName] string name = "")
     {
-        var step = Game.Compass.Steps["URDL".IndexOf(swipe)];
-        Drag(from, from + new Int2(step.X, -step.Y) * 90, steps: 2);
-        Do("sleep", "0.3");
+        var step = Board.StepOf(swipe) * SwipeStep;
+        var from = board - step * (SwipeSteps / 2);
+        Do([.. MoveTo(from), "mousedown", 1]);
+        var taken = false;
+        for (var steps = 1; steps <= SwipeSteps && !taken; steps++)
+        {
+            Do(MoveTo(from + step * steps));
+            taken = isTaken(Capture(name));
+        }
+        Do("mouseup", 1);
+        return taken;
     }
 
     /// <summary>
-    /// Taps across the middle, which passes the start screen and the map, and then swipes a level's solution there. The
-    /// game does not say which screen it is on, but neither gesture does harm on the wrong one.
+    /// Taps across the middle until the level's board shows, which passes the start screen and the map, and then swipes
+    /// its solution there, each swipe once the screen shows the swipe before it taken. Each roll of the solution paints
+    /// floor that no roll before it painted, which is how the screen shows it.
     /// </summary>
-    public void TapOnAndSwipe(string solution)
+    public void TapOnAndSolve(LevelRecord level)
     {
-        var centre = new Int2(270, 480);
-        for (var x = centre.X - 100; x <= centre.X + 100; x += 50)
-            Click(x, centre.Y);
-        foreach (var swipe in solution)
-            Swipe(centre, swipe);
+        var sight = new BoardSight([level]);
+        Sighting? board = null;
+        Patience.Until(
+            () =>
+            {
+                if ((board = sight.Find(Capture("board"))) is null)
+                    for (var x = middle.X - 100; x <= middle.X + 100; x += 50)
+                        Click(x, middle.Y);
+                return board is not null;
+            },
+            () => $"the board of {level.Name}, which board.png does not show"
+        );
+        var (ball, painted) = (board!.Board.Start, new HashSet<Int2> { board.Board.Start });
+        foreach (var swipe in board.Board.Solution)
+        {
+            var (end, path) = board.Board.Roll(ball, swipe);
+            var fresh = path.Where(cell => !painted.Contains(cell)).ToHashSet();
+            Assert.True(fresh.Count > 0, $"The roll {swipe} from {ball} in {level.Name} paints nothing new.");
+            Patience.Until(
+                () => Swipe(swipe, shot => !board.BareCells(shot).IsSupersetOf(fresh), "roll"),
+                () => $"the roll {swipe} from {ball} in {level.Name}, which roll.png does not show"
+            );
+            (ball, painted) = (end, [.. painted, .. path]);
+        }
     }
 
     public void ScrollUp() => Do("click", 4);
@@ -83,6 +116,13 @@ public sealed class GameWindow(VirtualScreen screen, RunningProgram program)
         Patience.Until(() => isExpected(shot = Capture(name)), () => $"another picture than {name}.png");
         return shot!;
     }
+
+    // Each step of a swipe is longer than the 15 pixels that the ball asks of a swipe, and all of them lie on the board.
+    private const int SwipeStep = 20,
+        SwipeSteps = 22;
+
+    private static readonly Int2 middle = new(270, 480),
+        board = new(270, 420);
 
     private object[] MoveTo(Int2 point) => ["mousemove", "--window", Id, point.X, point.Y];
 }
