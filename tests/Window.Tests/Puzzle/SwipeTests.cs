@@ -11,15 +11,15 @@ public sealed class SwipeTests : WindowTest
         window.Click(270, 480);
         window.AwaitPicture(picture => picture.Find(slate).Count > 4000);
 
-        window.Drag(new(200, 700), new(300, 700));
-        // One cell is left, which is some two thousand pixels.
-        window.AwaitPicture(picture => picture.Find(Colour.Green).Count > 2000 && picture.Find(slate).Count < 2500);
-
-        // A swipe made while the ball still rolls is ignored, so it is repeated until the level gives way.
-        window.AwaitPicture(picture =>
-        {
-            window.Drag(new(200, 700), new(200, 800));
-            return picture.Find(slate).Count > 4000;
-        });
+        // One cell is left, which is some two thousand pixels, and then none.
+        SwipeUntil(window, 'R', picture => picture.Find(Colour.Green).Count > 2000 && picture.Find(slate).Count < 2500);
+        SwipeUntil(window, 'D', picture => picture.Find(slate).Count < 500);
+        window.AwaitPicture(picture => picture.Find(slate).Count > 4000);
     }
+
+    private static void SwipeUntil(GameWindow window, char swipe, Func<Screenshot, bool> isTaken) =>
+        Patience.Until(
+            () => window.Swipe(swipe, isTaken, nameof(SwipeTests)),
+            () => $"the roll {swipe}, which {nameof(SwipeTests)}.png does not show"
+        );
 }

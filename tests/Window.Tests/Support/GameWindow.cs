@@ -44,7 +44,7 @@ public sealed class GameWindow(VirtualScreen screen, RunningProgram program)
     public bool Swipe(char swipe, Func<Screenshot, bool> isTaken, [CallerMemberName] string name = "")
     {
         var step = Board.StepOf(swipe) * SwipeStep;
-        var from = board - step * (SwipeSteps / 2);
+        var from = swipeCentre - step * (SwipeSteps / 2);
         Do([.. MoveTo(from), "mousedown", 1]);
         var taken = false;
         for (var steps = 1; steps <= SwipeSteps && !taken; steps++)
@@ -122,7 +122,7 @@ public sealed class GameWindow(VirtualScreen screen, RunningProgram program)
         SwipeSteps = 22;
 
     private static readonly Int2 middle = new(270, 480),
-        board = new(270, 420);
+        swipeCentre = new(270, 420);
 
     private object[] MoveTo(Int2 point) => ["mousemove", "--window", Id, point.X, point.Y];
 }
