@@ -9,6 +9,7 @@ public sealed partial class KillTests
 {
     private sealed class Life(GameWindow window, Random random, BoardSight sight, bool premium)
     {
+        // A swipe of chance is left the time of a roll; one lost to a roll still running shows in the bare floor left.
         private const double SwipeSeconds = 0.3;
 
         private static readonly Colour chest = new(0.718f, 0.392f, 0.176f);
@@ -136,9 +137,9 @@ public sealed partial class KillTests
                 Gesture(window.Capture(nameof(KillTests)));
         }
 
-        // On a fresh board, the swipes that finish it; after it, rolls over every cell again, which find the chest and
-        // the coins of a coin run; and elsewhere taps across the middle, where the start screen, the map and the
-        // dialogs take them.
+        // On a fresh board, the swipes that finish it, each held until the screen shows the floor that its roll paints;
+        // after it, rolls over every cell again, which find the chest and the coins of a coin run; and elsewhere taps
+        // across the middle, where the start screen, the map and the dialogs take them.
         private void Gesture(Screenshot shot)
         {
             if (sight.Find(shot) is { } seen)
@@ -146,13 +147,17 @@ public sealed partial class KillTests
                 var fresh = seen.Board;
                 (board, ball) = (seen, fresh.Start);
                 covered.Clear();
-                // Swipes before the ball is ready are lost, and then the board is still fresh.
-                for (var tries = 0; tries < 10 && sight.Find(window.Capture(nameof(KillTests))) is not null; tries++)
-                    if (!Swipe(fresh.Solution[0], moves: tries == 0))
+                var painted = new HashSet<Int2> { ball };
+                foreach (var swipe in fresh.Solution)
+                {
+                    // A roll over painted floor alone does not show, and the swipes of chance take over from there.
+                    var (end, path) = fresh.Roll(ball, swipe);
+                    var bare = path.Where(cell => !painted.Contains(cell)).ToHashSet();
+                    if (bare.Count == 0 || !Swipe(swipe, shown => !seen.BareCells(shown).IsSupersetOf(bare)))
                         return;
-                foreach (var swipe in fresh.Solution[1..])
-                    if (!Swipe(swipe))
-                        return;
+                    (ball, painted) = (end, [.. painted, .. path]);
+                    covered.UnionWith(path);
+                }
                 ball = fresh.Finish();
                 covered.Clear();
                 // The win takes the ball from the player for its celebration.
@@ -194,13 +199,13 @@ public sealed partial class KillTests
             static bool IsPlate(Colour colour) => colour is { R: < 0.43f, G: < 0.4f, B: < 0.5f } && colour.B > colour.R;
         }
 
-        private bool Swipe(char swipe, bool moves = true)
+        private bool Swipe(char swipe)
         {
             if (IsOver)
                 return false;
             var step = Board.StepOf(swipe);
             window.Drag(centre, centre + step * 90, steps: 2);
-            if (board is not null && moves)
+            if (board is not null)
             {
                 var (end, path) = board.Board.Roll(ball, swipe);
                 ball = end;
@@ -208,6 +213,10 @@ public sealed partial class KillTests
             }
             return Wait(SwipeSeconds);
         }
+
+        // A swipe held until the screen shows it taken, or until the kill; false when it was not seen.
+        private bool Swipe(char swipe, Func<Screenshot, bool> isTaken) =>
+            !IsOver && window.Swipe(swipe, shown => IsOver || isTaken(shown), nameof(KillTests)) && !IsOver;
 
         private bool Tap(Int2 point, double thenWait)
         {
