@@ -87,13 +87,14 @@ internal sealed class AccountTour : Component
     }
 
     /// <summary>
-    /// Clicks a button once it is shown. A part opens over frames of game time, which a busy machine draws slowly, so a
-    /// fixed wait can come before it.
+    /// Clicks a button once it is shown and the parts around it are still. A part opens over frames of game time, which
+    /// a busy machine draws slowly, so a fixed wait can come before it; and a panel's buttons take no click while a
+    /// dialog over it is still on its way in or out.
     /// </summary>
     private static IEnumerator Press(string path)
     {
         var giveUp = DateTime.UtcNow + TimeSpan.FromSeconds(20);
-        yield return Wait.Until(() => Find(path) is not null || DateTime.UtcNow > giveUp);
+        yield return Wait.Until(() => (Find(path) is not null && IsStill()) || DateTime.UtcNow > giveUp);
         var button = Find(path) ?? throw new InvalidOperationException($"Nothing showed {path}.");
         button.RequireComponent<Button>().OnClick(new PointerEvent { Button = PointerButton.Left });
         yield return Wait.RealSeconds(0.6f);
@@ -112,18 +113,19 @@ internal sealed class AccountTour : Component
     }
 
     /// <summary>
-    /// Names a screen once every part on it has come in. A part comes in over frames, and a frame as long as its whole
-    /// motion moves it not at all, so on a busy machine no span of time is sure to bring it in.
+    /// Names a screen once every part on it is still. A part comes in and goes over frames, and a frame as long as its
+    /// whole motion moves it not at all, so on a busy machine no span of time is sure to see it done.
     /// </summary>
     private static IEnumerator Stop(string screen, float after = 1)
     {
         yield return Wait.RealSeconds(after);
-        yield return Wait.Until(HasComeIn);
+        yield return Wait.Until(IsStill);
         yield return TourStop.At(screen);
     }
 
-    // Each part is posed by sampling its show clip, whose end is the part wholly shown.
-    private static bool HasComeIn() =>
+    // Each part is posed by sampling its show clip, whose end is the part wholly shown; one on its way in, waiting for
+    // its turn or on its way out stands short of it.
+    private static bool IsStill() =>
         Stage
             .FindAll<ClipPlayer>()
             .All(player =>
