@@ -57,23 +57,30 @@ public sealed class GameWindow(VirtualScreen screen, RunningProgram program)
     }
 
     /// <summary>
-    /// Taps across the middle until the level's board shows, which passes the start screen and the map, and then swipes
-    /// its solution there, each swipe once the screen shows the swipe before it taken. Each roll of the solution paints
-    /// floor that no roll before it painted, which is how the screen shows it.
+    /// Taps the map's pin, or the middle, which passes the start screen and the map, until the level's board shows; and
+    /// then swipes its solution there, each swipe once the screen shows the swipe before it taken. The game reads one
+    /// press or release a frame, so a tap waits for the screen to have moved on from the last, lest taps pile up ahead
+    /// of the swipes. Each roll of the solution paints floor that no roll before it painted, which is how the screen
+    /// shows it.
     /// </summary>
-    public void TapOnAndSolve(LevelRecord level)
+    public void TapOnAndSolve(LevelRecord level, [CallerMemberName] string name = "")
     {
         var sight = new BoardSight([level]);
         Sighting? board = null;
+        Screenshot? tapped = null;
         Patience.Until(
             () =>
             {
-                if ((board = sight.Find(Capture("board"))) is null)
-                    for (var x = middle.X - 100; x <= middle.X + 100; x += 50)
-                        Click(x, middle.Y);
+                var shot = Capture($"{name}-board");
+                if ((board = sight.Find(shot)) is null && (tapped is null || shot.Differences(tapped).Count > 0))
+                {
+                    var at = MapSight.Pin(shot) ?? middle;
+                    Click(at.X, at.Y);
+                    tapped = shot;
+                }
                 return board is not null;
             },
-            () => $"the board of {level.Name}, which board.png does not show"
+            () => $"the board of {level.Name}, which {name}-board.png does not show"
         );
         var (ball, painted) = (board!.Board.Start, new HashSet<Int2> { board.Board.Start });
         foreach (var swipe in board.Board.Solution)
@@ -82,8 +89,8 @@ public sealed class GameWindow(VirtualScreen screen, RunningProgram program)
             var fresh = path.Where(cell => !painted.Contains(cell)).ToHashSet();
             Assert.True(fresh.Count > 0, $"The roll {swipe} from {ball} in {level.Name} paints nothing new.");
             Patience.Until(
-                () => Swipe(swipe, shot => !board.BareCells(shot).IsSupersetOf(fresh), "roll"),
-                () => $"the roll {swipe} from {ball} in {level.Name}, which roll.png does not show"
+                () => Swipe(swipe, shot => !board.BareCells(shot).IsSupersetOf(fresh), $"{name}-roll"),
+                () => $"the roll {swipe} from {ball} in {level.Name}, which {name}-roll.png does not show"
             );
             (ball, painted) = (end, [.. painted, .. path]);
         }
