@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Reflection.Metadata;
 using System.Reflection.PortableExecutable;
 using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
@@ -57,9 +58,7 @@ public sealed class ShipTests : WindowTest
     public void The_linux_folder_ships_the_launch_profile_of_a_first_launch_which_leaves_the_players_own()
     {
         var folder = PublishedGame.Folder(Linux);
-        var shipped = Path.Combine(folder, "launch.jitprofile");
-        Assert.InRange(new FileInfo(shipped).Length, 1, 8 * 1024 * 1024);
-        Assert.True(File.GetUnixFileMode(shipped).HasFlag(UnixFileMode.OtherRead), "Only its owner may read it.");
+        AssertShipsOwnProfile(folder);
 
         Variables["XDG_CACHE_HOME"] = Path.Combine(DataFolder, "cache");
         Variables["DISPLAY"] = Screen.Name;
@@ -89,6 +88,10 @@ public sealed class ShipTests : WindowTest
         Assert.Equal("Huetrail.exe", program.VersionValue("OriginalFilename"));
         Assert.StartsWith("Copyright © ", program.VersionValue("LegalCopyright"), StringComparison.Ordinal);
     }
+
+    [WineFact]
+    public void The_windows_folder_ships_the_launch_profile_of_a_first_launch_under_wine() =>
+        AssertShipsOwnProfile(PublishedGame.Folder(Windows));
 
     [WineFact]
     public void The_windows_program_draws_its_start_screen_under_wine() =>
@@ -198,6 +201,28 @@ public sealed class ShipTests : WindowTest
             File.ReadAllBytes(Path.Combine(shipping, "Huetrail.icns")),
             File.ReadAllBytes(Path.Combine(contents, "Resources", keys["CFBundleIconFile"]))
         );
+    }
+
+    // A profile that a launch of this very folder recorded, for all to read: the runtime takes only what it recorded
+    // of libraries with the same identity, and the runtime's own differ from system to system.
+    private static void AssertShipsOwnProfile(string folder)
+    {
+        var shipped = Path.Combine(folder, "launch.jitprofile");
+        Assert.True(File.Exists(shipped), "The folder ships no launch profile.");
+        var profile = File.ReadAllBytes(shipped);
+        Assert.InRange(profile.Length, 1, 8 * 1024 * 1024);
+        Assert.All(
+            (string[])["System.Private.CoreLib.dll", "Huetrail.dll"],
+            library =>
+            {
+                using var image = new PEReader(File.OpenRead(Path.Combine(folder, library)));
+                var metadata = image.GetMetadataReader();
+                var identity = metadata.GetGuid(metadata.GetModuleDefinition().Mvid).ToByteArray();
+                Assert.True(profile.AsSpan().IndexOf(identity) >= 0, $"The profile was not recorded with {library}.");
+            }
+        );
+        if (!OperatingSystem.IsWindows())
+            Assert.True(File.GetUnixFileMode(shipped).HasFlag(UnixFileMode.OtherRead), "Only its owner may read it.");
     }
 
     // Self-contained: the runtime and the native libraries lie beside the program, and the program asks for no
