@@ -40,10 +40,13 @@ public sealed class MixerParameterControl(SoundMixer setAudioMixer)
         if (parameterTransitions.Count == 0)
             return;
 
-        // Walked over a copy, so that a transition begun by a completion replaces the one that finished.
+        // Walked over a copy, so that a transition begun by a completion replaces the one that finished, and one that
+        // an earlier completion ended is passed over, leaving the parameter as that completion set it.
         foreach (var parameter in parameterTransitions.Keys.ToList())
         {
-            var transition = parameterTransitions[parameter];
+            if (!parameterTransitions.TryGetValue(parameter, out var transition))
+                continue;
+
             var state = transition.Update(Time.Delta);
 
             // Its completion may have set the parameter or begun another transition of it, and either stands.

@@ -128,6 +128,24 @@ public sealed class MixingTests : AudioTest
     }
 
     [Fact]
+    public void A_completion_that_sets_another_parameter_ends_its_transition_in_the_same_frame()
+    {
+        var master = Audio.GetMixer(MasterMixerName);
+        Audio.SetMixerParameterFloat(
+            MasterMixerName,
+            MasterSfxVolumeParameterKey,
+            -10,
+            1000,
+            () => Audio.SetMixerParameterFloat(MasterMixerName, MasterMusicVolumeParameterKey, -3)
+        );
+        Audio.SetMixerParameterFloat(MasterMixerName, MasterMusicVolumeParameterKey, -80, 10);
+
+        StepSeconds(1);
+
+        Assert.Equal((-10f, -3f), (master.FindGroup("MasterSfx")!.Decibels, master.FindGroup("MasterMusic")!.Decibels));
+    }
+
+    [Fact]
     public void A_transition_of_all_mixers_completes_once_for_each_and_bad_ones_are_refused()
     {
         var completions = 0;
