@@ -186,6 +186,21 @@ public sealed class LifecycleTests : FrameworkTest
     }
 
     [Fact]
+    public void An_exit_takes_its_tokens_from_the_scene_manager_on_before_it_ends_any_manager()
+    {
+        var scene = Boot();
+        // A token left open on the asset manager stops the exit at its second token.
+        _ = new BaseManager.Activation(scene.AssetManager);
+
+        var refusal = Assert.Throws<InvalidOperationException>(scene.Exit);
+        Assert.Equal("Manager is already being activated", refusal.Message);
+        Assert.Throws<InvalidOperationException>(() => new BaseManager.Activation(scene.SceneManager));
+        _ = new BaseManager.Activation(scene.DebugManager);
+        Assert.False(App.QuitRequested);
+        Assert.Same(scene, scene.DebugManager.Initialiser);
+    }
+
+    [Fact]
     public void Pause_reports_alternate_through_pauses_scene_changes_and_quitting()
     {
         Boot<Pauser>();

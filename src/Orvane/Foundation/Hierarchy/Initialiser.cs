@@ -29,7 +29,7 @@ public abstract partial class Initialiser : EngineBehaviour, INotificationListen
     /// <summary>Shuts the framework's own managers down, destroys this object and quits the application.</summary>
     public virtual void Exit()
     {
-        ShutDownForExit(ExecutionManager, NotificationManager);
+        ShutDownForExit(BeginExit(ExecutionManager, NotificationManager));
         SceneObject.DestroyNow();
         App.Quit();
     }
@@ -111,9 +111,13 @@ public abstract partial class Initialiser : EngineBehaviour, INotificationListen
         }
     }
 
-    private protected static void ShutDownForExit(params BaseManager[] managers)
+    /// <summary>Takes the tokens of an exit, in order, before any manager is told of it.</summary>
+    private protected static BaseManager.Activation[] BeginExit(params BaseManager[] managers) =>
+        Array.ConvertAll(managers, manager => new BaseManager.Activation(manager));
+
+    private protected static void ShutDownForExit(IEnumerable<BaseManager.Activation> tokens)
     {
-        foreach (var token in Array.ConvertAll(managers, manager => new BaseManager.Activation(manager)))
+        foreach (var token in tokens)
         {
             token.DeactivateInitialiser();
             token.ShutdownInitialiser();

@@ -27,7 +27,8 @@ public abstract partial class SceneInitialiser : Initialiser
     {
         // Shutting down cancels the loads, which must not pass for the end of the asset phase.
         assetPhaseStopped = true;
-        ShutDownForExit(DebugManager, AssetManager, SceneManager);
+        // The tokens are taken from the scene manager on, and the managers end the other way round.
+        ShutDownForExit(BeginExit(SceneManager, AssetManager, DebugManager).Reverse());
         base.Exit();
     }
 
