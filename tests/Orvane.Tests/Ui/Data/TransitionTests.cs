@@ -8,6 +8,7 @@ public sealed class TransitionTests : PanelTest
 
     [Theory]
     [InlineData(0.49f, 1 / 60.0, 30)]
+    [InlineData(0.3f, 0.05, 6)]
     [InlineData(0.5f, 0.2, 8)]
     [InlineData(0, 0, 1)]
     public void A_transition_runs_its_length_on_the_ui_clock(float length, double frameTime, int frames)

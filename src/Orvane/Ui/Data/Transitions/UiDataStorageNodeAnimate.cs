@@ -31,6 +31,7 @@ public sealed class UiDataStorageNodeAnimate : UiDataStorageNode
     private readonly List<UiDataStorageNode> affectedNodeList = [];
     private bool hasHadEssentialValuesSet;
     private float normalizedPlaybackTime;
+    private float playbackSpeed;
     private bool startedAnimators;
     private State previousState;
 
@@ -93,7 +94,7 @@ public sealed class UiDataStorageNodeAnimate : UiDataStorageNode
 
     /// <summary>Takes the length from the populator that owns the animation.</summary>
     public void SetAnimationTimeValues(float animationLength) =>
-        (AnimationLength, hasHadEssentialValuesSet) = (animationLength, true);
+        (AnimationLength, playbackSpeed, hasHadEssentialValuesSet) = (animationLength, 1 / animationLength, true);
 
     public void ReachedEndOfPlayback()
     {
@@ -155,7 +156,8 @@ public sealed class UiDataStorageNodeAnimate : UiDataStorageNode
 
         if (AnimationLength > 0)
         {
-            var step = Manager.DeltaTime / AnimationLength * animationSpeedScale;
+            // The step comes from the speed, as dividing by the length rounds otherwise and can move the last frame.
+            var step = Manager.DeltaTime * playbackSpeed * animationSpeedScale;
             normalizedPlaybackTime += forward ? step : -step;
             if (forward ? normalizedPlaybackTime < 1 : normalizedPlaybackTime > 0)
                 return;
