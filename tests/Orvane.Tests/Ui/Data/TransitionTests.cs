@@ -67,6 +67,17 @@ public sealed class TransitionTests : PanelTest
     }
 
     [Fact]
+    public void A_change_of_state_says_whether_it_runs_towards_the_end_it_rests_at()
+    {
+        var seen = new List<bool>();
+        Hold(transition);
+        transition.stateHasChangedEvent += seen.Add;
+        foreach (var state in new[] { State.End, State.Forward, State.Forward, State.Start, State.Backward, State.End })
+            transition.AnimateState = state;
+        Assert.Equal([false, true, false, true, false], seen);
+    }
+
+    [Fact]
     public void Sounds_play_when_the_direction_turns_after_a_rest()
     {
         var heard = new List<string>();
