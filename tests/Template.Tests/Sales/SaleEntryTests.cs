@@ -6,7 +6,8 @@ namespace Template.Tests;
 public sealed class SaleEntryTests
 {
     // 2024-03-01 is a Friday. The instants are read on the local clock of each zone, and so are the sale's days. The
-    // bounds of a yearly sale move to the current year apart, so one across the new year does not come round again.
+    // first and the last day of a yearly sale move to the current year apart, so one across the new year does not come
+    // round again, while one that ends on 31 December or begins on 1 January does, on either side of UTC.
     [Theory]
     [InlineData("2024-03-01", None, "2024-02-29 23:59", false)]
     [InlineData("2024-03-01", None, "2024-03-01 00:00", true)]
@@ -23,6 +24,13 @@ public sealed class SaleEntryTests
     [InlineData("2024-12-20..2025-01-05", Annually, "2025-01-05 23:59", true)]
     [InlineData("2024-12-20..2025-01-05", Annually, "2025-12-24 12:00", false)]
     [InlineData("2024-12-20..2025-01-05", Annually, "2026-01-02 12:00", false)]
+    [InlineData("2024-12-24..2024-12-31", Annually, "2026-12-23 23:59", false)]
+    [InlineData("2024-12-24..2024-12-31", Annually, "2026-12-24 00:00", true)]
+    [InlineData("2024-12-24..2024-12-31", Annually, "2026-12-31 23:59", true)]
+    [InlineData("2024-12-24..2024-12-31", Annually, "2027-01-01 00:00", false)]
+    [InlineData("2025-01-01..2025-01-03", Annually, "2025-12-31 23:59", false)]
+    [InlineData("2025-01-01..2025-01-03", Annually, "2026-01-01 00:00", true)]
+    [InlineData("2025-01-01..2025-01-03", Annually, "2026-01-04 00:00", false)]
     [InlineData("2024-07-01..2024-07-03", Annually, "2027-06-30 23:59", false)]
     [InlineData("2024-07-01..2024-07-03", Annually, "2027-07-01 00:00", true)]
     [InlineData("2024-07-01..2024-07-03", Annually, "2027-07-03 23:59", true)]
@@ -58,6 +66,8 @@ public sealed class SaleEntryTests
     [InlineData("2024-03-04..2024-03-11", Weekly, "2025-06-17 09:00", "2025-06-24 00:00")]
     [InlineData("2024-12-20..2025-01-05", Annually, "2024-12-24 12:00", "2025-01-06 00:00")]
     [InlineData("2024-07-01..2024-07-03", Annually, "2027-07-02 12:00", "2027-07-04 00:00")]
+    [InlineData("2024-12-24..2024-12-31", Annually, "2026-12-27 12:00", "2027-01-01 00:00")]
+    [InlineData("2025-01-01..2025-01-03", Annually, "2026-01-01 00:30", "2026-01-04 00:00")]
     public void A_running_sale_ends_at_the_local_midnight_after_its_last_day(
         string days,
         MetaDataStorageSaleEntry.Repeat repeat,

@@ -57,7 +57,7 @@ public sealed partial class MetaDataStorageSaleEntry
 
         return repeat switch
         {
-            Repeat.Annually => InYearOf(StartDateIn(zone), now) <= now && now < InYearOf(EndDateIn(zone), now),
+            Repeat.Annually => DayStart(InYearOf(FirstDay, now, zone), zone) <= now && now < AnnualEnd(now, zone),
             Repeat.Weekly => WeekdaySet.Contains(LocalDay(now, zone).DayOfWeek),
             _ => false,
         };
@@ -69,22 +69,22 @@ public sealed partial class MetaDataStorageSaleEntry
     public double RelativeEndDate(double now, TimeZoneInfo zone) =>
         repeat switch
         {
-            Repeat.Annually => InYearOf(EndDateIn(zone), now),
+            Repeat.Annually => AnnualEnd(now, zone),
             Repeat.Weekly => WeeklyEnd(now, zone),
             _ => EndDateIn(zone),
         };
 
     /// <summary>
-    /// An instant moved on by as many calendar years as the year of another lies after its own, both read in UTC; an
-    /// instant in a later year stays. Each bound of a yearly sale moves by itself, so one that spans the new year does
-    /// not come round again.
+    /// A calendar date moved on by as many years as the local clock's year lies after its own; a date in a later year
+    /// stays. The first and the last day of a yearly sale move by themselves, so one whose days cross the new year
+    /// does not come round again. The days move, not the instants at which they begin and end, which may lie in another
+    /// year: the end of 31 December is in January, and east of UTC the start of 1 January is still 31 December by UTC.
     /// </summary>
-    public static double InYearOf(double time, double now)
-    {
-        var instant = Epoch.AddSeconds(time);
-        var years = Epoch.AddSeconds(now).Year - instant.Year;
-        return (instant.AddYears(Math.Max(years, 0)) - Epoch).TotalSeconds;
-    }
+    private static DateTime InYearOf(DateTime day, double now, TimeZoneInfo zone) =>
+        day.AddYears(Math.Max(LocalDay(now, zone).Year - day.Year, 0));
+
+    // The midnight after the last day, in the year that the local clock shows.
+    private double AnnualEnd(double now, TimeZoneInfo zone) => DayStart(InYearOf(LastDay, now, zone).AddDays(1), zone);
 
     // The coming local midnight at which the run of authored weekdays ends; a sale on every weekday ends a week on.
     private double WeeklyEnd(double now, TimeZoneInfo zone)
