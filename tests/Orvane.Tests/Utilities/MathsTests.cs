@@ -16,6 +16,19 @@ public sealed class MathsTests : EngineTest
             });
 
     [Fact]
+    public void Angles_compare_their_radians_exactly()
+    {
+        var (none, alsoNone, zero) = (Angle.Acos(2), Angle.Acos(2), Angle.zero);
+
+        Assert.False(none == alsoNone || none <= alsoNone);
+        Assert.True(none != alsoNone);
+        Assert.True(zero == -zero && zero != Angle.FromRadians(1e-30f));
+        // Equals holds for an angle that is not a number, so that a set finds it again.
+        Assert.Contains(none, new HashSet<Angle> { none });
+        Assert.Equal(zero.GetHashCode(), (-zero).GetHashCode());
+    }
+
+    [Fact]
     public void Directions_stay_of_unit_length_or_become_zero()
     {
         Assert.Equal(Normal.right, EulerAngles.FromDegrees(0, 90, 0).ToQuaternion().GetForward());

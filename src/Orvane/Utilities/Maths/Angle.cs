@@ -1,7 +1,7 @@
 namespace Orvane;
 
 /// <summary>An angle, held in radians. It never wraps, and comparisons are exact.</summary>
-public readonly record struct Angle
+public readonly struct Angle : IEquatable<Angle>
 {
     public static readonly Angle zero = new(0);
     public static readonly Angle degrees0 = zero;
@@ -21,6 +21,11 @@ public readonly record struct Angle
     private readonly float radians;
 
     public Angle(float radians) => this.radians = radians;
+
+    // As with the radians themselves, an angle that is not a number equals nothing, itself included.
+    public static bool operator ==(Angle left, Angle right) => left.radians == right.radians;
+
+    public static bool operator !=(Angle left, Angle right) => left.radians != right.radians;
 
     public static bool operator <(Angle left, Angle right) => left.radians < right.radians;
 
@@ -85,6 +90,13 @@ public readonly record struct Angle
     public float Sin() => MathF.Sin(radians);
 
     public float Tan() => MathF.Tan(radians);
+
+    /// <summary>Equal radians; unlike <c>==</c>, it holds for an angle that is not a number, so that a set can find one.</summary>
+    public bool Equals(Angle other) => radians.Equals(other.radians);
+
+    public override bool Equals(object? obj) => obj is Angle other && Equals(other);
+
+    public override int GetHashCode() => radians.GetHashCode();
 
     public override string ToString() => $"{ToDegrees():N1}°";
 }
