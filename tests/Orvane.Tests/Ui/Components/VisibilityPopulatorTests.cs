@@ -5,7 +5,7 @@ namespace Orvane.Tests;
 public sealed class VisibilityPopulatorTests : PanelTest
 {
     [Fact]
-    public void An_observer_shows_a_first_false_and_sees_an_unset_as_the_change_to_false_that_it_makes()
+    public void An_enabled_flag_shows_a_first_false_and_an_unset_brings_back_the_authored_state()
     {
         var node = new UiDataStorageNodeEnable();
         var badge = Element("Badge").EnabledBy(node);
@@ -15,7 +15,10 @@ public sealed class VisibilityPopulatorTests : PanelTest
         node.enabledSelf.Value = true;
         Assert.True(badge.ActiveSelf);
         node.enabledSelf.Unset();
-        Assert.False(badge.ActiveSelf);
+        Assert.True(badge.ActiveSelf);
+        node.enabledSelf.Value = false;
+        node.enabledSelf.Unset();
+        Assert.True(badge.ActiveSelf);
         node.enabledSelf.Value = true;
         Assert.True(badge.ActiveSelf);
     }

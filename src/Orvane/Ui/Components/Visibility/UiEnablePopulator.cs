@@ -32,7 +32,16 @@ public sealed class UiEnablePopulator : UiPopulator
 
     protected override void Refresh() => enableSceneObject.SetActive(enabledSelf.Value);
 
-    protected override void RegisterObservers() => RegisterForObservation(enabledSelf);
+    // An unset shows the object as it was authored at once, rather than from the next refresh on.
+    protected override void RegisterObservers()
+    {
+        RegisterForObservation(enabledSelf);
+        enabledSelf.onDataValueUnset += Refresh;
+    }
 
-    protected override void UnregisterObservers() => UnregisterForObservation(enabledSelf);
+    protected override void UnregisterObservers()
+    {
+        enabledSelf.onDataValueUnset -= Refresh;
+        UnregisterForObservation(enabledSelf);
+    }
 }
