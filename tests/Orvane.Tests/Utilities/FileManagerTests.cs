@@ -148,7 +148,9 @@ public sealed class FileManagerTests : FrameworkTest
         var write = files.WriteFile(path, "text", written);
         StepUntilWorkDone(() => written.HasEnded);
         var cancelled = files.WriteFile(path, "text", new Outcomes<string>());
-        Assert.True(cancelled.Cancel());
+        // Asked before the refused execution below, which leaves the operation Done where its worker, still running,
+        // may record an outcome again.
+        Assert.Equal([true, false], [cancelled.Cancel(), cancelled.Cancel()]);
 
         Assert.False(write.Cancel());
         Assert.Equal(
@@ -159,7 +161,6 @@ public sealed class FileManagerTests : FrameworkTest
             "Operation is in an unexpected state: Cancelled",
             Assert.Throws<InvalidOperationException>(((IExecutable)cancelled).Execute).Message
         );
-        Assert.False(cancelled.Cancel());
         Assert.Equal(["complete"], written.Seen);
     }
 

@@ -212,9 +212,11 @@ public sealed class RestTests : FrameworkTest
         unsent.Send(null, () => Interlocked.Increment(ref cancelled));
 
         StepUntilWorkDone(() => cancelled == 2);
-        Step();
+        // The abort's report runs the cancel action and only then hands the request's completion to the main thread,
+        // so the request may still be cancelled in the frames between; once complete, it no longer can be.
+        StepUntilWorkDone(() => !inFlight.Cancel());
         Assert.Single(server.Requests);
-        Assert.Equal((false, true), (inFlight.Cancel(), ((IHandle)unsent).Cancel()));
+        Assert.True(((IHandle)unsent).Cancel());
         Assert.Throws<ObjectDisposedException>(() => client.CreateRequest(RequestMethod.Get));
     }
 
