@@ -63,6 +63,31 @@ public sealed class SaveGameTests : FrameworkTest
         TakeFault<JsonException>();
     }
 
+    [Theory]
+    [InlineData(null, 2.5, 2.5)]
+    [InlineData(null, double.NaN, 0)]
+    [InlineData(null, double.NegativeInfinity, 0)]
+    [InlineData("abc", 2.5, 2.5)]
+    [InlineData("abc", double.NaN, double.NaN)]
+    [InlineData("abc", double.PositiveInfinity, double.PositiveInfinity)]
+    [InlineData("NaN", 1, 0)]
+    [InlineData("-Infinity", 1, 0)]
+    [InlineData("1e400", 1, 0)]
+    [InlineData(" (1,234.5e1) ", double.NaN, -12345)]
+    [InlineData("0.10000000000000001", double.NaN, 0.1)]
+    public void A_double_reads_its_text_or_else_its_default_and_a_parsed_NaN_or_infinity_as_0(
+        string? stored,
+        double defaultValue,
+        double expected
+    )
+    {
+        if (stored is not null)
+            Preferences.SetString("double", stored);
+
+        Assert.Equal(expected, PlayerPrefsHelper.GetDouble("double", defaultValue));
+        Assert.Equal(expected, save.GetDouble("double", defaultValue));
+    }
+
     [Fact]
     public void A_boolean_is_an_integer_entry_that_reads_true_unless_it_holds_0()
     {

@@ -15,15 +15,18 @@ public static class PlayerPrefsHelper
     public static bool GetBoolean(string key, bool defaultValue = false) =>
         Preferences.GetInt(key, defaultValue ? 1 : 0) != 0;
 
-    public static void SetDouble(string key, double value) =>
-        Preferences.SetString(key, value.ToString("G17", Invariant));
+    public static void SetDouble(string key, double value) => Preferences.SetString(key, TextOf(value));
 
-    /// <summary>NaN and the infinities read as 0, whether stored or given as the default.</summary>
+    /// <summary>
+    /// Parses the stored text, or the default's text when the key is absent. Text that does not parse gives the
+    /// default as it is; a parsed NaN or infinity gives 0, so an absent key with such a default gives 0 too.
+    /// </summary>
     public static double GetDouble(string key, double defaultValue = 0)
     {
-        var text = Preferences.GetString(key);
-        var value = double.TryParse(text, NumberStyles.Any, Invariant, out var stored) ? stored : defaultValue;
-        return double.IsFinite(value) ? value : 0;
+        var text = Preferences.GetString(key, TextOf(defaultValue));
+        if (!double.TryParse(text, NumberStyles.Any, Invariant, out var parsed))
+            return defaultValue;
+        return double.IsFinite(parsed) ? parsed : 0;
     }
 
     public static void SetLong(string key, long value) => Preferences.SetString(key, value.ToString(Invariant));
@@ -64,6 +67,9 @@ public static class PlayerPrefsHelper
 
     internal static TEnum ParseEnumeration<TEnum>(string? text, TEnum defaultValue)
         where TEnum : struct, Enum => Enum.TryParse<TEnum>(text, out var parsed) ? parsed : defaultValue;
+
+    /// <summary>The round-trip text of a double, which reads back as the same value.</summary>
+    private static string TextOf(double value) => value.ToString("G17", Invariant);
 
     private static void SetJson(string key, object collection) =>
         Preferences.SetString(key, JsonHelper.SerialiseObject(collection));
