@@ -66,6 +66,28 @@ public sealed class MathsTests : EngineTest
         Assert.Throws<InvalidOperationException>(() => new BitField(33).ToInt());
     }
 
+    [Theory]
+    [InlineData(8, 8, false, "The bit [8] is out of range. Max bit: 8")]
+    [InlineData(12, 20, true, "The bit [20] is out of range. Max bit: 12")]
+    [InlineData(32, -1, true, "The bit [-1] is out of range. Max bit: 32")]
+    public void A_bit_outside_the_field_is_refused_in_exactly_these_words(
+        int width,
+        int bitIndex,
+        bool set,
+        string message
+    )
+    {
+        var bits = new BitField(width);
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() =>
+        {
+            if (set)
+                bits[bitIndex] = true;
+            else
+                _ = bits[bitIndex];
+        });
+        Assert.Equal(message, error.Message);
+    }
+
     [Fact]
     public void Fixed_point_truncates_towards_zero() =>
         Assert.Equal((1.75f, -1.75), (new FixedPoint16<Two>(1.99f).ToFloat(), new FixedPoint32<Two>(-1.99).ToDouble()));

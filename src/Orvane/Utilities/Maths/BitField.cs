@@ -73,10 +73,7 @@ public sealed class BitField(int totalBitsAmount) : IEquatable<BitField>
     {
         if (bitIndex < 0 || bitIndex >= maxBits)
         {
-            throw new ArgumentOutOfRangeException(
-                nameof(bitIndex),
-                $"The bit [{bitIndex}] is out of range. Max bit: {maxBits}"
-            );
+            throw new ArgumentOutOfRangeException(null, $"The bit [{bitIndex}] is out of range. Max bit: {maxBits}");
         }
         return ref bytesArray[bitIndex / bitsInByte];
     }

@@ -175,7 +175,7 @@ public partial class UiButtonPopulator : UiInteractablePopulator, IPressHandler
                 break;
             default:
                 throw new ArgumentOutOfRangeException(
-                    nameof(state),
+                    null,
                     "We do not know how to handle the passed element: " + state
                 );
         }
