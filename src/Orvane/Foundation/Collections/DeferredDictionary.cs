@@ -99,6 +99,16 @@ public sealed partial class DeferredDictionary<TKey, TValue>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
+    /// <summary>Adds the keys as they are now to a list, in the order of <see cref="Keys"/>, allocating nothing.</summary>
+    internal void CopyKeysTo(List<TKey> keys)
+    {
+        foreach (var (key, _) in valuesToAddByKey)
+            keys.Add(key);
+        foreach (var (key, _) in Applied)
+            if (!keysToRemove.Contains(key))
+                keys.Add(key);
+    }
+
     private List<TKey> possibleDeferredKeys => [.. valuesToAddByKey.Keys, .. Applied.Keys];
 
     private List<TValue> possibleDeferredValues => [.. valuesToAddByKey.Values, .. Applied.Values];

@@ -41,8 +41,11 @@ public sealed class MixerParameterControl(SoundMixer setAudioMixer)
             return;
 
         // Walked over a copy, so that a transition begun by a completion replaces the one that finished, and one that
-        // an earlier completion ended is passed over, leaving the parameter as that completion set it.
-        foreach (var parameter in parameterTransitions.Keys.ToList())
+        // an earlier completion ended is passed over, leaving the parameter as that completion set it. The copy is a
+        // lent list, so that a frame of fading allocates nothing.
+        using var lease = ListPool<string>.Lease(out var parameters);
+        parameterTransitions.CopyKeysTo(parameters);
+        foreach (var parameter in parameters)
         {
             if (!parameterTransitions.TryGetValue(parameter, out var transition))
                 continue;

@@ -146,6 +146,21 @@ public sealed class MixingTests : AudioTest
     }
 
     [Fact]
+    public void Frames_while_fades_run_allocate_nothing()
+    {
+        var (sfx, score) = (Audio.GetMixer(MasterMixerName).FindGroup("MasterSfx")!, Audio.GetMixer("Score").Master);
+        Audio.SetMixerParameterFloat(MasterMixerName, MasterSfxVolumeParameterKey, -80, 1);
+        Audio.SetMixerParameterFloat(MasterMixerName, MasterMusicVolumeParameterKey, -80, 1);
+        Audio.SetMixerParameterFloat("Score", "MasterVolume", -80, 1);
+        Step(10);
+        var (sfxBefore, scoreBefore) = (sfx.Decibels, score.Decibels);
+
+        Assert.Equal(0, AllocatedBy(() => Step(60)));
+        Assert.Equal(sfxBefore - 1, sfx.Decibels, 3);
+        Assert.Equal(scoreBefore - 1, score.Decibels, 3);
+    }
+
+    [Fact]
     public void A_transition_of_all_mixers_completes_once_for_each_and_bad_ones_are_refused()
     {
         var completions = 0;
