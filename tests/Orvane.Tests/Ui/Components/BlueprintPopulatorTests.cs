@@ -120,6 +120,29 @@ public sealed class BlueprintPopulatorTests : PanelTest
     }
 
     [Fact]
+    public void Clip_events_are_named_by_a_whole_name_in_any_case_and_allocate_nothing()
+    {
+        var (named, raised) = (new List<UiBlueprintEventHandler.Event>(), 0);
+        node.EventHasTriggered += named.Add;
+        node.AnimationEventHasTriggered += _ => raised++;
+        var clip = Loop("Shown", Scaling(1).To(1, 0.4f))
+            .Raising("Trigger", 0.01f, "onscreen")
+            .Raising("Trigger", 0.07f, " Onscreen")
+            .Raising("Trigger", 0.13f, "0")
+            .Raising("Trigger", 0.19f, "Onscreen, Offscreen")
+            .Raising("Trigger", 0.31f, "OFFSCREEN");
+        ShowSlot(Element("Card").With(Animator(States(clip))));
+        StepSeconds(1);
+        named.Clear();
+        (named.Capacity, raised) = (16, 0);
+
+        // Five rounds of the clip, from between its fourth event and its fifth.
+        Assert.Equal(0, AllocatedBy(() => StepSeconds(2)));
+        Assert.Equal(25, raised);
+        Assert.Equal(string.Join(' ', Enumerable.Repeat("Offscreen Onscreen", 5)), string.Join(' ', named));
+    }
+
+    [Fact]
     public void An_instance_made_inactive_gets_its_script_and_event_handler_but_no_parts()
     {
         var title = new UiDataStorageNodeRawText();

@@ -14,16 +14,30 @@ public sealed class UiBlueprintEventHandler : EngineBehaviour, IClipEventReceive
         Offscreen,
     }
 
+    // Both in the order of the values, and taken once, so that a clip event allocates nothing.
+    private static readonly string[] eventNames = Enum.GetNames<Event>();
+    private static readonly Event[] events = Enum.GetValues<Event>();
+
     public void Trigger(ClipEvent animationEvent)
     {
-        // By name only: a number or a list of names is an event of the clip's own.
-        var name = Array.Find(
-            Enum.GetNames<Event>(),
-            each => string.Equals(each, animationEvent.Text, StringComparison.OrdinalIgnoreCase)
-        );
-        if (name is not null)
-            OnEvent?.Invoke(Enum.Parse<Event>(name));
+        if (OnEvent is not null && TryName(animationEvent.Text, out var named))
+            OnEvent(named);
         OnAnimationEvent?.Invoke(animationEvent);
+    }
+
+    // By name only, whole and in any case: a number or a list of names is an event of the clip's own.
+    private static bool TryName(string text, out Event named)
+    {
+        for (var index = 0; index < eventNames.Length; index++)
+        {
+            if (string.Equals(eventNames[index], text, StringComparison.OrdinalIgnoreCase))
+            {
+                named = events[index];
+                return true;
+            }
+        }
+        named = default;
+        return false;
     }
 
     void IClipEventReceiver.OnClipEvent(ClipEvent clipEvent)
