@@ -29,6 +29,18 @@ public sealed class ConnectionTests : AccountTest
     }
 
     [Fact]
+    public void Frames_while_parts_of_the_back_end_run_requests_allocate_nothing()
+    {
+        Accounts.Login("device-1");
+        using var request = Accounts.OpenChannel().Send();
+        Accounts.OpenChannel();
+        StepSeconds(1);
+
+        Assert.Equal(0, AllocatedBy(() => StepSeconds(1)));
+        Assert.Equal([true], states);
+    }
+
+    [Fact]
     public void A_request_begun_before_the_server_clock_was_read_counts_from_the_reading()
     {
         var request = Accounts.OpenChannel().Send();

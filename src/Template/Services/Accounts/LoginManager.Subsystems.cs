@@ -10,8 +10,13 @@ public abstract partial class LoginManager
     /// <summary>Runs every frame once the server's clock has been read, and reports the connection's state.</summary>
     public override UpdateState OnUpdate()
     {
-        foreach (var subsystem in synchronisedSubsystemList.ToArray())
-            subsystem.OnUpdate();
+        // Walked over a lent copy, since a part may join or leave while it runs, and a frame should allocate nothing.
+        using (ListPool<SynchronisedSubsystem>.Lease(out var subsystems))
+        {
+            subsystems.AddRange(synchronisedSubsystemList);
+            foreach (var subsystem in subsystems)
+                subsystem.OnUpdate();
+        }
 
         // Said on every frame of a block, so that a listener that has just subscribed hears of it too.
         if (synchronisedSubsystemList.Exists(subsystem => subsystem.TransmissionBlocked))
@@ -43,7 +48,16 @@ public abstract partial class LoginManager
         private readonly HashSet<Transmission> TransmissionSet = [];
 
         /// <summary>Whether a request has been running for too long.</summary>
-        public bool TransmissionBlocked => TransmissionSet.Any(transmission => transmission.Blocked);
+        public bool TransmissionBlocked
+        {
+            get
+            {
+                foreach (var transmission in TransmissionSet)
+                    if (transmission.Blocked)
+                        return true;
+                return false;
+            }
+        }
 
         protected LoginManager LoginManager { get; } = loginManager;
         protected bool Synchronised => LoginManager.ClientSynchronised;
