@@ -62,6 +62,7 @@ public sealed class PanelLoadingTests : PanelTest
         Assert.False(Ui.InputBlocked);
     }
 
+    // A panel whose arrival fails is never handed over, and nothing cancels its load; its block still ends a frame on.
     [Theory]
     [InlineData("Unknown", "failed", null)]
     [InlineData("Store", "cancel", null)]
@@ -70,13 +71,16 @@ public sealed class PanelLoadingTests : PanelTest
     public void A_load_that_goes_wrong_releases_its_block_once(string name, string outcome, string? fault)
     {
         RegisterScene("Bare");
-        var (open, load) = (Open("Pause"), new Outcomes<UiManager.Panel>());
+        var (open, load, presses) = (Open("Pause"), new Outcomes<UiManager.Panel>(), 0);
+        open.GetPanelData<UiDataStorageNodeButton>()!.pressedAction += () => presses++;
+        var resume = UiActions.FindUi("Resume").ScreenRect.Centre;
         var handle = Ui.Load(name, load);
         if (name == "Store")
             handle.Cancel();
         Step(5);
+        Click(resume);
 
-        Assert.False(Ui.InputBlocked);
+        Assert.Equal((false, 1), (Ui.InputBlocked, presses));
         Assert.Equal(fault, TakeFaults().SingleOrDefault()?.Message);
         using var block = Ui.BlockInput();
         handle.Cancel();

@@ -116,6 +116,8 @@ public abstract partial class UiManager
     {
         private IDisposable? inputBlocker = manager.BlockInput();
 
+        // Started before the arrival steps, so that an arrival that fails still lets input through a frame on, instead
+        // of holding it until the load is cancelled, which no caller of a load that has arrived would think to do.
         public void OnComplete(SceneManager.IScene scene)
         {
             manager.StartRoutine(UnblockNextFrame());
