@@ -11,14 +11,18 @@ public sealed class StandaloneSaleTests : StandaloneTest
 
     private int changes;
 
-    // The shipped sheet sells the no-adverts product for less from Friday to Sunday and over the new year of 2027, and
-    // has a painter's special in two runs that touch, in March 2027. 2028-01-08 is a Saturday, 2026-12-24 a Thursday.
+    // The shipped sheet sells the no-adverts product for less from Friday to Sunday and from 20 December to 5 January
+    // of every year, in two runs that touch across the new year, and has a painter's special in two runs that touch, in
+    // March 2027. 2028-01-08 is a Saturday, 2026-12-24 a Thursday; at 00:30 on 1 January 2031 far east of UTC, the date
+    // in UTC is still 31 December 2030.
     [Theory]
     [InlineData(0, "2028-01-08 12:00", "weekend", "2028-01-10 00:00")]
     [InlineData(13, "2028-01-08 00:30", "weekend", "2028-01-10 00:00")]
     [InlineData(-10, "2028-01-09 23:30", "weekend", "2028-01-10 00:00")]
     [InlineData(13, "2027-01-04 23:30", "winter", "2027-01-06 00:00")]
     [InlineData(-10, "2026-12-24 00:30", "winter", "2027-01-06 00:00")]
+    [InlineData(13, "2031-01-01 00:30", "winter", "2031-01-06 00:00")]
+    [InlineData(-10, "2030-01-05 23:30", "winter", "2030-01-06 00:00")]
     public void A_sale_of_the_sheet_runs_by_the_local_clock(int hours, string now, string code, string end)
     {
         var zone = Array.Find(Zones, zone => zone.BaseUtcOffset == TimeSpan.FromHours(hours))!;

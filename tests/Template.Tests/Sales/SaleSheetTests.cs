@@ -114,6 +114,78 @@ public sealed class SaleSheetTests : FrameworkTest
         );
     }
 
+    // Read by the local clock of each zone at the start, the middle and the end of every day, from before the first
+    // shipped entry to years after the last, across the new years and the leap day of 2028. A weekly entry runs on its
+    // weekdays every week, a yearly one on the same dates every year from its own, a one-off one on its dates alone.
+    [Fact]
+    public void Each_shipped_entry_runs_on_its_days_in_every_year_that_it_should()
+    {
+        TestCatalogue.Register();
+        var storage = Resources.Load<MetaDataStorageSale>(BasicTemplateGameManager.SaleMetaDataName)!;
+        var (first, last) = (new DateOnly(2026, 1, 1), new DateOnly(2032, 12, 31));
+        var days = Enumerable.Range(0, last.DayNumber - first.DayNumber + 1).Select(first.AddDays).ToArray();
+
+        var faults = new List<string>();
+        foreach (var entry in storage.ReadSaleEntries(storage.ReadSaleProducts()))
+        {
+            var (start, end) = (AuthoredDay(entry.startDate), AuthoredDay(entry.endDate));
+            var due = days.Where(day => Due(entry.repeat, start, end, day)).ToHashSet();
+            foreach (var zone in Zones)
+            {
+                bool[] Runs(DateOnly day) =>
+                    [
+                        .. new[] { "00:00", "12:00", "23:59" }.Select(time =>
+                            entry.Active(At($"{day:O} {time}", zone), zone)
+                        ),
+                    ];
+                var runs = days.ToDictionary(day => day, Runs);
+                var missing = due.Where(day => runs[day].Contains(false)).ToList();
+                var extra = days.Where(day => !due.Contains(day) && runs[day].Contains(true)).ToList();
+                if (missing.Count > 0 || extra.Count > 0)
+                    faults.Add(
+                        $"{entry.code} {start:O}..{end:O} {entry.repeat} in {zone.Id}: "
+                            + $"missing {Spans(missing)}; extra {Spans(extra)}"
+                    );
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        static DateOnly AuthoredDay(double storedDate) =>
+            DateOnly.FromDateTime(MetaDataStorageSaleEntry.AuthoredDay(storedDate));
+
+        // A yearly run that crosses the new year may have begun in the year before.
+        static bool Due(MetaDataStorageSaleEntry.Repeat repeat, DateOnly start, DateOnly end, DateOnly day) =>
+            repeat switch
+            {
+                Weekly => Enumerable
+                    .Range(0, 7)
+                    .Any(offset => start.AddDays(offset) <= end && start.AddDays(offset).DayOfWeek == day.DayOfWeek),
+                Annually => new[] { day.Year - start.Year - 1, day.Year - start.Year }.Any(years =>
+                    years >= 0 && start.AddYears(years) <= day && day <= end.AddYears(years)
+                ),
+                _ => start <= day && day <= end,
+            };
+    }
+
+    // Runs of consecutive days, as "2027-12-20..2028-01-05, 2028-03-04".
+    private static string Spans(List<DateOnly> days)
+    {
+        var spans = new List<(DateOnly First, DateOnly Last)>();
+        foreach (var day in days)
+        {
+            if (spans.Count > 0 && spans[^1].Last.AddDays(1) == day)
+                spans[^1] = (spans[^1].First, day);
+            else
+                spans.Add((day, day));
+        }
+        return spans.Count == 0
+            ? "none"
+            : string.Join(
+                ", ",
+                spans.Select(span => span.First == span.Last ? $"{span.First:O}" : $"{span.First:O}..{span.Last:O}")
+            );
+    }
+
     private static MetaDataStorageSale Storage(params DataStorageNode[] nodes)
     {
         var table = new MetaDataStorageSaleAsset();
