@@ -14,7 +14,8 @@ public sealed class StandaloneSaleTests : StandaloneTest
     // The shipped sheet sells the no-adverts product for less from Friday to Sunday and from 20 December to 5 January
     // of every year, in two runs that touch across the new year, and has a painter's special in two runs that touch, in
     // March 2027. 2028-01-08 is a Saturday, 2026-12-24 a Thursday; at 00:30 on 1 January 2031 far east of UTC, the date
-    // in UTC is still 31 December 2030.
+    // in UTC is still 31 December 2030. In a later December the winter sale ends in the coming January, not in the one
+    // gone by.
     [Theory]
     [InlineData(0, "2028-01-08 12:00", "weekend", "2028-01-10 00:00")]
     [InlineData(13, "2028-01-08 00:30", "weekend", "2028-01-10 00:00")]
@@ -23,6 +24,8 @@ public sealed class StandaloneSaleTests : StandaloneTest
     [InlineData(-10, "2026-12-24 00:30", "winter", "2027-01-06 00:00")]
     [InlineData(13, "2031-01-01 00:30", "winter", "2031-01-06 00:00")]
     [InlineData(-10, "2030-01-05 23:30", "winter", "2030-01-06 00:00")]
+    [InlineData(0, "2031-12-24 12:00", "winter", "2032-01-06 00:00")]
+    [InlineData(13, "2029-12-31 23:30", "winter", "2030-01-06 00:00")]
     public void A_sale_of_the_sheet_runs_by_the_local_clock(int hours, string now, string code, string end)
     {
         var zone = Array.Find(Zones, zone => zone.BaseUtcOffset == TimeSpan.FromHours(hours))!;

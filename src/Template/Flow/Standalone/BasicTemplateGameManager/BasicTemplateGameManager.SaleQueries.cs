@@ -32,7 +32,10 @@ public abstract partial class BasicTemplateGameManager
         return code is not null;
     }
 
-    /// <summary>When the first running sale ends: the end of the last entry of its bundle, in epoch seconds.</summary>
+    /// <summary>
+    /// When the first running sale ends: the end of the last entry of its bundle, in epoch seconds, and never one that
+    /// has passed.
+    /// </summary>
     public bool ActiveSaleEndTime(out double endTime)
     {
         endTime = 0;
@@ -41,7 +44,7 @@ public abstract partial class BasicTemplateGameManager
         if (SaleBundleSet.Find(bundle => bundle.EntrySet.Contains(entry))?.LastEntry is not { } lastEntry)
             return false;
 
-        endTime = lastEntry.RelativeEndDate(RealEpochSeconds);
+        endTime = lastEntry.EndAfter(RealEpochSeconds);
         return true;
     }
 

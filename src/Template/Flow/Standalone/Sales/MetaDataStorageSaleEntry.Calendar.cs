@@ -75,6 +75,21 @@ public sealed partial class MetaDataStorageSaleEntry
         };
 
     /// <summary>
+    /// When the occurrence that runs at an instant, or the next one, ends. It differs from the relative end date only
+    /// for a yearly entry whose end in the local clock's year has passed: the last entry of a yearly sale whose days
+    /// cross the new year runs in January, and in December the sale ends in the coming January, not the one gone by.
+    /// </summary>
+    public double EndAfter(double now) => EndAfter(now, Time.Zone);
+
+    public double EndAfter(double now, TimeZoneInfo zone)
+    {
+        var end = RelativeEndDate(now, zone);
+        return repeat == Repeat.Annually && end <= now
+            ? DayStart(InYearOf(LastDay, now, zone).AddYears(1).AddDays(1), zone)
+            : end;
+    }
+
+    /// <summary>
     /// A calendar date moved on by as many years as the local clock's year lies after its own; a date in a later year
     /// stays. The first and the last day of a yearly sale move by themselves, so one whose days cross the new year
     /// does not come round again. The days move, not the instants at which they begin and end, which may lie in another
