@@ -10,12 +10,14 @@ public sealed class PopulatorBindingTests : PanelTest
     [InlineData("group")]
     [InlineData("button")]
     [InlineData("list")]
+    [InlineData("text selector")]
     public void A_populator_without_its_node_stays_inert_and_leaves_its_components_as_authored(string kind)
     {
-        var (image, group, button) = (
+        var (image, group, button, label) = (
             new Image { Colour = Colour.Red },
             new CanvasGroup { Alpha = 0.4f },
-            new Button { Interactable = false }
+            new Button { Interactable = false },
+            Label<PlainText>("authored", 30)
         );
         var row = Element("Row").With(new UiCellPopulator());
         UiPopulator populator = kind switch
@@ -23,15 +25,46 @@ public sealed class PopulatorBindingTests : PanelTest
             "image" => new UiImagePopulator { image = image },
             "group" => new UiCanvasGroupPopulator { canvasGroup = group },
             "button" => new UiButtonPopulator { button = button },
+            "text selector" => new UiSelectorPopulatorText { text = label, stateList = [new()] },
             _ => new UiListPopulator { element = row.RequireComponent<UiCellPopulator>() },
         };
-        Show(Element("Bound").With(image, group, button, populator).Holding(row));
+        Show(Element("Bound").With(image, group, button, populator).Holding(row, Element("Label").With(label)));
         Assert.False(populator.Enabled);
 
         populator.Enabled = true;
         Step(2);
         Assert.False(populator.WasSetup);
-        Assert.Equal((Colour.Red, 0.4f, false, true), (image.Colour, group.Alpha, button.Interactable, row.ActiveSelf));
+        Assert.Equal(
+            (Colour.Red, 0.4f, false, true, "authored"),
+            (image.Colour, group.Alpha, button.Interactable, row.ActiveSelf, label.Text)
+        );
+    }
+
+    // Each walks the list as it is bound, which comes before its set-up.
+    [Theory]
+    [InlineData("text")]
+    [InlineData("rich text")]
+    public void A_populator_missing_an_authored_list_stays_inert_and_leaves_its_components_as_authored(string kind)
+    {
+        var (plain, rich) = (Label<PlainText>("plain", 30), Label("rich", 30));
+        var selector = new UiDataStorageNodeSelectorGeneric { CurrentStateString = "on" };
+        (UiPopulator Populator, UiDataStorageNode Node) bound = kind switch
+        {
+            "text" => (new UiSelectorPopulatorText { text = plain, stateList = null! }, selector),
+            _ => (new UiSelectorPopulatorRawRichText { text = rich, stateList = null! }, selector),
+        };
+        var populator = bound.Populator;
+        Show(
+            Element("Bound")
+                .Holding(Element("Plain").With(plain), Element("Rich").With(rich))
+                .Bound(populator, bound.Node)
+        );
+        Assert.False(populator.Enabled);
+
+        populator.Enabled = true;
+        Step(2);
+        Assert.False(populator.WasSetup);
+        Assert.Equal(("plain", "rich"), (plain.Text, rich.Text));
     }
 
     [Fact]

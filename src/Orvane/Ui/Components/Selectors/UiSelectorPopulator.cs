@@ -30,7 +30,10 @@ public abstract class UiSelectorPopulator<TState> : UiSelectorPopulator
     private string? previousState;
     private bool hasLooked;
 
-    public string?[] StateNameList => Array.ConvertAll(stateList, record => record.state);
+    public string?[] StateNameList => Array.ConvertAll(Records, record => record.state);
+
+    /// <summary>The authored records; none while the list is missing, which makes set-up fail.</summary>
+    protected TState[] Records => stateList ?? [];
 
     protected UiDataStorageNodeSelector Selector => selectorData!;
     protected string StateString => Selector.CurrentStateString ?? "";

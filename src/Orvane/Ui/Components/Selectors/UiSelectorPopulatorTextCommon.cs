@@ -19,7 +19,7 @@ public abstract class UiSelectorPopulatorTextCommon<TNodeText, TText>
     public override void Register(UiDataStorageNode? node)
     {
         base.Register(node);
-        foreach (var record in stateList)
+        foreach (var record in Records)
             record.textData = Rebound(record.textData);
     }
 
