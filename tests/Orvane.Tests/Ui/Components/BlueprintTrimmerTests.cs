@@ -31,6 +31,24 @@ public sealed class BlueprintTrimmerTests : PanelTest
         Assert.True(badge.IsAlive() && rim.IsAlive());
     }
 
+    [Fact]
+    public void A_copy_is_trimmed_although_a_listed_selector_misses_a_list_and_that_selector_then_stays_inert()
+    {
+        UiSelectorPopulatorEnable[] selectors =
+        [
+            new() { selectorData = new UiDataStorageNodeSelectorGeneric(), stateList = null! },
+            new() { selectorData = new UiDataStorageNodeSelectorGeneric(), stateList = [new() { enableList = null! }] },
+        ];
+        var part = Element("Part");
+        var trimmer = new BlueprintTrimmer { destroyObjectList = [part], selectorDereferenceList = selectors };
+        var blueprint = Element("Row").With(selectors).With(trimmer).Holding(part);
+
+        var row = blueprint.Clone();
+        Step();
+        Assert.Empty(row.Transform.Children);
+        Assert.All(row.GetComponents<UiSelectorPopulatorEnable>(), selector => Assert.False(selector.Enabled));
+    }
+
     private sealed class ListeningSelector : UiSelectorPopulator
     {
         public string[] Forgotten { get; private set; } = [];

@@ -40,23 +40,59 @@ public sealed class PopulatorBindingTests : PanelTest
         );
     }
 
-    // Each walks the list as it is bound, which comes before its set-up.
+    // Each walks the list, or a list that one of its records holds, as it is bound, which comes before its set-up, or
+    // in its first refresh, were it ever refreshed.
     [Theory]
     [InlineData("text")]
     [InlineData("rich text")]
+    [InlineData("enable")]
+    [InlineData("flags")]
+    [InlineData("particles")]
     public void A_populator_missing_an_authored_list_stays_inert_and_leaves_its_components_as_authored(string kind)
     {
-        var (plain, rich) = (Label<PlainText>("plain", 30), Label("rich", 30));
+        var (plain, rich, part) = (Label<PlainText>("plain", 30), Label("rich", 30), Element("Part").Inactive());
+        var animator = new Animator
+        {
+            Controller = new AnimatorController(Clip("Rest")).Parameter("open", ParameterKind.Bool),
+        };
+        var sparks = new ParticleSystem { PlaysOnEnable = false, Duration = 0.5f };
         var selector = new UiDataStorageNodeSelectorGeneric { CurrentStateString = "on" };
         (UiPopulator Populator, UiDataStorageNode Node) bound = kind switch
         {
             "text" => (new UiSelectorPopulatorText { text = plain, stateList = null! }, selector),
-            _ => (new UiSelectorPopulatorRawRichText { text = rich, stateList = null! }, selector),
+            "rich text" => (new UiSelectorPopulatorRawRichText { text = rich, stateList = null! }, selector),
+            "enable" => (
+                new UiSelectorPopulatorEnable
+                {
+                    stateList = [new() { state = "on", enableList = [part] }, new() { enableList = null! }],
+                },
+                selector
+            ),
+            "flags" => (
+                new UiSelectorPopulatorBoolAnimator
+                {
+                    animator = animator,
+                    stateList = [new() { state = "on", animatorTriggers = null! }],
+                },
+                selector
+            ),
+            _ => (
+                new UiParticleSelectorActivatePopulator
+                {
+                    stateList =
+                    [
+                        new() { state = "on", activateParticleSystemList = [sparks] },
+                        new() { activateParticleSystemList = null! },
+                    ],
+                },
+                selector
+            ),
         };
         var populator = bound.Populator;
         Show(
             Element("Bound")
-                .Holding(Element("Plain").With(plain), Element("Rich").With(rich))
+                .With(animator)
+                .Holding(Element("Plain").With(plain), Element("Rich").With(rich), part, Element("Sparks").With(sparks))
                 .Bound(populator, bound.Node)
         );
         Assert.False(populator.Enabled);
@@ -64,7 +100,7 @@ public sealed class PopulatorBindingTests : PanelTest
         populator.Enabled = true;
         Step(2);
         Assert.False(populator.WasSetup);
-        Assert.Equal(("plain", "rich"), (plain.Text, rich.Text));
+        Assert.Equal(("plain", "rich", false, false), (plain.Text, rich.Text, part.ActiveSelf, sparks.IsEmitting));
     }
 
     [Fact]

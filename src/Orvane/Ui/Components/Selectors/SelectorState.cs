@@ -6,4 +6,7 @@ public abstract class SelectorState
     [UiDataStorageNodeSelector.State]
     [Authored]
     public string? state;
+
+    /// <summary>Whether the lists that the record holds are there; without one, its populator's set-up fails.</summary>
+    internal virtual bool HasItsLists => true;
 }

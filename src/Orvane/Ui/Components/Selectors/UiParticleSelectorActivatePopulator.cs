@@ -8,7 +8,10 @@ public sealed class UiParticleSelectorActivatePopulator : UiSelectorPopulator
 
     private string? previousState;
 
-    protected override bool Setup() => stateList is not null && base.Setup();
+    protected override bool Setup() =>
+        stateList is not null
+        && Array.TrueForAll(stateList, each => each.activateParticleSystemList is not null)
+        && base.Setup();
 
     protected override void Refresh()
     {

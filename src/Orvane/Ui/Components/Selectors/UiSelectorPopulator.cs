@@ -73,5 +73,6 @@ public abstract class UiSelectorPopulator<TState> : UiSelectorPopulator
         where TNode : UiDataStorageNode =>
         node is null ? null : selectorData?.referenceList.OfType<TNode>().LastOrDefault(node.Matches) ?? node;
 
-    protected override bool Setup() => base.Setup() && stateList is not null;
+    protected override bool Setup() =>
+        base.Setup() && stateList is not null && Array.TrueForAll(stateList, record => record.HasItsLists);
 }

@@ -31,5 +31,7 @@ public sealed class UiSelectorPopulatorBoolAnimator : UiSelectorPopulator<UiSele
     {
         [Authored]
         public AnimationTrigger[] animatorTriggers = [];
+
+        internal override bool HasItsLists => animatorTriggers is not null;
     }
 }

@@ -6,20 +6,13 @@ public sealed class UiSelectorPopulatorEnable : UiSelectorPopulator<UiSelectorPo
     [Authored]
     public bool invert;
 
-    public void ReplaceAllInstancesOfSceneObjectWith(SceneObject replaceObject, SceneObject withObject)
-    {
-        foreach (var record in stateList)
-            record.enableList = record.enableList.ConvertAll(listed => listed == replaceObject ? withObject : listed);
-    }
+    public void ReplaceAllInstancesOfSceneObjectWith(SceneObject replaceObject, SceneObject withObject) =>
+        ChangeEveryList(listed => listed.Select(each => each == replaceObject ? withObject : each));
 
     public override void Dereference(
         IReadOnlySet<SceneObject> dereferenceSceneObjectSet,
         IReadOnlySet<Component> componentList
-    )
-    {
-        foreach (var record in stateList)
-            record.enableList = [.. record.enableList.Except(dereferenceSceneObjectSet)];
-    }
+    ) => ChangeEveryList(listed => listed.Except(dereferenceSceneObjectSet));
 
     protected override void Refresh()
     {
@@ -39,10 +32,20 @@ public sealed class UiSelectorPopulatorEnable : UiSelectorPopulator<UiSelectorPo
             target.OrNull()?.SetActive(invert);
     }
 
+    // This may come before set-up, which is left to refuse a missing list.
+    private void ChangeEveryList(Func<List<SceneObject>, IEnumerable<SceneObject>> change)
+    {
+        foreach (var record in Records)
+            if (record.enableList is { } listed)
+                record.enableList = [.. change(listed)];
+    }
+
     /// <summary>One state's objects.</summary>
     public sealed class State : SelectorState
     {
         [Authored]
         public List<SceneObject> enableList = [];
+
+        internal override bool HasItsLists => enableList is not null;
     }
 }
