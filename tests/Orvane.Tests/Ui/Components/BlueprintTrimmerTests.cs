@@ -32,7 +32,7 @@ public sealed class BlueprintTrimmerTests : PanelTest
     }
 
     [Fact]
-    public void A_copy_is_trimmed_although_a_listed_selector_misses_a_list_and_that_selector_then_stays_inert()
+    public void A_copy_is_trimmed_although_a_listed_populator_misses_a_list_and_that_populator_then_stays_inert()
     {
         UiSelectorPopulatorEnable[] selectors =
         [
@@ -40,13 +40,19 @@ public sealed class BlueprintTrimmerTests : PanelTest
             new() { selectorData = new UiDataStorageNodeSelectorGeneric(), stateList = [new() { enableList = null! }] },
         ];
         var part = Element("Part");
-        var trimmer = new BlueprintTrimmer { destroyObjectList = [part], selectorDereferenceList = selectors };
-        var blueprint = Element("Row").With(selectors).With(trimmer).Holding(part);
+        var cell = new UiCellPopulator { cellData = new(), cellElementList = null! };
+        var trimmer = new BlueprintTrimmer
+        {
+            destroyObjectList = [part],
+            cellDereferenceList = [cell],
+            selectorDereferenceList = selectors,
+        };
+        var blueprint = Element("Row").With(selectors).With(cell, trimmer).Holding(part);
 
         var row = blueprint.Clone();
         Step();
         Assert.Empty(row.Transform.Children);
-        Assert.All(row.GetComponents<UiSelectorPopulatorEnable>(), selector => Assert.False(selector.Enabled));
+        Assert.All(row.GetComponents<UiPopulator>(), populator => Assert.False(populator.Enabled));
     }
 
     private sealed class ListeningSelector : UiSelectorPopulator

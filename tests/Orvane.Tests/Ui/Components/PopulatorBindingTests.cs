@@ -48,6 +48,7 @@ public sealed class PopulatorBindingTests : PanelTest
     [InlineData("enable")]
     [InlineData("flags")]
     [InlineData("particles")]
+    [InlineData("cell")]
     public void A_populator_missing_an_authored_list_stays_inert_and_leaves_its_components_as_authored(string kind)
     {
         var (plain, rich, part) = (Label<PlainText>("plain", 30), Label("rich", 30), Element("Part").Inactive());
@@ -76,6 +77,7 @@ public sealed class PopulatorBindingTests : PanelTest
                 },
                 selector
             ),
+            "cell" => (new UiCellPopulator { cellElementList = null! }, new UiDataStorageNodeCell()),
             _ => (
                 new UiParticleSelectorActivatePopulator
                 {

@@ -21,7 +21,7 @@ public sealed class UiCellPopulator : UiPopulator, IUiLocator
     public override void Register(UiDataStorageNode? node)
     {
         cellData = (UiDataStorageNodeCell?)node;
-        foreach (var populator in cellElementList)
+        foreach (var populator in cellElementList ?? [])
             if (cellData?.FindNode(populator?.Node) is { } component)
                 populator!.Register(component);
     }
@@ -29,7 +29,7 @@ public sealed class UiCellPopulator : UiPopulator, IUiLocator
     /// <summary>Forgets populators that are being stripped from the element.</summary>
     public void Dereference(IReadOnlySet<UiPopulator> populatorSet)
     {
-        if (Array.Exists(cellElementList, populatorSet.Contains))
+        if (cellElementList is not null && Array.Exists(cellElementList, populatorSet.Contains))
             cellElementList = Array.FindAll(cellElementList, populator => !populatorSet.Contains(populator));
     }
 
