@@ -41,7 +41,7 @@ public sealed class PopulatorBindingTests : PanelTest
     }
 
     // Each walks the list, or a list that one of its records holds, as it is bound, which comes before its set-up, or
-    // in its first refresh, were it ever refreshed.
+    // as it is refreshed or tapped, were it ever set up.
     [Theory]
     [InlineData("text")]
     [InlineData("rich text")]
@@ -49,14 +49,11 @@ public sealed class PopulatorBindingTests : PanelTest
     [InlineData("flags")]
     [InlineData("particles")]
     [InlineData("cell")]
+    [InlineData("groups")]
     public void A_populator_missing_an_authored_list_stays_inert_and_leaves_its_components_as_authored(string kind)
     {
         var (plain, rich, part) = (Label<PlainText>("plain", 30), Label("rich", 30), Element("Part").Inactive());
-        var animator = new Animator
-        {
-            Controller = new AnimatorController(Clip("Rest")).Parameter("open", ParameterKind.Bool),
-        };
-        var sparks = new ParticleSystem { PlaysOnEnable = false, Duration = 0.5f };
+        var (animator, sparks) = (new Animator(), new ParticleSystem { PlaysOnEnable = false, Duration = 0.5f });
         var selector = new UiDataStorageNodeSelectorGeneric { CurrentStateString = "on" };
         (UiPopulator Populator, UiDataStorageNode Node) bound = kind switch
         {
@@ -78,6 +75,10 @@ public sealed class PopulatorBindingTests : PanelTest
                 selector
             ),
             "cell" => (new UiCellPopulator { cellElementList = null! }, new UiDataStorageNodeCell()),
+            "groups" => (
+                new UiCanvasGroupCombinedPopulator { combinedCanvasGroup = null! },
+                new UiDataStorageNodeCombinedCanvasGroup()
+            ),
             _ => (
                 new UiParticleSelectorActivatePopulator
                 {

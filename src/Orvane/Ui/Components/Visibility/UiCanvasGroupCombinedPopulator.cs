@@ -16,7 +16,7 @@ public sealed class UiCanvasGroupCombinedPopulator : UiPopulator
 
     protected override bool Setup()
     {
-        if (combinedCanvasGroup is [] || canvasGroupCombinedData is null)
+        if (combinedCanvasGroup is not { Length: > 0 } || canvasGroupCombinedData is null)
             return false;
 
         canvasGroupCombinedData.validTapOnUiObjectEventForPopulator += OnValidUiTap;
