@@ -212,6 +212,26 @@ public sealed class ButtonPopulatorTests : PanelTest
         Assert.Equal(authored, Looks());
     }
 
+    [Theory]
+    [InlineData("images")]
+    [InlineData("framework images")]
+    [InlineData("texts")]
+    public void A_missing_list_of_further_graphics_lists_none_and_the_button_takes_its_look_all_the_same(string missing)
+    {
+        var populator = new UiButtonPopulator
+        {
+            imageChangeFlags = Changes.Colour,
+            imageChangeList = missing == "images" ? null! : [],
+            orvaneImageChangeList = missing == "framework images" ? null! : [],
+            textChangeList = missing == "texts" ? null! : [],
+        };
+        Show(face = Block("Face", Colour.White).PressedFor(node, populator));
+
+        (node.disabledColour.Value, node.pressEnabled.Value) = (Colour.Black, false);
+        Step();
+        Assert.Equal(Colour.Black, face.GetComponent<Image>()!.Colour);
+    }
+
     [Fact]
     public void An_anti_button_hears_only_of_presses_outside_it()
     {

@@ -71,7 +71,14 @@ public abstract partial class UiInteractablePopulator : UiFeedbackPopulator, ICl
         if (imageChangeFlags == 0)
             return;
 
-        GraphicReference[] all = [OwnImage(), .. imageChangeList, .. orvaneImageChangeList, .. textChangeList];
+        // A list of further graphics that was left out stands for none.
+        GraphicReference[] all =
+        [
+            OwnImage(),
+            .. imageChangeList ?? [],
+            .. orvaneImageChangeList ?? [],
+            .. textChangeList ?? [],
+        ];
         references = Array.FindAll(all, reference => reference.TryBind(data));
     }
 
