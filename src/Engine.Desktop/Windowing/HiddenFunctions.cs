@@ -15,7 +15,29 @@ internal static unsafe class HiddenFunctions
     /// <summary>The exported function by which the others are placed.</summary>
     public const string Anchor = "InitWindow";
 
-    /// <summary>The addresses of the named functions, or nothing when any of them cannot be told for certain.</summary>
+    /// <summary>
+    /// An exported function that is placed as the others are and then compared with where the loader has it, so that
+    /// a file that is not the library that was loaded, such as one updated while the game runs, is not believed. It
+    /// is among the last functions that the library exports before the window library's own code, so that a change
+    /// to nearly any code between the anchor and the functions that are found moves it too.
+    /// </summary>
+    public const string Witness = "ExportDataAsCode";
+
+    private const uint ElfMagic = 0x464C457F;
+    private const uint MachOMagic = 0xFEEDFACF;
+    private const byte ElfSixtyFourBit = 2;
+    private const int HeaderSize = 64;
+
+    // Far more than any table of the library holds, and little enough to allocate, whatever a damaged file says.
+    private const int LargestTable = 16 << 20;
+
+    // Symbols are read this much at a time: a whole number of the entries of either kind of file, 24 and 16 bytes.
+    private const int SymbolChunk = 4080;
+
+    /// <summary>
+    /// The addresses of the named functions, or nothing when any of them cannot be told for certain or the library's
+    /// file is not the one that was loaded.
+    /// </summary>
     public static nint[]? Find(params string[] names)
     {
         if (
@@ -26,7 +48,9 @@ internal static unsafe class HiddenFunctions
             return null;
         try
         {
-            return Distances(File.ReadAllBytes(path), names)?.Select(distance => anchor + (nint)distance).ToArray();
+            // Unbuffered, since each read is of a whole table or a piece of one no smaller than a buffer.
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            return Place(library, file, names);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
@@ -35,33 +59,46 @@ internal static unsafe class HiddenFunctions
     }
 
     /// <summary>
-    /// How far each named function lies from the <see cref="Anchor"/> in a library's file, or nothing when the file
-    /// is of another kind, or any of them is missing or named more than once.
+    /// The addresses of the named functions in a loaded library by their distances in a file, or nothing when any of
+    /// them cannot be told or the <see cref="Witness"/> does not lie where the loader has it.
     /// </summary>
-    public static long[]? Distances(byte[] file, string[] names)
+    public static nint[]? Place(nint library, Stream file, string[] names)
     {
-        Dictionary<string, ulong> found;
-        try
-        {
-            found = BinaryPrimitives.ReadUInt32LittleEndian(file) switch
-            {
-                ElfMagic when file[4] == ElfSixtyFourBit => ElfFunctions(file, [Anchor, .. names]),
-                MachOMagic => MachOFunctions(file, [Anchor, .. names]),
-                _ => [],
-            };
-        }
-        catch (Exception fault) when (fault is ArgumentException or IndexOutOfRangeException)
-        {
+        if (
+            !NativeLibrary.TryGetExport(library, Anchor, out var anchor)
+            || !NativeLibrary.TryGetExport(library, Witness, out var witness)
+            || Distances(file, [Witness, .. names]) is not [var toWitness, .. var distances]
+            || anchor + (nint)toWitness != witness
+        )
             return null;
-        }
-        if (!found.TryGetValue(Anchor, out var anchor) || !names.All(found.ContainsKey))
-            return null;
-        return [.. names.Select(name => (long)(found[name] - anchor))];
+        return [.. distances.Select(distance => anchor + (nint)distance)];
     }
 
-    private const uint ElfMagic = 0x464C457F;
-    private const uint MachOMagic = 0xFEEDFACF;
-    private const byte ElfSixtyFourBit = 2;
+    /// <summary>
+    /// How far each named function lies from the <see cref="Anchor"/> in a library's file, or nothing when the file
+    /// is of another kind or damaged, or any of them is missing or named more than once.
+    /// </summary>
+    public static long[]? Distances(Stream file, string[] names)
+    {
+        Span<byte> header = stackalloc byte[HeaderSize];
+        try
+        {
+            Read(file, 0, header);
+            var found = U32(header, 0) switch
+            {
+                ElfMagic when header[4] == ElfSixtyFourBit => ElfFunctions(file, header, [Anchor, .. names]),
+                MachOMagic => MachOFunctions(file, header, [Anchor, .. names]),
+                _ => null,
+            };
+            return found?.DistancesFromFirst();
+        }
+        catch (Exception fault)
+            when (fault is InvalidDataException or EndOfStreamException or ArgumentException or IndexOutOfRangeException
+            )
+        {
+            return null;
+        }
+    }
 
     /// <summary>The file that the loader took a function from.</summary>
     private static string? FileOf(nint function)
@@ -82,72 +119,145 @@ internal static unsafe class HiddenFunctions
         return null;
     }
 
-    // Functions are kept only where a name is given once, so that no other function of that name can be taken for it.
-    private static Dictionary<string, ulong> Unique(IEnumerable<(string Name, ulong Value)> symbols, string[] names)
-    {
-        var wanted = names.ToHashSet();
-        return symbols
-            .Where(symbol => wanted.Contains(symbol.Name))
-            .GroupBy(symbol => symbol.Name)
-            .Where(group => group.Count() == 1)
-            .ToDictionary(group => group.Key, group => group.Single().Value);
-    }
-
-    private static Dictionary<string, ulong> ElfFunctions(byte[] file, string[] names)
+    private static Functions ElfFunctions(Stream file, ReadOnlySpan<byte> header, string[] names)
     {
         const int SymbolTable = 2,
             Function = 2,
-            SymbolSize = 24;
-        var sections = (int)U64(file, 0x28);
-        var (sectionSize, sectionCount) = (U16(file, 0x3A), U16(file, 0x3C));
-        var symbols = new List<(string, ulong)>();
-        for (var section = 0; section < sectionCount; section++)
+            SymbolSize = 24,
+            // A section's header is read as far as the place of its linked section.
+            SectionFields = 44;
+        var sectionSize = U16(header, 0x3A);
+        if (sectionSize < SectionFields)
+            throw new InvalidDataException();
+        var sections = Table(file, U64(header, 0x28), (ulong)sectionSize * U16(header, 0x3C));
+        var found = new Functions(names, "");
+        for (var at = 0; at + sectionSize <= sections.Length; at += sectionSize)
         {
-            var header = sections + section * sectionSize;
-            if (U32(file, header + 4) != SymbolTable)
+            var section = sections.AsSpan(at, sectionSize);
+            if (U32(section, 4) != SymbolTable)
                 continue;
-            var (start, size) = ((int)U64(file, header + 24), (int)U64(file, header + 32));
-            var strings = (int)U64(file, sections + (int)U32(file, header + 40) * sectionSize + 24);
-            for (var entry = start; entry + SymbolSize <= start + size; entry += SymbolSize)
-                if ((file[entry + 4] & 0xF) == Function)
-                    symbols.Add((Text(file, strings + (int)U32(file, entry)), U64(file, entry + 8)));
+            // The table's names are held by the section that it links to.
+            var linked = sections.AsSpan((int)Math.Min(U32(section, 40) * (ulong)sectionSize, int.MaxValue));
+            var strings = Table(file, U64(linked, 24), U64(linked, 32));
+            found.Read(
+                file,
+                U64(section, 24),
+                U64(section, 32),
+                SymbolSize,
+                strings,
+                static type => (type & 0xF) == Function
+            );
         }
-        return Unique(symbols, names);
+        return found;
     }
 
-    private static Dictionary<string, ulong> MachOFunctions(byte[] file, string[] names)
+    private static Functions MachOFunctions(Stream file, ReadOnlySpan<byte> header, string[] names)
     {
         const int SymbolTable = 2,
-            HeaderSize = 32,
+            MachHeaderSize = 32,
+            CommandFields = 8,
             SymbolSize = 16,
             // Debugging entries have one of the top three bits of the type; a function's type says it lies in a section.
             Debugging = 0xE0,
             KindMask = 0x0E,
             InSection = 0x0E;
-        var symbols = new List<(string, ulong)>();
-        for (int command = 0, at = HeaderSize; command < U32(file, 16); command++, at += (int)U32(file, at + 4))
+        var commands = Table(file, MachHeaderSize, U32(header, 20));
+        // C names are given a leading underscore.
+        var found = new Functions(names, "_");
+        for (int command = 0, at = 0; command < U32(header, 16); command++)
         {
-            if (U32(file, at) != SymbolTable)
-                continue;
-            var (start, count, strings) = ((int)U32(file, at + 8), (int)U32(file, at + 12), (int)U32(file, at + 16));
-            for (var entry = start; entry < start + count * SymbolSize; entry += SymbolSize)
-            {
-                // C names are given a leading underscore, which is left out.
-                if ((file[entry + 4] & Debugging) == 0 && (file[entry + 4] & KindMask) == InSection)
-                    symbols.Add((Text(file, strings + (int)U32(file, entry) + 1), U64(file, entry + 8)));
-            }
+            var size = U32(commands, at + 4);
+            if (size < CommandFields || size > commands.Length - at)
+                throw new InvalidDataException();
+            if (U32(commands, at) == SymbolTable)
+                found.Read(
+                    file,
+                    U32(commands, at + 8),
+                    U32(commands, at + 12) * (ulong)SymbolSize,
+                    SymbolSize,
+                    Table(file, U32(commands, at + 16), U32(commands, at + 20)),
+                    static type => (type & Debugging) == 0 && (type & KindMask) == InSection
+                );
+            at += (int)size;
         }
-        return Unique(symbols, names);
+        return found;
     }
 
-    private static ushort U16(byte[] file, int at) => BinaryPrimitives.ReadUInt16LittleEndian(file.AsSpan(at));
+    /// <summary>A table that the file places, which a damaged file may place beyond its end or make too large.</summary>
+    private static byte[] Table(Stream file, ulong offset, ulong size)
+    {
+        CheckWithin(file, offset, size);
+        var table = new byte[size];
+        Read(file, (long)offset, table);
+        return table;
+    }
 
-    private static uint U32(byte[] file, int at) => BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(at));
+    private static void CheckWithin(Stream file, ulong offset, ulong size)
+    {
+        if (size > LargestTable || offset > (ulong)file.Length || size > (ulong)file.Length - offset)
+            throw new InvalidDataException();
+    }
 
-    private static ulong U64(byte[] file, int at) => BinaryPrimitives.ReadUInt64LittleEndian(file.AsSpan(at));
+    private static void Read(Stream file, long offset, Span<byte> into)
+    {
+        file.Position = offset;
+        file.ReadExactly(into);
+    }
 
-    private static string Text(byte[] file, int at) =>
-        Encoding.ASCII.GetString(file, at, Array.IndexOf(file, (byte)0, at) - at);
+    private static ushort U16(ReadOnlySpan<byte> bytes, int at) => BinaryPrimitives.ReadUInt16LittleEndian(bytes[at..]);
+
+    private static uint U32(ReadOnlySpan<byte> bytes, int at) => BinaryPrimitives.ReadUInt32LittleEndian(bytes[at..]);
+
+    private static ulong U64(ReadOnlySpan<byte> bytes, int at) => BinaryPrimitives.ReadUInt64LittleEndian(bytes[at..]);
+
+    /// <summary>
+    /// Where the named functions lie in a file, from its symbol tables. A function is kept only where its name is
+    /// given once, so that no other function of that name can be taken for it.
+    /// </summary>
+    private sealed class Functions(string[] names, string prefix)
+    {
+        // Each name as the file's table of names holds it, with its ending.
+        private readonly byte[][] spellings = [.. names.Select(name => Encoding.ASCII.GetBytes($"{prefix}{name}\0"))];
+        private readonly ulong[] values = new ulong[names.Length];
+        private readonly int[] counts = new int[names.Length];
+
+        /// <summary>
+        /// Reads a table of symbols, a piece at a time. Both kinds of file begin an entry with the place of its name,
+        /// then its type, and give its value from the eighth byte.
+        /// </summary>
+        public void Read(
+            Stream file,
+            ulong offset,
+            ulong size,
+            int symbolSize,
+            ReadOnlySpan<byte> strings,
+            Func<byte, bool> isFunction
+        )
+        {
+            CheckWithin(file, offset, size);
+            Span<byte> chunk = stackalloc byte[SymbolChunk];
+            file.Position = (long)offset;
+            for (var left = (long)(size - size % (ulong)symbolSize); left > 0; left -= chunk.Length)
+            {
+                chunk = chunk[..(int)Math.Min(left, chunk.Length)];
+                file.ReadExactly(chunk);
+                for (var entry = 0; entry < chunk.Length; entry += symbolSize)
+                    if (isFunction(chunk[entry + 4]))
+                        Offer(strings[(int)Math.Min(U32(chunk, entry), int.MaxValue)..], U64(chunk, entry + 8));
+            }
+        }
+
+        /// <summary>How far each function but the first lies from it, or nothing when any is missing or given twice.</summary>
+        public long[]? DistancesFromFirst() =>
+            counts.All(count => count == 1) ? [.. values.Skip(1).Select(value => (long)(value - values[0]))] : null;
+
+        private void Offer(ReadOnlySpan<byte> name, ulong value)
+        {
+            for (var i = 0; i < spellings.Length; i++)
+                if (name.StartsWith(spellings[i]))
+                    (values[i], counts[i]) = (value, counts[i] + 1);
+        }
+    }
 
     [StructLayout(LayoutKind.Sequential)]
     private struct LoadedFrom

@@ -1,4 +1,6 @@
+using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using System.Text;
 using Engine.Desktop;
 
 namespace WindowTests;
@@ -14,39 +16,34 @@ public sealed class HiddenFunctionTests
         "libraylib.so"
     );
 
+    private static string Mac =>
+        Path.Combine(PublishedGame.Folder("osx-arm64"), "Huetrail.app", "Contents", "MacOS", "libraylib.dylib");
+
     [Fact]
     public void The_library_of_each_system_names_every_function_that_listening_needs_once()
     {
-        var mac = Path.Combine(
-            PublishedGame.Folder("osx-arm64"),
-            "Huetrail.app",
-            "Contents",
-            "MacOS",
-            "libraylib.dylib"
-        );
-
         Assert.All(
-            new[] { linux, mac },
+            new[] { linux, Mac },
             library =>
             {
-                var distances = HiddenFunctions.Distances(File.ReadAllBytes(library), WindowLibraryCallbacks.Functions);
+                using var file = File.OpenRead(library);
+                var distances = HiddenFunctions.Distances(
+                    file,
+                    [HiddenFunctions.Witness, .. WindowLibraryCallbacks.Functions]
+                );
                 Assert.NotNull(distances);
                 Assert.Equal(distances.Length, distances.Distinct().Count(distance => distance != 0));
             }
         );
-        Assert.Null(
-            HiddenFunctions.Distances(
-                File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Huetrail.dll")),
-                ["glfwSetKeyCallback"]
-            )
-        );
+        using var program = File.OpenRead(Path.Combine(AppContext.BaseDirectory, "Huetrail.dll"));
+        Assert.Null(HiddenFunctions.Distances(program, ["glfwSetKeyCallback"]));
     }
 
     [Fact]
     public void A_function_lies_as_far_from_the_anchor_as_the_loader_places_it()
     {
         var library = NativeLibrary.Load(linux);
-        var file = File.ReadAllBytes(linux);
+        using var file = File.OpenRead(linux);
 
         Assert.Equal(
             [
@@ -55,5 +52,85 @@ public sealed class HiddenFunctionTests
             ],
             HiddenFunctions.Distances(file, ["CloseWindow"])!.Select(distance => (nint)distance)
         );
+    }
+
+    [Fact]
+    public void The_loaded_library_gives_every_function_that_listening_needs()
+    {
+        var functions = HiddenFunctions.Find(WindowLibraryCallbacks.Functions);
+
+        Assert.NotNull(functions);
+        Assert.Equal(functions.Length, functions.Distinct().Count(function => function != 0));
+    }
+
+    public static TheoryData<string> OtherBuilds => ["the other system's build", "this build with its anchor moved"];
+
+    [Theory]
+    [MemberData(nameof(OtherBuilds))]
+    public void A_file_that_is_not_the_loaded_library_gives_no_functions(string file)
+    {
+        using var other = new MemoryStream(
+            file == "the other system's build"
+                ? File.ReadAllBytes(Mac)
+                : Swapped(File.ReadAllBytes(linux), HiddenFunctions.Anchor, "EndDrawing")
+        );
+
+        // The file is read, and it is only where the witness lies that shows it to be another.
+        Assert.NotNull(HiddenFunctions.Distances(other, WindowLibraryCallbacks.Functions));
+        Assert.Null(HiddenFunctions.Place(NativeLibrary.Load(linux), other, WindowLibraryCallbacks.Functions));
+    }
+
+    public static TheoryData<string> Damages =>
+        ["cut short", "cut within the header", "empty", "with tables larger than the file", "with tables beyond it"];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_file_gives_nothing(string damage)
+    {
+        var file = File.ReadAllBytes(linux);
+        var sections = (int)BinaryPrimitives.ReadUInt64LittleEndian(file.AsSpan(0x28));
+        var count = BinaryPrimitives.ReadUInt16LittleEndian(file.AsSpan(0x3C));
+        // Each section's header holds its table's offset at byte 24 and its size at byte 32.
+        void SetEachSection(int field, ulong value)
+        {
+            for (var section = 0; section < count; section++)
+                BinaryPrimitives.WriteUInt64LittleEndian(file.AsSpan(sections + section * 64 + field), value);
+        }
+
+        switch (damage)
+        {
+            case "cut short":
+                file = file[..(file.Length - 1000)];
+                break;
+            case "cut within the header":
+                file = file[..40];
+                break;
+            case "empty":
+                file = [];
+                break;
+            case "with tables larger than the file":
+                SetEachSection(32, long.MaxValue);
+                break;
+            case "with tables beyond it":
+                SetEachSection(24, (ulong)file.Length - 10);
+                break;
+        }
+
+        Assert.Null(HiddenFunctions.Distances(new MemoryStream(file), WindowLibraryCallbacks.Functions));
+    }
+
+    // The file with two names of one length swapped wherever they stand whole, so that each function bears the other's.
+    private static byte[] Swapped(byte[] file, string name, string other)
+    {
+        var (one, two) = (Encoding.ASCII.GetBytes($"\0{name}\0"), Encoding.ASCII.GetBytes($"\0{other}\0"));
+        for (var at = 0; at + one.Length <= file.Length; at++)
+        {
+            var here = file.AsSpan(at, one.Length);
+            if (here.SequenceEqual(one))
+                two.CopyTo(here);
+            else if (here.SequenceEqual(two))
+                one.CopyTo(here);
+        }
+        return file;
     }
 }
