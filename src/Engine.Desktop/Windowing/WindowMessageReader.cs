@@ -77,35 +77,42 @@ internal sealed class WindowMessageReader
     private bool isButtonHeld;
     private char highSurrogate;
 
-    /// <summary>The events that one message brings, in order; most bring none.</summary>
-    public IReadOnlyList<InputEvent> Read(uint message, nuint wParam, nint lParam)
+    /// <summary>Tells the events that one message brings, in order; most bring none.</summary>
+    public void Read(uint message, nuint wParam, nint lParam, Action<InputEvent> onInput)
     {
         switch (message)
         {
             case KeyDown or SystemKeyDown when KeyAt(lParam) is not Key.None and var key:
                 if (!heldKeys.Contains(key))
                     heldKeys.Add(key);
-                return [InputEvent.KeyDown(key)];
+                onInput(InputEvent.KeyDown(key));
+                break;
             case KeyUp or SystemKeyUp when KeyAt(lParam) is not Key.None and var key:
                 heldKeys.Remove(key);
-                return [InputEvent.KeyUp(key)];
+                onInput(InputEvent.KeyUp(key));
+                break;
             case Character:
-                return Typed((char)wParam);
+                if (Typed((char)wParam) is > 0 and var codePoint)
+                    onInput(InputEvent.Typed(codePoint));
+                break;
             case PointerMove:
                 cursor = PointAt(lParam);
-                return [InputEvent.Move(cursor)];
+                onInput(InputEvent.Move(cursor));
+                break;
             case ButtonDown or ButtonUp:
                 cursor = PointAt(lParam);
                 isButtonHeld = message == ButtonDown;
-                return [isButtonHeld ? InputEvent.Press(cursor) : InputEvent.Release(cursor)];
+                onInput(isButtonHeld ? InputEvent.Press(cursor) : InputEvent.Release(cursor));
+                break;
             case Wheel:
-                return [InputEvent.Scroll(new Vector2(0, WheelTurn(wParam)))];
+                onInput(InputEvent.Scroll(new Vector2(0, WheelTurn(wParam))));
+                break;
             case SidewaysWheel:
-                return [InputEvent.Scroll(new Vector2(-WheelTurn(wParam), 0))];
+                onInput(InputEvent.Scroll(new Vector2(-WheelTurn(wParam), 0)));
+                break;
             case LostFocus:
-                return LetGo();
-            default:
-                return [];
+                LetGo(onInput);
+                break;
         }
     }
 
@@ -116,28 +123,28 @@ internal sealed class WindowMessageReader
 
     private static float WheelTurn(nuint wParam) => (short)((wParam >> 16) & 0xFFFF) / Notch;
 
-    // A character beyond the first plane comes in two halves.
-    private InputEvent[] Typed(char unit)
+    // A character beyond the first plane comes in two halves. What is typed is given as its code point, or 0 for none.
+    private int Typed(char unit)
     {
         if (char.IsHighSurrogate(unit))
         {
             highSurrogate = unit;
-            return [];
+            return 0;
         }
         var (high, codePoint) = (highSurrogate, (int)unit);
         highSurrogate = '\0';
         if (char.IsLowSurrogate(unit))
-            return high == 0 ? [] : [InputEvent.Typed(char.ConvertToUtf32(high, unit))];
-        return codePoint is < 32 or (> 126 and < 160) ? [] : [InputEvent.Typed(codePoint)];
+            return high == 0 ? 0 : char.ConvertToUtf32(high, unit);
+        return codePoint is < 32 or (> 126 and < 160) ? 0 : codePoint;
     }
 
-    private List<InputEvent> LetGo()
+    private void LetGo(Action<InputEvent> onInput)
     {
-        List<InputEvent> released = [.. heldKeys.Select(InputEvent.KeyUp)];
+        foreach (var key in heldKeys)
+            onInput(InputEvent.KeyUp(key));
         heldKeys.Clear();
         if (isButtonHeld)
-            released.Add(InputEvent.Release(cursor));
+            onInput(InputEvent.Release(cursor));
         isButtonHeld = false;
-        return released;
     }
 }

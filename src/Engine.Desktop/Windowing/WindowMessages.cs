@@ -33,8 +33,7 @@ internal static unsafe partial class WindowMessages
     private static nint Hear(nint window, uint message, nuint wParam, nint lParam)
     {
         if (listener is { } hear)
-            foreach (var input in reader.Read(message, wParam, lParam))
-                hear(input);
+            reader.Read(message, wParam, lParam, hear);
         return CallWindowProcW(next, window, message, wParam, lParam);
     }
 

@@ -64,7 +64,7 @@ public sealed class WindowMessageTests
         InputEvent[] events
     )
     {
-        Assert.True(events.SequenceEqual(reader.Read(message, wParam, lParam)), what);
+        Assert.True(events.SequenceEqual(Read(message, wParam, lParam)), what);
     }
 
     [Fact]
@@ -72,27 +72,62 @@ public sealed class WindowMessageTests
     {
         var halves = "🎨";
 
-        Assert.Empty(reader.Read(WindowMessageReader.Character, halves[0], 0));
+        Assert.Empty(Read(WindowMessageReader.Character, halves[0], 0));
         Assert.Equal(
             [InputEvent.Typed(char.ConvertToUtf32(halves, 0))],
-            reader.Read(WindowMessageReader.Character, halves[1], 0)
+            Read(WindowMessageReader.Character, halves[1], 0)
         );
-        Assert.Empty(reader.Read(WindowMessageReader.Character, halves[1], 0));
+        Assert.Empty(Read(WindowMessageReader.Character, halves[1], 0));
     }
 
     [Fact]
     public void Losing_the_focus_lets_go_of_the_keys_and_the_button_that_are_held()
     {
-        reader.Read(WindowMessageReader.KeyDown, 'A', Position(0x1E));
-        reader.Read(WindowMessageReader.KeyDown, 0x10, Position(0x2A));
-        reader.Read(WindowMessageReader.KeyUp, 'A', Position(0x1E));
-        reader.Read(WindowMessageReader.ButtonDown, 1, Point(3, 4));
+        Read(WindowMessageReader.KeyDown, 'A', Position(0x1E));
+        Read(WindowMessageReader.KeyDown, 0x10, Position(0x2A));
+        Read(WindowMessageReader.KeyUp, 'A', Position(0x1E));
+        Read(WindowMessageReader.ButtonDown, 1, Point(3, 4));
 
         Assert.Equal(
             [InputEvent.KeyUp(Key.Shift), InputEvent.Release(new(3, 4))],
-            reader.Read(WindowMessageReader.LostFocus, 0, 0)
+            Read(WindowMessageReader.LostFocus, 0, 0)
         );
-        Assert.Empty(reader.Read(WindowMessageReader.LostFocus, 0, 0));
+        Assert.Empty(Read(WindowMessageReader.LostFocus, 0, 0));
+    }
+
+    [Fact]
+    public void Reading_messages_allocates_nothing()
+    {
+        var heard = 0;
+        Action<InputEvent> count = _ => heard++;
+        (uint, nuint, nint)[] messages =
+        [
+            (WindowMessageReader.KeyDown, 'A', Position(0x1E)),
+            (WindowMessageReader.ButtonDown, 1, Point(3, 4)),
+            (WindowMessageReader.PointerMove, 0, Point(5, 6)),
+            (WindowMessageReader.Character, 'é', 0),
+            (WindowMessageReader.Wheel, 120 << 16, 0),
+            (WindowMessageReader.LostFocus, 0, 0),
+            (0x000F, 0, 0),
+        ];
+        foreach (var (message, wParam, lParam) in messages)
+            reader.Read(message, wParam, lParam, count);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var round = 0; round < 1000; round++)
+            foreach (var (message, wParam, lParam) in messages)
+                reader.Read(message, wParam, lParam, count);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Each round brings an event for each message of input, and the losing of the focus lets go of two things.
+        Assert.Equal(1001 * 7, heard);
+    }
+
+    private IReadOnlyList<InputEvent> Read(uint message, nuint wParam, nint lParam)
+    {
+        List<InputEvent> events = [];
+        reader.Read(message, wParam, lParam, events.Add);
+        return events;
     }
 
     // A key's message carries where the key lies in bits 16 to 24, the last of them for the extended set.
