@@ -84,6 +84,7 @@ public sealed class DesktopHost : IHost
         {
             App.Shutdown();
             speakers.Dispose();
+            input.Detach();
             window.Close();
         }
     }

@@ -29,6 +29,13 @@ internal sealed class DesktopInput(Window window) : IInputSource
             );
     }
 
+    /// <summary>Stops listening, before the window is destroyed.</summary>
+    public void Detach()
+    {
+        if (OperatingSystem.IsWindows())
+            WindowMessages.Stop();
+    }
+
     /// <summary>Queues what the window's last poll brought.</summary>
     public void Collect()
     {

@@ -1,10 +1,19 @@
+using System.Runtime.InteropServices;
 using Engine.Desktop;
 
 namespace WindowTests;
 
 /// <summary>The messages of a window on Windows, as the engine hears them, read without a window.</summary>
-public sealed class WindowMessageTests
+public sealed unsafe class WindowMessageTests
 {
+    private const nint Window = 0x5E11,
+        Answer = 7;
+
+    // What stands in for the system: the window's slot for its procedure, and to which procedures it was asked to hand
+    // a message on.
+    private static nint procedureSlot;
+    private static readonly List<nint> handedTo = [];
+
     private readonly WindowMessageReader reader = new();
 
     public static TheoryData<string, uint, nuint, nint, InputEvent[]> Messages =>
@@ -123,12 +132,58 @@ public sealed class WindowMessageTests
         Assert.Equal(1001 * 7, heard);
     }
 
+    [Fact]
+    public void Listening_twice_hands_each_message_on_once_and_stopping_gives_the_window_its_own_procedure_back()
+    {
+        var own = (nint)(delegate* unmanaged<nint, uint, nuint, nint, nint>)&OwnProcedure;
+        var (swap, call) = (
+            (nint)(delegate* unmanaged<nint, int, nint, nint>)&SwapProcedure,
+            (nint)(delegate* unmanaged<nint, nint, uint, nuint, nint, nint>)&CallProcedure
+        );
+        List<InputEvent> heard = [];
+        procedureSlot = own;
+
+        Assert.True(WindowMessages.TryListen(Window, heard.Add, swap, call));
+        Assert.True(WindowMessages.TryListen(Window, heard.Add, swap, call));
+        var answer = ((delegate* unmanaged<nint, uint, nuint, nint, nint>)procedureSlot)(
+            Window,
+            WindowMessageReader.KeyDown,
+            'A',
+            Position(0x1E)
+        );
+        WindowMessages.Stop();
+        WindowMessages.Stop();
+
+        Assert.Equal([InputEvent.KeyDown(Key.A)], heard);
+        Assert.Equal([own], handedTo);
+        Assert.Equal(Answer, answer);
+        Assert.Equal(own, procedureSlot);
+    }
+
     private IReadOnlyList<InputEvent> Read(uint message, nuint wParam, nint lParam)
     {
         List<InputEvent> events = [];
         reader.Read(message, wParam, lParam, events.Add);
         return events;
     }
+
+    [UnmanagedCallersOnly]
+    private static nint SwapProcedure(nint window, int slot, nint procedure)
+    {
+        (var previous, procedureSlot) = (procedureSlot, procedure);
+        return previous;
+    }
+
+    // Records the procedure rather than calling it, so that one that would hand messages on to itself is seen to.
+    [UnmanagedCallersOnly]
+    private static nint CallProcedure(nint procedure, nint window, uint message, nuint wParam, nint lParam)
+    {
+        handedTo.Add(procedure);
+        return Answer;
+    }
+
+    [UnmanagedCallersOnly]
+    private static nint OwnProcedure(nint window, uint message, nuint wParam, nint lParam) => 0;
 
     // A key's message carries where the key lies in bits 16 to 24, the last of them for the extended set.
     private static nint Position(int code) => (nint)code << 16 | 1;
