@@ -8,9 +8,9 @@ namespace Engine.Desktop;
 /// <summary>
 /// Finds functions that Raylib's library holds but does not export, such as those of the window library built into
 /// it, by the symbol table that the file keeps on Linux and macOS. A function is placed by its distance from one that
-/// the library does export.
+/// the library does export, and only when the file is the build that was loaded.
 /// </summary>
-internal static unsafe class HiddenFunctions
+internal static unsafe partial class HiddenFunctions
 {
     /// <summary>The exported function by which the others are placed.</summary>
     public const string Anchor = "InitWindow";
@@ -60,18 +60,36 @@ internal static unsafe class HiddenFunctions
 
     /// <summary>
     /// The addresses of the named functions in a loaded library by their distances in a file, or nothing when any of
-    /// them cannot be told or the <see cref="Witness"/> does not lie where the loader has it.
+    /// them cannot be told, the file names another build than the loaded image does, or the <see cref="Witness"/>
+    /// does not lie where the loader has it.
     /// </summary>
     public static nint[]? Place(nint library, Stream file, string[] names)
     {
         if (
             !NativeLibrary.TryGetExport(library, Anchor, out var anchor)
             || !NativeLibrary.TryGetExport(library, Witness, out var witness)
+            || !IsBuildOf(file, anchor)
             || Distances(file, [Witness, .. names]) is not [var toWitness, .. var distances]
             || anchor + (nint)toWitness != witness
         )
             return null;
         return [.. distances.Select(distance => anchor + (nint)distance)];
+    }
+
+    // A file and an image that both name no build are left to the witness.
+    private static bool IsBuildOf(Stream file, nint function)
+    {
+        if (Loaded(function) is not { } image)
+            return false;
+        try
+        {
+            var (named, loaded) = (Identity(file), LoadedIdentity(image));
+            return named is null ? loaded is null : loaded is not null && named.AsSpan().SequenceEqual(loaded);
+        }
+        catch (Exception fault) when (fault is InvalidDataException or EndOfStreamException or ArgumentException)
+        {
+            return false;
+        }
     }
 
     /// <summary>
@@ -101,23 +119,11 @@ internal static unsafe class HiddenFunctions
     }
 
     /// <summary>The file that the loader took a function from.</summary>
-    private static string? FileOf(nint function)
-    {
-        var loader = OperatingSystem.IsMacOS() ? ["/usr/lib/libSystem.B.dylib"] : new[] { "libc.so.6", "libdl.so.2" };
-        foreach (var name in loader)
-        {
-            if (
-                !NativeLibrary.TryLoad(name, out var handle)
-                || !NativeLibrary.TryGetExport(handle, "dladdr", out var at)
-            )
-                continue;
-            LoadedFrom info;
-            return ((delegate* unmanaged<nint, LoadedFrom*, int>)at)(function, &info) != 0
-                ? Marshal.PtrToStringUTF8(info.FileName)
-                : null;
-        }
-        return null;
-    }
+    private static string? FileOf(nint function) =>
+        LoadedFrom.Of(function) is { } info ? Marshal.PtrToStringUTF8(info.FileName) : null;
+
+    /// <summary>Where the image that holds a function begins.</summary>
+    private static nint? Loaded(nint function) => LoadedFrom.Of(function)?.FileBase;
 
     private static Functions ElfFunctions(Stream file, ReadOnlySpan<byte> header, string[] names)
     {
@@ -259,6 +265,7 @@ internal static unsafe class HiddenFunctions
         }
     }
 
+    /// <summary>What the loader tells of the image that holds an address.</summary>
     [StructLayout(LayoutKind.Sequential)]
     private struct LoadedFrom
     {
@@ -266,5 +273,23 @@ internal static unsafe class HiddenFunctions
         public nint FileBase;
         public nint SymbolName;
         public nint SymbolAddress;
+
+        public static LoadedFrom? Of(nint function)
+        {
+            var loader = OperatingSystem.IsMacOS()
+                ? ["/usr/lib/libSystem.B.dylib"]
+                : new[] { "libc.so.6", "libdl.so.2" };
+            foreach (var name in loader)
+            {
+                if (
+                    !NativeLibrary.TryLoad(name, out var handle)
+                    || !NativeLibrary.TryGetExport(handle, "dladdr", out var at)
+                )
+                    continue;
+                LoadedFrom info;
+                return ((delegate* unmanaged<nint, LoadedFrom*, int>)at)(function, &info) != 0 ? info : null;
+            }
+            return null;
+        }
     }
 }

@@ -63,19 +63,28 @@ public sealed class HiddenFunctionTests
         Assert.Equal(functions.Length, functions.Distinct().Count(function => function != 0));
     }
 
-    public static TheoryData<string> OtherBuilds => ["the other system's build", "this build with its anchor moved"];
+    public static TheoryData<string> OtherBuilds =>
+        ["the other system's build", "this build with its anchor moved", "this build under another build's name"];
 
     [Theory]
     [MemberData(nameof(OtherBuilds))]
     public void A_file_that_is_not_the_loaded_library_gives_no_functions(string file)
     {
         using var other = new MemoryStream(
-            file == "the other system's build"
-                ? File.ReadAllBytes(Mac)
-                : Swapped(File.ReadAllBytes(linux), HiddenFunctions.Anchor, "EndDrawing")
+            file switch
+            {
+                "the other system's build" => File.ReadAllBytes(Mac),
+                "this build with its anchor moved" => Swapped(
+                    File.ReadAllBytes(linux),
+                    HiddenFunctions.Anchor,
+                    "EndDrawing"
+                ),
+                _ => Renamed(File.ReadAllBytes(linux)),
+            }
         );
 
-        // The file is read, and it is only where the witness lies that shows it to be another.
+        // The file is read, and it is only the build that it names, or where the witness lies, that shows it to be
+        // another.
         Assert.NotNull(HiddenFunctions.Distances(other, WindowLibraryCallbacks.Functions));
         Assert.Null(HiddenFunctions.Place(NativeLibrary.Load(linux), other, WindowLibraryCallbacks.Functions));
     }
@@ -117,6 +126,27 @@ public sealed class HiddenFunctionTests
         }
 
         Assert.Null(HiddenFunctions.Distances(new MemoryStream(file), WindowLibraryCallbacks.Functions));
+    }
+
+    [Fact]
+    public void Each_system_s_library_names_its_build() =>
+        Assert.All(
+            new[] { linux, Mac },
+            library =>
+            {
+                using var file = File.OpenRead(library);
+                Assert.NotNull(HiddenFunctions.Identity(file));
+            }
+        );
+
+    // The file with another build identity in the note that names it, its code and tables as they were.
+    private static byte[] Renamed(byte[] file)
+    {
+        using var original = new MemoryStream(file);
+        var identity = HiddenFunctions.Identity(original)!;
+        var at = file.AsSpan().IndexOf(identity);
+        file[at] ^= 0xFF;
+        return file;
     }
 
     // The file with two names of one length swapped wherever they stand whole, so that each function bears the other's.
