@@ -10,8 +10,7 @@ internal static unsafe partial class HiddenFunctions
         ElfNote = 4,
         ElfBuildIdNote = 3;
     private const uint MachOUuidCommand = 0x1B;
-    private const int MachOHeaderSize = 32,
-        MachOUuidSize = 16;
+    private const int MachOUuidSize = 16;
 
     // A page: the loader maps at least this much from the start of the file, headers included.
     private const int MappedHeaders = 4096;
@@ -132,15 +131,17 @@ internal static unsafe partial class HiddenFunctions
 
     private static byte[]? Uuid(ReadOnlySpan<byte> commands, uint count)
     {
-        for (int command = 0, at = 0; command < count; command++)
-        {
-            var size = U32(commands, at + 4);
-            if (size < 8 || size > commands.Length - at)
-                throw new InvalidDataException();
-            if (U32(commands, at) == MachOUuidCommand && size >= 8 + MachOUuidSize)
+        for (int command = 0, at = 0; command < count; command++, at += CommandSize(commands, at))
+            if (U32(commands, at) == MachOUuidCommand && CommandSize(commands, at) >= 8 + MachOUuidSize)
                 return commands.Slice(at + 8, MachOUuidSize).ToArray();
-            at += (int)size;
-        }
         return null;
+    }
+
+    /// <summary>The size of a load command, which must hold at least its kind and size and end within the commands.</summary>
+    private static int CommandSize(ReadOnlySpan<byte> commands, int at)
+    {
+        const int Fields = 8;
+        var size = U32(commands, at + 4);
+        return size >= Fields && size <= commands.Length - at ? (int)size : throw new InvalidDataException();
     }
 }

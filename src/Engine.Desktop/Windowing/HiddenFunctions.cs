@@ -27,6 +27,7 @@ internal static unsafe partial class HiddenFunctions
     private const uint MachOMagic = 0xFEEDFACF;
     private const byte ElfSixtyFourBit = 2;
     private const int HeaderSize = 64;
+    private const int MachOHeaderSize = 32;
 
     // Far more than any table of the library holds, and little enough to allocate, whatever a damaged file says.
     private const int LargestTable = 16 << 20;
@@ -160,21 +161,16 @@ internal static unsafe partial class HiddenFunctions
     private static Functions MachOFunctions(Stream file, ReadOnlySpan<byte> header, string[] names)
     {
         const int SymbolTable = 2,
-            MachHeaderSize = 32,
-            CommandFields = 8,
             SymbolSize = 16,
             // Debugging entries have one of the top three bits of the type; a function's type says it lies in a section.
             Debugging = 0xE0,
             KindMask = 0x0E,
             InSection = 0x0E;
-        var commands = Table(file, MachHeaderSize, U32(header, 20));
+        var commands = Table(file, MachOHeaderSize, U32(header, 20));
         // C names are given a leading underscore.
         var found = new Functions(names, "_");
-        for (int command = 0, at = 0; command < U32(header, 16); command++)
+        for (int command = 0, at = 0; command < U32(header, 16); command++, at += CommandSize(commands, at))
         {
-            var size = U32(commands, at + 4);
-            if (size < CommandFields || size > commands.Length - at)
-                throw new InvalidDataException();
             if (U32(commands, at) == SymbolTable)
                 found.Read(
                     file,
@@ -184,7 +180,6 @@ internal static unsafe partial class HiddenFunctions
                     Table(file, U32(commands, at + 16), U32(commands, at + 20)),
                     static type => (type & Debugging) == 0 && (type & KindMask) == InSection
                 );
-            at += (int)size;
         }
         return found;
     }
