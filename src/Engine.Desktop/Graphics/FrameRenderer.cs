@@ -95,7 +95,7 @@ internal sealed class FrameRenderer
             ClearScreen(null, ref isScreenClear);
         // The window's picture holds one sample a pixel.
         isSmooth = false;
-        Draw(frame.Overlay, Step.Overlay);
+        Draw(CollectionsMarshal.AsSpan(frame.Overlay), Step.Overlay);
         surface.Clip(null);
         (DrawCount, drawsSoFar) = (drawsSoFar, 0);
 
@@ -166,7 +166,7 @@ internal sealed class FrameRenderer
     private void Begin(Surface target, CameraPass pass)
     {
         if (pass.Shadows is { } shadows)
-            Update(shadows);
+            Update(shadows, pass.ShadedByStill > 0);
         var camera = pass.Camera;
         Begin(camera.Viewport == Rect.Unit ? target : target with { Inset = camera.PixelRect }, Viewpoint.Of(pass));
         isSmooth = camera.AntiAliasing;
@@ -180,13 +180,21 @@ internal sealed class FrameRenderer
 
         Begin(depthTextures[depths].Surface, Viewpoint.Of(pass));
         surface.Clear(null);
-        Draw(pass.Opaque, Step.Depths);
+        Draw(CollectionsMarshal.AsSpan(pass.Opaque), Step.Depths);
     }
 
     private void DrawCalls(CameraPass pass)
     {
-        Draw(pass.Opaque, Step.Opaque);
-        Draw(pass.Transparent, Step.Transparent);
+        var opaque = CollectionsMarshal.AsSpan(pass.Opaque);
+        if (pass.Shadows is { } shadows && pass.ShadedByStill > 0)
+        {
+            // Those that the still layer shades are sent while the moving layer is still being drawn.
+            Draw(opaque[..pass.ShadedByStill], Step.Opaque);
+            UseShadows(shadowMaps[shadows].Moving);
+            opaque = opaque[pass.ShadedByStill..];
+        }
+        Draw(opaque, Step.Opaque);
+        Draw(CollectionsMarshal.AsSpan(pass.Transparent), Step.Transparent);
     }
 
     private void Begin(Surface target, in Viewpoint viewpoint)
@@ -207,7 +215,8 @@ internal sealed class FrameRenderer
         isScreenClear = true;
     }
 
-    private void Update(ShadowMap shadows)
+    /// <summary>Brings the shadow map's layers up to date, and binds the one that the first draws are shaded by.</summary>
+    private void Update(ShadowMap shadows, bool isStillFirst)
     {
         var map = shadowMaps[shadows];
         var sun = new Viewpoint(shadows.ViewProjection);
@@ -217,29 +226,56 @@ internal sealed class FrameRenderer
             Begin(map.Still.Surface, sun);
             surface.Clip(changed);
             surface.Clear(null);
-            Draw(shadows.Still.Casters, Step.Shadows);
+            Draw(CollectionsMarshal.AsSpan(shadows.Still.Casters), Step.Shadows);
         }
         if (shadows.Moving.Stale is { } crossed)
         {
             map.Moving.CopyFrom(map.Still, crossed);
             Begin(map.Moving.Surface, sun);
             surface.Clip(crossed);
-            Draw(shadows.Moving.Casters, Step.Shadows);
+            Draw(CollectionsMarshal.AsSpan(shadows.Moving.Casters), Step.Shadows);
         }
+        UseShadows(isStillFirst ? map.Still : map.Moving);
+    }
+
+    private static void UseShadows(GpuDepths layer)
+    {
         Rlgl.ActiveTextureSlot(ShaderProgram.ShadowSlot);
-        map.Moving.Bind();
+        layer.Bind();
         Rlgl.ActiveTextureSlot(0);
     }
 
-    private void Draw(List<DrawCall> calls, Step step)
+    /// <summary>
+    /// How many of a pass's opaque draws to send before handing what they drew to the graphics driver: the fewest that
+    /// hold half of the pass's triangles, or all of them where only the last would reach half. A software rasteriser
+    /// shades nothing until it is handed the draws, and its threads then shade the near half while the far half is sent.
+    /// </summary>
+    internal static int HandOverAfter(ReadOnlySpan<DrawCall> calls)
+    {
+        long total = 0;
+        foreach (ref readonly var call in calls)
+            total += IsDrawn(call) ? call.Mesh.Indices.Length : 0;
+        long sent = 0;
+        for (var count = 1; count < calls.Length; count++)
+        {
+            sent += IsDrawn(calls[count - 1]) ? calls[count - 1].Mesh.Indices.Length : 0;
+            if (sent > 0 && 2 * sent >= total)
+                return count;
+        }
+        return calls.Length;
+    }
+
+    private void Draw(ReadOnlySpan<DrawCall> all, Step step)
     {
         Gl.Switch(Gl.PolygonOffsetFill, step == Step.Shadows);
         Gl.Switch(Gl.DepthTest, step != Step.Overlay);
         Gl.DepthMask(step is Step.Shadows or Step.Depths or Step.Opaque);
         Gl.Switch(Gl.Blending, step is Step.Transparent or Step.Overlay);
-        var all = CollectionsMarshal.AsSpan(calls);
+        var handOver = step == Step.Opaque ? HandOverAfter(all) : all.Length;
         for (var first = 0; first < all.Length; )
         {
+            if (first == handOver)
+                Gl.Flush();
             var (end, drawn) = step == Step.Transparent ? JoinableFrom(all, first) : (first + 1, 1);
             if (drawn > 1)
                 DrawJoined(all[first..end]);

@@ -2,6 +2,23 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using unsafe CopyCall = delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>;
 using unsafe RenderbufferCall = delegate* unmanaged<int, uint*, void>;
+using unsafe TexelCopyCall = delegate* unmanaged<
+    uint,
+    int,
+    int,
+    int,
+    int,
+    int,
+    uint,
+    int,
+    int,
+    int,
+    int,
+    int,
+    int,
+    int,
+    int,
+    void>;
 
 [assembly: DisableRuntimeMarshalling]
 
@@ -89,6 +106,19 @@ internal static unsafe partial class Gl
     public static void CopyColours(Int2 size, Int2 to) =>
         Late.BlitFramebuffer(0, 0, size.X, size.Y, to.X, to.Y, to.X + size.X, to.Y + size.Y, ColourBufferBit, Nearest);
 
+    /// <summary>
+    /// Copies a rectangle of texels from one texture to the same rectangle of another of the same format, as memory,
+    /// where the driver offers such a copy (OpenGL 4.3); false where it does not.
+    /// </summary>
+    public static bool CopyTexels(uint from, uint to, Rect box)
+    {
+        if (Copying.CopyImage is null)
+            return false;
+        var (x, y) = ((int)box.X, (int)box.Y);
+        Copying.CopyImage(from, Texture2D, 0, x, y, 0, to, Texture2D, 0, x, y, 0, (int)box.Width, (int)box.Height, 1);
+        return true;
+    }
+
     public static void Switch(int capability, bool on)
     {
         if (on)
@@ -124,8 +154,15 @@ internal static unsafe partial class Gl
     [LibraryImport(Library, EntryPoint = "glDrawElements")]
     public static partial void DrawElements(int mode, int count, int indexType, nint offset);
 
+    /// <summary>Hands the draws sent so far to the driver, without waiting for them.</summary>
+    [LibraryImport(Library, EntryPoint = "glFlush")]
+    public static partial void Flush();
+
     [LibraryImport(Library, EntryPoint = "glFrontFace")]
     public static partial void FrontFace(int winding);
+
+    [LibraryImport(Library, EntryPoint = "glGetIntegerv")]
+    private static partial void GetInteger(int name, int* value);
 
     [LibraryImport(Library, EntryPoint = "glPixelStorei")]
     public static partial void PixelStore(int name, int value);
@@ -167,6 +204,37 @@ internal static unsafe partial class Gl
             : OperatingSystem.IsMacOS() ? NativeLibrary.GetExport(NativeLibrary.Load(SystemLibrary), name)
             : FindOnX(name);
         return address != 0 ? address : throw new PlatformNotSupportedException($"The graphics driver lacks {name}.");
+    }
+
+    /// <summary>
+    /// The copy between textures of OpenGL 4.3, looked up when it is first asked for; null where the context offers it
+    /// neither by its version nor as an extension. A look-up by name alone would not tell, since some systems hand out
+    /// an address for any name.
+    /// </summary>
+    private static class Copying
+    {
+        private const int ExtensionsName = 0x1F03;
+        private const int MajorVersion = 0x821B;
+        private const int MinorVersion = 0x821C;
+        private const int ExtensionCount = 0x821D;
+
+        public static readonly TexelCopyCall CopyImage = IsOffered() ? (TexelCopyCall)Find("glCopyImageSubData") : null;
+
+        private static bool IsOffered()
+        {
+            var (major, minor, count) = (0, 0, 0);
+            GetInteger(MajorVersion, &major);
+            GetInteger(MinorVersion, &minor);
+            if (major > 4 || (major == 4 && minor >= 3))
+                return true;
+
+            GetInteger(ExtensionCount, &count);
+            var extension = (delegate* unmanaged<int, uint, byte*>)Find("glGetStringi");
+            for (var i = 0u; i < count; i++)
+                if (Marshal.PtrToStringUTF8((nint)extension(ExtensionsName, i)) == "GL_ARB_copy_image")
+                    return true;
+            return false;
+        }
     }
 
     /// <summary>The calls from OpenGL 3.0, looked up when the first of them is made.</summary>

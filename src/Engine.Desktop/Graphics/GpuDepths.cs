@@ -50,8 +50,15 @@ internal sealed class GpuDepths : IDisposable
     /// <summary>Makes these the depths that are drawn with, in the active texture slot.</summary>
     public void Bind() => Rlgl.EnableTexture(depths);
 
+    /// <summary>
+    /// Copies a rectangle of texels from another layer of the same size: as memory where the driver can, so that the
+    /// source is never taken for a picture that this frame draws into.
+    /// </summary>
     public void CopyFrom(GpuDepths source, Rect texels)
     {
+        if (Gl.CopyTexels(source.depths, depths, texels))
+            return;
+
         var (x, y) = ((int)texels.X, (int)texels.Y);
         source.Surface.Bind();
         Rlgl.EnableTexture(depths);

@@ -158,6 +158,40 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void What_no_moving_shadow_reaches_goes_first_to_be_shaded_by_the_still_layer()
+    {
+        var (_, _, ball, _) = (NewCube(-20, 0), NewCube(20, 0), NewCube(0, 0), NewCube(1.2f, 0));
+        Step();
+        // The still layer is drawn afresh, so it is no more ready than the moving one.
+        Assert.Equal(0, Pass.ShadedByStill);
+
+        for (var i = 1; i <= 2; i++)
+        {
+            ball.Transform.Position = new(0, 0, i * 0.1f);
+            Step();
+        }
+        Assert.Equal(2, Pass.ShadedByStill);
+        // The two far cubes, then the ball and its neighbour, whose shadows it may cross.
+        float[][] parts =
+        [
+            [-20, 20],
+            [0, 1.2f],
+        ];
+        Assert.Equal(
+            parts,
+            new[] { Pass.Opaque.Take(2), Pass.Opaque.Skip(2) }.Select(part =>
+                part.Select(call => MathF.Round(call.Mesh.Bounds.Transformed(call.Transform).Centre.X, 1))
+                    .Order()
+                    .ToArray()
+            )
+        );
+
+        // Once the ball has come to rest, nothing moves, and the two layers are alike.
+        Step(FramesToSettle);
+        Assert.Equal(Pass.Opaque.Count, Pass.ShadedByStill);
+    }
+
+    [Fact]
     public void A_camera_draws_only_what_it_sees_and_not_at_all_when_it_is_painted_over()
     {
         NewCube(0, 0);

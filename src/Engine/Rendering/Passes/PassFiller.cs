@@ -6,6 +6,7 @@ namespace Engine.Rendering;
 internal sealed class PassFiller
 {
     private readonly List<Ranked> opaque = [];
+    private readonly List<Bounds> opaqueBounds = [];
     private readonly List<Ranked> transparent = [];
     private readonly List<Ranked> grouped = [];
     private readonly List<Drawable> casters = [];
@@ -31,9 +32,6 @@ internal sealed class PassFiller
         foreach (var renderer in Drawing.Renderers)
             Add(renderer, camera, isRestless: true);
 
-        Deliver(opaque, pass.Opaque);
-        Deliver(transparent, pass.Transparent);
-        grouped.Clear();
         pass.Shadows =
             pass.Light is { ShadowStrength: > 0 } light
             && receivers is { } lit
@@ -41,6 +39,28 @@ internal sealed class PassFiller
                 ? camera.Shadows
                 : null;
         casters.Clear();
+        pass.ShadedByStill = pass.Shadows is { Still.Stale: null } shadows ? PutStillShadedFirst(shadows) : 0;
+        Deliver(opaque, pass.Opaque);
+        opaqueBounds.Clear();
+        Deliver(transparent, pass.Transparent);
+        grouped.Clear();
+    }
+
+    /// <summary>
+    /// Ranks the opaque things that the still layer of the shadows shades as the moving one would before the rest;
+    /// returns how many they are.
+    /// </summary>
+    private int PutStillShadedFirst(ShadowMap shadows)
+    {
+        var count = 0;
+        foreach (ref var entry in CollectionsMarshal.AsSpan(opaque))
+        {
+            if (shadows.MayReadMoving(opaqueBounds[(int)entry.Rank.Tie]))
+                entry = entry with { Rank = entry.Rank with { Order = 1 } };
+            else
+                count++;
+        }
+        return count;
     }
 
     private void Deliver(List<Ranked> ranked, List<DrawCall> calls)
@@ -117,6 +137,7 @@ internal sealed class PassFiller
         receivers = receivers?.Including(drawable.Bounds) ?? drawable.Bounds;
         // Near things go first, so that what they hide is never shaded. Going by the far end puts the ground last.
         opaque.Add(new Ranked(drawable.Call, (0, drawable.Bounds.Transformed(view).Max.Z, opaque.Count)));
+        opaqueBounds.Add(drawable.Bounds);
     }
 
     // A member of a sorting group has the group's rank, and Within is the index of its own among the grouped.

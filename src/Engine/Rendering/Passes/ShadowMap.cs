@@ -17,6 +17,9 @@ public sealed class ShadowMap : Asset
     private const float LoosestFit = 1.7f;
     private const float DepthMargin = 20;
 
+    // How far beyond a receiver's own texels its look-ups may reach: a texel off the surface, and the filter around that.
+    private const float LookUpReach = 3;
+
     // The outermost texels stay empty, so that whatever lies beyond the map is lit.
     private static readonly Rect usable = new(1, 1, Side - 2, Side - 2);
 
@@ -73,6 +76,14 @@ public sealed class ShadowMap : Asset
         Moving.MarkStale(Still.Stale);
         return true;
     }
+
+    /// <summary>
+    /// Whether a receiver within these bounds may look up texels in which <see cref="Moving"/> differs from
+    /// <see cref="Still"/> in this frame. Outside its stale texels the moving layer is a copy of the still one, so a
+    /// receiver that cannot is shaded alike by either.
+    /// </summary>
+    internal bool MayReadMoving(Bounds receiver) =>
+        Moving.Stale is { } stale && stale.Overlaps(TexelsOf(receiver, LookUpReach));
 
     private static Rect Across(Bounds box) => new(box.Min.XY, box.Size.XY);
 
@@ -135,10 +146,11 @@ public sealed class ShadowMap : Asset
         Still.MarkStale(usable);
     }
 
-    private Rect TexelsOf(Bounds bounds)
+    private Rect TexelsOf(Bounds bounds, float margin = 1)
     {
         var box = Across(bounds.Transformed(toLight));
         var (min, max) = ((box.Min - region.Min.XY) / TexelSize, (box.Max - region.Min.XY) / TexelSize);
-        return usable.Intersect(Rect.FromCorners(Vector2.Round(min) - Vector2.One, Vector2.Round(max) + Vector2.One));
+        var reach = new Vector2(margin);
+        return usable.Intersect(Rect.FromCorners(Vector2.Round(min) - reach, Vector2.Round(max) + reach));
     }
 }
