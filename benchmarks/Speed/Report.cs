@@ -163,14 +163,10 @@ internal static class Report
         (long Idle, long Rolling) allocations;
         using (var run = new HeadlessBenchmarks())
             allocations = run.Allocations();
-        var sizes = new List<HeadlessBenchmarks.Size>();
+        using var sizes = new HeadlessBenchmarks();
         // A first, untimed round lets the runtime compile the code fully.
-        foreach (var side in (int[])[.. HeadlessBenchmarks.Sides, .. HeadlessBenchmarks.Sides])
-        {
-            using var run = new HeadlessBenchmarks();
-            sizes.Add(run.Measure(side));
-        }
-        return (allocations.Idle, allocations.Rolling, sizes[HeadlessBenchmarks.Sides.Length..]);
+        sizes.Measure();
+        return (allocations.Idle, allocations.Rolling, sizes.Measure());
     }
 
     private static void PrintPlay(List<PlayRound> play)

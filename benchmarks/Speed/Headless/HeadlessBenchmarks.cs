@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Authoring;
+using Game;
 using Harness;
 
 namespace Speed;
@@ -8,7 +9,9 @@ namespace Speed;
 internal sealed class HeadlessBenchmarks : PlayTest
 {
     private const int Frames = 300;
-    private const int Loads = 20;
+    private const int Rounds = 5;
+    private const int SettlingLoads = 2;
+    private const int LoadsARound = 4;
 
     public sealed record Size(int Side, double FrameMicroseconds, double LoadMilliseconds, long LoadBytes);
 
@@ -29,12 +32,57 @@ internal sealed class HeadlessBenchmarks : PlayTest
         return (idle, rolling / Math.Max(frames, 1));
     }
 
-    public Size Measure(int side)
+    /// <summary>
+    /// Times a frame of play on each board, then its loads, a frame apart as a player who restarts at once makes them.
+    /// The boards' loads take turns, a few of each board in a round, so that a second in which the machine is slower
+    /// falls on every board alike and the ratios between the boards, which the goals judge, hold. A round's first
+    /// loads of a board go untimed: a load takes away the board from two loads before, which the transition between
+    /// them holds until then, so only from the third does it replace a board of its own size.
+    /// </summary>
+    public List<Size> Measure()
     {
-        var board = LevelBlueprints.From(ScriptedPlayer.OpenBoard(side));
+        var boards = Sides.Select(side => LevelBlueprints.From(ScriptedPlayer.OpenBoard(side))).ToList();
+        var frames = boards.Select(TimeFrames).ToList();
+
+        var loads = boards.Select(_ => new List<double>()).ToList();
+        var watch = new Stopwatch();
+        for (var round = 0; round < Rounds; round++)
+        for (var board = 0; board < boards.Count; board++)
+        {
+            for (var load = 0; load < SettlingLoads; load++)
+            {
+                Play.Start(boards[board]);
+                Step();
+            }
+            for (var load = 0; load < LoadsARound; load++)
+            {
+                watch.Restart();
+                Play.Start(boards[board]);
+                loads[board].Add(watch.Elapsed.TotalMilliseconds);
+                Step();
+            }
+        }
+
+        var sizes = new List<Size>();
+        for (var board = 0; board < boards.Count; board++)
+        {
+            for (var load = 0; load < SettlingLoads; load++)
+            {
+                Play.Start(boards[board]);
+                Step();
+            }
+            var bytes = AllocatedBy(() => Play.Start(boards[board]));
+            Step();
+            sizes.Add(new(Sides[board], frames[board], Median(loads[board]), bytes));
+        }
+        return sizes;
+    }
+
+    /// <summary>The microseconds of a frame on a board, with a swipe every 30 frames.</summary>
+    private double TimeFrames(Level board)
+    {
         Play.Start(board).TakeControl();
         StepSeconds(2);
-
         var (watch, first) = (Stopwatch.StartNew(), Time.FrameCount);
         for (var i = 0; i < Frames; i++)
         {
@@ -42,17 +90,8 @@ internal sealed class HeadlessBenchmarks : PlayTest
                 Play.Flick("URDL"[i / 30 % 4]);
             Step();
         }
-        var frame = watch.Elapsed.TotalMicroseconds / (Time.FrameCount - first);
-
-        var loads = new List<double>();
-        for (var i = 0; i < Loads; i++)
-        {
-            watch.Restart();
-            Play.Start(board);
-            loads.Add(watch.Elapsed.TotalMilliseconds);
-            Step();
-        }
-        var bytes = AllocatedBy(() => Play.Start(board));
-        return new Size(side, frame, loads.Order().ElementAt(Loads / 2), bytes);
+        return watch.Elapsed.TotalMicroseconds / (Time.FrameCount - first);
     }
+
+    private static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
 }
