@@ -36,8 +36,8 @@ internal sealed class HeadlessBenchmarks : PlayTest
     /// Times a frame of play on each board, then its loads, a frame apart as a player who restarts at once makes them.
     /// The boards' loads take turns, a few of each board in a round, so that a second in which the machine is slower
     /// falls on every board alike and the ratios between the boards, which the goals judge, hold. A round's first
-    /// loads of a board go untimed: a load takes away the board from two loads before, which the transition between
-    /// them holds until then, so only from the third does it replace a board of its own size.
+    /// loads of a board go untimed: the collection at the start of a load finds the board before it still in play, and
+    /// the next load's collects what is left of it, so only from the third does a load collect after its own size.
     /// </summary>
     public List<Size> Measure()
     {
