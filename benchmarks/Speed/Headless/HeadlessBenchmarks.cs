@@ -49,11 +49,7 @@ internal sealed class HeadlessBenchmarks : PlayTest
         for (var round = 0; round < Rounds; round++)
         for (var board = 0; board < boards.Count; board++)
         {
-            for (var load = 0; load < SettlingLoads; load++)
-            {
-                Play.Start(boards[board]);
-                Step();
-            }
+            Settle(boards[board]);
             for (var load = 0; load < LoadsARound; load++)
             {
                 watch.Restart();
@@ -66,16 +62,22 @@ internal sealed class HeadlessBenchmarks : PlayTest
         var sizes = new List<Size>();
         for (var board = 0; board < boards.Count; board++)
         {
-            for (var load = 0; load < SettlingLoads; load++)
-            {
-                Play.Start(boards[board]);
-                Step();
-            }
+            Settle(boards[board]);
             var bytes = AllocatedBy(() => Play.Start(boards[board]));
             Step();
             sizes.Add(new(Sides[board], frames[board], Median(loads[board]), bytes));
         }
         return sizes;
+    }
+
+    /// <summary>Loads a board untimed until a load of it collects after its own size.</summary>
+    private void Settle(Level board)
+    {
+        for (var load = 0; load < SettlingLoads; load++)
+        {
+            Play.Start(board);
+            Step();
+        }
     }
 
     /// <summary>The microseconds of a frame on a board, with a swipe every 30 frames.</summary>
