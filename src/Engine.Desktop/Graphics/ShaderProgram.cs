@@ -11,8 +11,6 @@ internal sealed unsafe class ShaderProgram
     public const int LightmapSlot = 2;
     public const int AlphaSlot = 3;
 
-    private const int ShadowSamples = 5;
-
     /// <summary>A texture transform that leaves texture coordinates as the vertices hold them.</summary>
     public static readonly Vector4 Untransformed = new(1, 1, 0, 0);
 
@@ -72,7 +70,7 @@ internal sealed unsafe class ShaderProgram
             return;
 
         worldToShadow.Set(shadows.ViewProjection);
-        shadowSettings.Set(new Vector4(view.ShadowStrength, shadows.TexelSize, 1f / ShadowMap.Side, ShadowSamples));
+        shadowSettings.Set(new Vector4(view.ShadowStrength, shadows.TexelSize, 0, 0), components: 2);
     }
 
     public void Set(Material material, in Matrix4x4 transform) =>

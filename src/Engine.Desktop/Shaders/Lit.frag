@@ -9,27 +9,13 @@ uniform vec4 eye;
 #ifdef SHADOWED
 in vec3 shadowPosition;
 uniform sampler2DShadow shadowMap;
-uniform vec4 shadowSettings; // strength, a texel's size in the world, a texel's size in the map, most samples
+uniform vec2 shadowSettings; // strength, a texel's size in the world
 
 float sunlight()
 {
-    vec2 centre = shadowPosition.xy;
-    vec3 at = vec3(centre, min(shadowPosition.z, 1.0));
-    vec2 apart = vec2(0.5) * shadowSettings.z;
-    float open = 0.0;
-    float taken = 0.0;
-    // Each look-up weighs the four texels around it. Away from a shadow's edge the one at the centre is all or nothing
-    // and is the answer; at an edge four more, half a texel off it on the diagonals, soften it. A software rasteriser
-    // runs both sides of a branch and every pass of a loop that any pixel takes, but it leaves a loop once no pixel
-    // goes on, so long as it cannot see the limit and unroll it.
-    do
-    {
-        open += textureLod(shadowMap, at, 0.0);
-        taken += 1.0;
-        at.xy = centre + apart;
-        apart = vec2(-apart.y, apart.x);
-    } while (taken < shadowSettings.w && open > 0.0 && open < taken);
-    return mix(1.0, open / taken, shadowSettings.x);
+    // The look-up weighs the four texels around it, which softens a shadow's edge over a texel.
+    float open = textureLod(shadowMap, vec3(shadowPosition.xy, min(shadowPosition.z, 1.0)), 0.0);
+    return mix(1.0, open, shadowSettings.x);
 }
 #else
 float sunlight()

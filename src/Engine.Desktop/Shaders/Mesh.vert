@@ -17,7 +17,7 @@ out vec4 colour;
 
 #ifdef SHADOWED
 uniform mat4 worldToShadow;
-uniform vec4 shadowSettings;
+uniform vec2 shadowSettings;
 out vec3 shadowPosition;
 #endif
 
