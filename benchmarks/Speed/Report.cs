@@ -232,9 +232,9 @@ internal static class Report
         var pairs = rounds.ToList();
         var ratios = pairs.Select(pair => pair.Game / pair.Reference).ToList();
         var (reference, game, ratio) = (
-            Median(pairs.Select(pair => pair.Reference)),
-            Median(pairs.Select(pair => pair.Game)),
-            Median(ratios)
+            Measures.Median(pairs.Select(pair => pair.Reference)),
+            Measures.Median(pairs.Select(pair => pair.Game)),
+            Measures.Median(ratios)
         );
         Print(
             what,
@@ -244,14 +244,6 @@ internal static class Report
             goal is { } most ? $"<= {most:0.0#} x {more}".TrimEnd() : "",
             goal is { } limit ? ratio <= limit && (gameMeets?.Invoke(game) ?? true) : null
         );
-    }
-
-    private static double Median(IEnumerable<double> values)
-    {
-        var sorted = values.Order().ToList();
-        return sorted.Count % 2 == 1
-            ? sorted[sorted.Count / 2]
-            : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2;
     }
 
     private static string Ratio(double ratio) => ratio.ToString("F2", CultureInfo.InvariantCulture);

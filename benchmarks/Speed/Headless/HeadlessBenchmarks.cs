@@ -65,7 +65,7 @@ internal sealed class HeadlessBenchmarks : PlayTest
             Settle(boards[board]);
             var bytes = AllocatedBy(() => Play.Start(boards[board]));
             Step();
-            sizes.Add(new(Sides[board], frames[board], Median(loads[board]), bytes));
+            sizes.Add(new(Sides[board], frames[board], Measures.Median(loads[board]), bytes));
         }
         return sizes;
     }
@@ -94,6 +94,4 @@ internal sealed class HeadlessBenchmarks : PlayTest
         }
         return watch.Elapsed.TotalMicroseconds / (Time.FrameCount - first);
     }
-
-    private static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
 }

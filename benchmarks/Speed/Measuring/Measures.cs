@@ -16,6 +16,15 @@ internal static class Measures
 
     public static Int2 WindowSize => new(540, 960);
 
+    /// <summary>The middle value, or the mean of the two middle ones.</summary>
+    public static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted.Count % 2 == 1
+            ? sorted[sorted.Count / 2]
+            : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2;
+    }
+
     /// <summary>The most memory that a process has held, in megabytes.</summary>
     public static double PeakMegabytes(int processId)
     {

@@ -33,7 +33,7 @@ internal static class WindowBenchmarks
             using var quick = new Child("Speed.dll", ["reference", $"{board.X}x{board.Y}", "first"]);
             firsts.Add(quick.Await(Measures.FirstFrameLine).At.TotalMilliseconds);
         }
-        return Median(firsts);
+        return Measures.Median(firsts);
     }
 
     /// <summary>The bare program's frames and memory, in one run of it.</summary>
@@ -96,7 +96,7 @@ internal static class WindowBenchmarks
         }
         manager.Kill();
         cache.Delete(recursive: true);
-        return new Launch(Median(readies), first, peaks.Max(), minimised);
+        return new Launch(Measures.Median(readies), first, peaks.Max(), minimised);
     }
 
     public static Run GamePlay()
@@ -176,8 +176,6 @@ internal static class WindowBenchmarks
                 .Concat(more ?? [])
                 .ToDictionary()
         );
-
-    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 
     /// <summary>A data folder of the run's own, removed afterwards.</summary>
     private sealed class DataFolder : IDisposable
