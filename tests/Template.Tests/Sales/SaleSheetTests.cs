@@ -114,58 +114,104 @@ public sealed class SaleSheetTests : FrameworkTest
         );
     }
 
+    // Beside the shipped sheet, a yearly sale to the last day of February, authored over a leap year as two entries
+    // that touch at the new year.
+    private static readonly MetaDataStorageSaleEntry[] toLeapDay =
+    [
+        Entry("2027-12-20..2027-12-31", Annually, "late winter", "sale_noads"),
+        Entry("2028-01-01..2028-02-29", Annually, "late winter", "sale_noads"),
+    ];
+
+    private static readonly string[] times = ["00:00", "12:00", "23:59"];
+
     // Read by the local clock of each zone at the start, the middle and the end of every day, from before the first
-    // shipped entry to years after the last, across the new years and the leap day of 2028. A weekly entry runs on its
-    // weekdays every week, a yearly one on the same dates every year from its own, a one-off one on its dates alone.
+    // shipped entry to years after the last, across the new years and the leap days of 2028 and 2032. A weekly entry
+    // runs on its weekdays every week, a yearly one on the same dates every year from its own, a one-off one on its
+    // dates alone. While a sale runs, its bundle ends at the midnight after the last of the days in a row on which any
+    // of its entries runs.
     [Fact]
-    public void Each_shipped_entry_runs_on_its_days_in_every_year_that_it_should()
+    public void Each_entry_runs_on_its_days_in_every_year_that_it_should_and_its_sale_ends_after_the_last()
     {
         TestCatalogue.Register();
         var storage = Resources.Load<MetaDataStorageSale>(BasicTemplateGameManager.SaleMetaDataName)!;
+        MetaDataStorageSaleEntry[] entries = [.. storage.ReadSaleEntries(storage.ReadSaleProducts()), .. toLeapDay];
         var (first, last) = (new DateOnly(2026, 1, 1), new DateOnly(2032, 12, 31));
         var days = Enumerable.Range(0, last.DayNumber - first.DayNumber + 1).Select(first.AddDays).ToArray();
 
         var faults = new List<string>();
-        foreach (var entry in storage.ReadSaleEntries(storage.ReadSaleProducts()))
+        foreach (var zone in Zones)
         {
-            var (start, end) = (AuthoredDay(entry.startDate), AuthoredDay(entry.endDate));
-            var due = days.Where(day => Due(entry.repeat, start, end, day)).ToHashSet();
-            foreach (var zone in Zones)
+            foreach (var entry in entries)
             {
-                bool[] Runs(DateOnly day) =>
-                    [
-                        .. new[] { "00:00", "12:00", "23:59" }.Select(time =>
-                            entry.Active(At($"{day:O} {time}", zone), zone)
-                        ),
-                    ];
-                var runs = days.ToDictionary(day => day, Runs);
+                var due = days.Where(day => Due(entry, day)).ToHashSet();
+                var runs = days.ToDictionary(
+                    day => day,
+                    day => times.Select(time => entry.Active(At($"{day:O} {time}", zone), zone)).ToArray()
+                );
                 var missing = due.Where(day => runs[day].Contains(false)).ToList();
                 var extra = days.Where(day => !due.Contains(day) && runs[day].Contains(true)).ToList();
                 if (missing.Count > 0 || extra.Count > 0)
-                    faults.Add(
-                        $"{entry.code} {start:O}..{end:O} {entry.repeat} in {zone.Id}: "
-                            + $"missing {Spans(missing)}; extra {Spans(extra)}"
-                    );
+                    faults.Add($"{Name(entry)} in {zone.Id}: missing {Spans(missing)}; extra {Spans(extra)}");
+            }
+
+            foreach (var bundle in SaleBundle.Build(entries, zone))
+            {
+                bool BundleDue(DateOnly day) => bundle.EntrySet.Any(entry => Due(entry, day));
+                var wrong = (
+                    from day in days.Where(BundleDue)
+                    from time in times
+                    let told = Local(bundle.LastEntry!.EndAfter(At($"{day:O} {time}", zone), zone), zone)
+                    let end = $"{LastInRow(BundleDue, day).AddDays(1):O} 00:00"
+                    where told != end
+                    select $"{day:O} {time} ends {told}, not {end}"
+                ).ToList();
+                if (wrong.Count > 0)
+                    faults.Add($"{bundle.Code} in {zone.Id}: {wrong.Count} times, first {wrong[0]}");
             }
         }
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
 
-        static DateOnly AuthoredDay(double storedDate) =>
-            DateOnly.FromDateTime(MetaDataStorageSaleEntry.AuthoredDay(storedDate));
-
-        // A yearly run that crosses the new year may have begun in the year before.
-        static bool Due(MetaDataStorageSaleEntry.Repeat repeat, DateOnly start, DateOnly end, DateOnly day) =>
-            repeat switch
-            {
-                Weekly => Enumerable
-                    .Range(0, 7)
-                    .Any(offset => start.AddDays(offset) <= end && start.AddDays(offset).DayOfWeek == day.DayOfWeek),
-                Annually => new[] { day.Year - start.Year - 1, day.Year - start.Year }.Any(years =>
-                    years >= 0 && start.AddYears(years) <= day && day <= end.AddYears(years)
-                ),
-                _ => start <= day && day <= end,
-            };
+        static string Name(MetaDataStorageSaleEntry entry) =>
+            $"{entry.code} {AuthoredDay(entry.startDate):O}..{AuthoredDay(entry.endDate):O} {entry.repeat}";
     }
+
+    // The calendar as a sale's author reads it, on dates alone. A yearly entry within one year comes round on the same
+    // month and day; one whose days cross the new year runs on its own days alone, since its first day comes round
+    // after its last.
+    private static bool Due(MetaDataStorageSaleEntry entry, DateOnly day)
+    {
+        var (start, end) = (AuthoredDay(entry.startDate), AuthoredDay(entry.endDate));
+        return entry.repeat switch
+        {
+            Weekly => Enumerable
+                .Range(0, 7)
+                .Any(offset => start.AddDays(offset) <= end && start.AddDays(offset).DayOfWeek == day.DayOfWeek),
+            Annually => start <= day && day <= end
+                || start.Year == end.Year
+                    && day.Year > start.Year
+                    && Anniversary(start, day.Year) <= day
+                    && day <= Anniversary(end, day.Year),
+            _ => start <= day && day <= end,
+        };
+    }
+
+    // A date's month and day in a year; 29 February falls on the 28th in a year without one.
+    private static DateOnly Anniversary(DateOnly date, int year) =>
+        date is { Month: 2, Day: 29 } && !DateTime.IsLeapYear(year)
+            ? new DateOnly(year, 2, 28)
+            : new DateOnly(year, date.Month, date.Day);
+
+    // The last of the days in a row from a day on which a sale is due, looking no further than a year on.
+    private static DateOnly LastInRow(Func<DateOnly, bool> due, DateOnly day)
+    {
+        var limit = day.AddYears(1);
+        while (day < limit && due(day.AddDays(1)))
+            day = day.AddDays(1);
+        return day;
+    }
+
+    private static DateOnly AuthoredDay(double storedDate) =>
+        DateOnly.FromDateTime(MetaDataStorageSaleEntry.AuthoredDay(storedDate));
 
     // Runs of consecutive days, as "2027-12-20..2028-01-05, 2028-03-04".
     private static string Spans(List<DateOnly> days)

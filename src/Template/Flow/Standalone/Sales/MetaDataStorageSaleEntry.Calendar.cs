@@ -57,7 +57,9 @@ public sealed partial class MetaDataStorageSaleEntry
 
         return repeat switch
         {
-            Repeat.Annually => DayStart(InYearOf(FirstDay, now, zone), zone) <= now && now < AnnualEnd(now, zone),
+            Repeat.Annually => LocalDay(now, zone).Year is var year
+                && AnnualStart(year, zone) <= now
+                && now < AnnualEnd(year, zone),
             Repeat.Weekly => WeekdaySet.Contains(LocalDay(now, zone).DayOfWeek),
             _ => false,
         };
@@ -69,7 +71,7 @@ public sealed partial class MetaDataStorageSaleEntry
     public double RelativeEndDate(double now, TimeZoneInfo zone) =>
         repeat switch
         {
-            Repeat.Annually => AnnualEnd(now, zone),
+            Repeat.Annually => AnnualEnd(LocalDay(now, zone).Year, zone),
             Repeat.Weekly => WeeklyEnd(now, zone),
             _ => EndDateIn(zone),
         };
@@ -78,28 +80,34 @@ public sealed partial class MetaDataStorageSaleEntry
     /// When the occurrence that runs at an instant, or the next one, ends. It differs from the relative end date only
     /// for a yearly entry whose end in the local clock's year has passed: the last entry of a yearly sale whose days
     /// cross the new year runs in January, and in December the sale ends in the coming January, not the one gone by.
+    /// That end is the one that the coming year's run keeps, so a last day of 29 February ends a run on 1 March of a
+    /// leap year.
     /// </summary>
     public double EndAfter(double now) => EndAfter(now, Time.Zone);
 
     public double EndAfter(double now, TimeZoneInfo zone)
     {
-        var end = RelativeEndDate(now, zone);
-        return repeat == Repeat.Annually && end <= now
-            ? DayStart(InYearOf(LastDay, now, zone).AddYears(1).AddDays(1), zone)
-            : end;
+        if (repeat != Repeat.Annually)
+            return RelativeEndDate(now, zone);
+
+        var year = LocalDay(now, zone).Year;
+        var end = AnnualEnd(year, zone);
+        return end > now ? end : AnnualEnd(year + 1, zone);
     }
 
     /// <summary>
-    /// A calendar date moved on by as many years as the local clock's year lies after its own; a date in a later year
-    /// stays. The first and the last day of a yearly sale move by themselves, so one whose days cross the new year
-    /// does not come round again. The days move, not the instants at which they begin and end, which may lie in another
-    /// year: the end of 31 December is in January, and east of UTC the start of 1 January is still 31 December by UTC.
+    /// A calendar date moved on to a year, by as many years as that lies after its own; a date in a later year stays,
+    /// and 29 February in a year without one is the 28th. The first and the last day of a yearly sale move by
+    /// themselves, so one whose days cross the new year does not come round again. The days move, not the instants at
+    /// which they begin and end, which may lie in another year: the end of 31 December is in January, and east of UTC
+    /// the start of 1 January is still 31 December by UTC.
     /// </summary>
-    private static DateTime InYearOf(DateTime day, double now, TimeZoneInfo zone) =>
-        day.AddYears(Math.Max(LocalDay(now, zone).Year - day.Year, 0));
+    private static DateTime InYear(DateTime day, int year) => day.AddYears(Math.Max(year - day.Year, 0));
 
-    // The midnight after the last day, in the year that the local clock shows.
-    private double AnnualEnd(double now, TimeZoneInfo zone) => DayStart(InYearOf(LastDay, now, zone).AddDays(1), zone);
+    // The midnight that begins the first day, and the one after the last, each moved to a year of the local clock.
+    private double AnnualStart(int year, TimeZoneInfo zone) => DayStart(InYear(FirstDay, year), zone);
+
+    private double AnnualEnd(int year, TimeZoneInfo zone) => DayStart(InYear(LastDay, year).AddDays(1), zone);
 
     // The coming local midnight at which the run of authored weekdays ends; a sale on every weekday ends a week on.
     private double WeeklyEnd(double now, TimeZoneInfo zone)
