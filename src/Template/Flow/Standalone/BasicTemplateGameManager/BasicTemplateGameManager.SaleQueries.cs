@@ -33,8 +33,9 @@ public abstract partial class BasicTemplateGameManager
     }
 
     /// <summary>
-    /// When the first running sale ends: the end of the last entry of its bundle, in epoch seconds, and never one that
-    /// has passed.
+    /// When the first running sale ends: the end of the last entry of its bundle, in epoch seconds, as it was when the
+    /// sales were last worked out. They are worked out once a second, so a sale may still be running for up to a
+    /// second after its end; its end is then the one just passed, not the one of its next run.
     /// </summary>
     public bool ActiveSaleEndTime(out double endTime)
     {
@@ -44,7 +45,7 @@ public abstract partial class BasicTemplateGameManager
         if (SaleBundleSet.Find(bundle => bundle.EntrySet.Contains(entry))?.LastEntry is not { } lastEntry)
             return false;
 
-        endTime = lastEntry.EndAfter(RealEpochSeconds);
+        endTime = lastEntry.EndAfter(saleUpdateEpochSeconds);
         return true;
     }
 

@@ -14,6 +14,9 @@ public abstract partial class BasicTemplateGameManager
     private OrderedDictionary<string, MetaDataStorageSaleEntry> activeSaleMap = [];
     private int saleUpdateTime;
 
+    // The wall clock's epoch seconds at the last update: an instant at which every active sale ran.
+    private double saleUpdateEpochSeconds;
+
     /// <summary>Raised when the active sales change.</summary>
     public event Action? SaleHasChanged;
 
@@ -84,7 +87,10 @@ public abstract partial class BasicTemplateGameManager
     private void UpdateSale()
     {
         var previousSet = activeSaleSet;
-        activeSaleSet = SaleDisabled ? [] : MetaDataStorageSale.SelectActive(SaleEntrySet, RealEpochSeconds, Time.Zone);
+        saleUpdateEpochSeconds = RealEpochSeconds;
+        activeSaleSet = SaleDisabled
+            ? []
+            : MetaDataStorageSale.SelectActive(SaleEntrySet, saleUpdateEpochSeconds, Time.Zone);
         if (!activeSaleSet.SequenceEqual(previousSet))
         {
             // Two entries of one sale id that run at once are an authoring error; the first is kept.
