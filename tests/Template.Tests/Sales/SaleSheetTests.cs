@@ -130,7 +130,7 @@ public sealed class SaleSheetTests : FrameworkTest
     // dates alone. While a sale runs, its bundle ends at the midnight after the last of the days in a row on which any
     // of its entries runs.
     [Fact]
-    public void Each_entry_runs_on_its_days_in_every_year_that_it_should_and_its_sale_ends_after_the_last()
+    public void Each_entry_runs_on_its_days_in_every_year_that_it_should_and_its_sale_ends_after_the_last_of_them()
     {
         TestCatalogue.Register();
         var storage = Resources.Load<MetaDataStorageSale>(BasicTemplateGameManager.SaleMetaDataName)!;
