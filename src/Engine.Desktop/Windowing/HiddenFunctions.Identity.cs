@@ -17,26 +17,27 @@ internal static unsafe partial class HiddenFunctions
 
     /// <summary>The build identity that a library's file names, or nothing when it names none.</summary>
     /// <exception cref="InvalidDataException">The file is damaged.</exception>
-    public static byte[]? Identity(Stream file)
+    public static byte[]? Identity(Stream file) => Identity(new LibraryFile(file));
+
+    private static byte[]? Identity(LibraryFile file)
     {
-        Span<byte> header = stackalloc byte[HeaderSize];
-        Read(file, 0, header);
+        var header = file.Table(0, HeaderSize);
         switch (U32(header, 0))
         {
             case ElfMagic when header[4] == ElfSixtyFourBit:
             {
                 var entrySize = ProgramHeaderSize(header);
-                var programs = Table(file, U64(header, 0x20), (ulong)entrySize * U16(header, 0x38));
+                var programs = file.Table(U64(header, 0x20), (ulong)entrySize * U16(header, 0x38));
                 for (var at = 0; at < programs.Length; at += entrySize)
                     if (
                         U32(programs, at) == ElfNote
-                        && BuildId(Table(file, U64(programs, at + 8), U64(programs, at + 32))) is { } id
+                        && BuildId(file.Table(U64(programs, at + 8), U64(programs, at + 32))) is { } id
                     )
                         return id;
                 return null;
             }
             case MachOMagic:
-                return Uuid(Table(file, MachOHeaderSize, U32(header, 20)), U32(header, 16));
+                return Uuid(file.Table(MachOHeaderSize, U32(header, 20)), U32(header, 16));
             default:
                 throw new InvalidDataException();
         }
@@ -55,7 +56,7 @@ internal static unsafe partial class HiddenFunctions
             case MachOMagic:
                 // The load commands follow the header, in the first segment, which begins with the file.
                 var size = U32(header, 20);
-                if (size > LargestTable)
+                if (size > Allowance)
                     throw new InvalidDataException();
                 return Uuid(new ReadOnlySpan<byte>((void*)(image + MachOHeaderSize), (int)size), U32(header, 16));
             default:
@@ -81,7 +82,7 @@ internal static unsafe partial class HiddenFunctions
         for (var at = 0; at < programs.Length; at += entrySize)
         {
             var (place, size) = (U64(programs, at + 16), U64(programs, at + 32));
-            if (U32(programs, at) != ElfNote || size > LargestTable || !IsLoaded(programs, entrySize, place, size))
+            if (U32(programs, at) != ElfNote || size > Allowance || !IsLoaded(programs, entrySize, place, size))
                 continue;
             if (BuildId(new ReadOnlySpan<byte>((void*)(bias + (long)place), (int)size)) is { } id)
                 return id;

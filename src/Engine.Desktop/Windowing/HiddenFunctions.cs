@@ -29,8 +29,9 @@ internal static unsafe partial class HiddenFunctions
     private const int HeaderSize = 64;
     private const int MachOHeaderSize = 32;
 
-    // Far more than any table of the library holds, and little enough to allocate, whatever a damaged file says.
-    private const int LargestTable = 16 << 20;
+    // Far more than all that is read of the library's file, its headers and tables together, which is about a quarter of
+    // a megabyte on either system, and little enough to read at launch, however many tables a damaged file names.
+    private const int Allowance = 16 << 20;
 
     // Symbols are read this much at a time: a whole number of the entries of either kind of file, 24 and 16 bytes.
     private const int SymbolChunk = 4080;
@@ -64,8 +65,9 @@ internal static unsafe partial class HiddenFunctions
     /// them cannot be told, the file names another build than the loaded image does, or the <see cref="Witness"/>
     /// does not lie where the loader has it.
     /// </summary>
-    public static nint[]? Place(nint library, Stream file, string[] names)
+    public static nint[]? Place(nint library, Stream stream, string[] names)
     {
+        var file = new LibraryFile(stream);
         if (
             !NativeLibrary.TryGetExport(library, Anchor, out var anchor)
             || !NativeLibrary.TryGetExport(library, Witness, out var witness)
@@ -78,7 +80,7 @@ internal static unsafe partial class HiddenFunctions
     }
 
     // A file and an image that both name no build are left to the witness.
-    private static bool IsBuildOf(Stream file, nint function)
+    private static bool IsBuildOf(LibraryFile file, nint function)
     {
         if (Loaded(function) is not { } image)
             return false;
@@ -97,12 +99,13 @@ internal static unsafe partial class HiddenFunctions
     /// How far each named function lies from the <see cref="Anchor"/> in a library's file, or nothing when the file
     /// is of another kind or damaged, or any of them is missing or named more than once.
     /// </summary>
-    public static long[]? Distances(Stream file, string[] names)
+    public static long[]? Distances(Stream file, string[] names) => Distances(new LibraryFile(file), names);
+
+    private static long[]? Distances(LibraryFile file, string[] names)
     {
-        Span<byte> header = stackalloc byte[HeaderSize];
         try
         {
-            Read(file, 0, header);
+            var header = file.Table(0, HeaderSize);
             var found = U32(header, 0) switch
             {
                 ElfMagic when header[4] == ElfSixtyFourBit => ElfFunctions(file, header, [Anchor, .. names]),
@@ -126,7 +129,7 @@ internal static unsafe partial class HiddenFunctions
     /// <summary>Where the image that holds a function begins.</summary>
     private static nint? Loaded(nint function) => LoadedFrom.Of(function)?.FileBase;
 
-    private static Functions ElfFunctions(Stream file, ReadOnlySpan<byte> header, string[] names)
+    private static Functions ElfFunctions(LibraryFile file, ReadOnlySpan<byte> header, string[] names)
     {
         const int SymbolTable = 2,
             Function = 2,
@@ -136,7 +139,7 @@ internal static unsafe partial class HiddenFunctions
         var sectionSize = U16(header, 0x3A);
         if (sectionSize < SectionFields)
             throw new InvalidDataException();
-        var sections = Table(file, U64(header, 0x28), (ulong)sectionSize * U16(header, 0x3C));
+        var sections = file.Table(U64(header, 0x28), (ulong)sectionSize * U16(header, 0x3C));
         var found = new Functions(names, "");
         for (var at = 0; at + sectionSize <= sections.Length; at += sectionSize)
         {
@@ -145,7 +148,7 @@ internal static unsafe partial class HiddenFunctions
                 continue;
             // The table's names are held by the section that it links to.
             var linked = sections.AsSpan((int)Math.Min(U32(section, 40) * (ulong)sectionSize, int.MaxValue));
-            var strings = Table(file, U64(linked, 24), U64(linked, 32));
+            var strings = file.Table(U64(linked, 24), U64(linked, 32));
             found.Read(
                 file,
                 U64(section, 24),
@@ -158,7 +161,7 @@ internal static unsafe partial class HiddenFunctions
         return found;
     }
 
-    private static Functions MachOFunctions(Stream file, ReadOnlySpan<byte> header, string[] names)
+    private static Functions MachOFunctions(LibraryFile file, ReadOnlySpan<byte> header, string[] names)
     {
         const int SymbolTable = 2,
             SymbolSize = 16,
@@ -166,7 +169,7 @@ internal static unsafe partial class HiddenFunctions
             Debugging = 0xE0,
             KindMask = 0x0E,
             InSection = 0x0E;
-        var commands = Table(file, MachOHeaderSize, U32(header, 20));
+        var commands = file.Table(MachOHeaderSize, U32(header, 20));
         // C names are given a leading underscore.
         var found = new Functions(names, "_");
         for (int command = 0, at = 0; command < U32(header, 16); command++, at += CommandSize(commands, at))
@@ -177,32 +180,11 @@ internal static unsafe partial class HiddenFunctions
                     U32(commands, at + 8),
                     U32(commands, at + 12) * (ulong)SymbolSize,
                     SymbolSize,
-                    Table(file, U32(commands, at + 16), U32(commands, at + 20)),
+                    file.Table(U32(commands, at + 16), U32(commands, at + 20)),
                     static type => (type & Debugging) == 0 && (type & KindMask) == InSection
                 );
         }
         return found;
-    }
-
-    /// <summary>A table that the file places, which a damaged file may place beyond its end or make too large.</summary>
-    private static byte[] Table(Stream file, ulong offset, ulong size)
-    {
-        CheckWithin(file, offset, size);
-        var table = new byte[size];
-        Read(file, (long)offset, table);
-        return table;
-    }
-
-    private static void CheckWithin(Stream file, ulong offset, ulong size)
-    {
-        if (size > LargestTable || offset > (ulong)file.Length || size > (ulong)file.Length - offset)
-            throw new InvalidDataException();
-    }
-
-    private static void Read(Stream file, long offset, Span<byte> into)
-    {
-        file.Position = offset;
-        file.ReadExactly(into);
     }
 
     private static ushort U16(ReadOnlySpan<byte> bytes, int at) => BinaryPrimitives.ReadUInt16LittleEndian(bytes[at..]);
@@ -210,6 +192,37 @@ internal static unsafe partial class HiddenFunctions
     private static uint U32(ReadOnlySpan<byte> bytes, int at) => BinaryPrimitives.ReadUInt32LittleEndian(bytes[at..]);
 
     private static ulong U64(ReadOnlySpan<byte> bytes, int at) => BinaryPrimitives.ReadUInt64LittleEndian(bytes[at..]);
+
+    /// <summary>
+    /// A library's file as it is read, no more of it in all than the <see cref="Allowance"/>, so that a damaged file
+    /// whose headers name a great many tables is refused once it has cost what the library's own tables would many
+    /// times over. Each read is charged before it is made.
+    /// </summary>
+    private sealed class LibraryFile(Stream file)
+    {
+        private ulong left = Allowance;
+
+        /// <summary>A table that the file places, which a damaged file may place beyond its end or make too large.</summary>
+        public byte[] Table(ulong offset, ulong size)
+        {
+            Take(offset, size);
+            var table = new byte[size];
+            file.ReadExactly(table);
+            return table;
+        }
+
+        /// <summary>Takes a part of the file from what may still be read, and places the file at its start.</summary>
+        public void Take(ulong offset, ulong size)
+        {
+            if (offset > (ulong)file.Length || size > (ulong)file.Length - offset || size > left)
+                throw new InvalidDataException();
+            left -= size;
+            file.Position = (long)offset;
+        }
+
+        /// <summary>Reads on from where the file was placed, within the part that was taken.</summary>
+        public void ReadOn(Span<byte> into) => file.ReadExactly(into);
+    }
 
     /// <summary>
     /// Where the named functions lie in a file, from its symbol tables. A function is kept only where its name is
@@ -227,7 +240,7 @@ internal static unsafe partial class HiddenFunctions
         /// then its type, and give its value from the eighth byte.
         /// </summary>
         public void Read(
-            Stream file,
+            LibraryFile file,
             ulong offset,
             ulong size,
             int symbolSize,
@@ -235,13 +248,12 @@ internal static unsafe partial class HiddenFunctions
             Func<byte, bool> isFunction
         )
         {
-            CheckWithin(file, offset, size);
+            file.Take(offset, size);
             Span<byte> chunk = stackalloc byte[SymbolChunk];
-            file.Position = (long)offset;
             for (var left = (long)(size - size % (ulong)symbolSize); left > 0; left -= chunk.Length)
             {
                 chunk = chunk[..(int)Math.Min(left, chunk.Length)];
-                file.ReadExactly(chunk);
+                file.ReadOn(chunk);
                 for (var entry = 0; entry < chunk.Length; entry += symbolSize)
                     if (isFunction(chunk[entry + 4]))
                         Offer(strings[(int)Math.Min(U32(chunk, entry), int.MaxValue)..], U64(chunk, entry + 8));

@@ -90,7 +90,14 @@ public sealed class HiddenFunctionTests
     }
 
     public static TheoryData<string> Damages =>
-        ["cut short", "cut within the header", "empty", "with tables larger than the file", "with tables beyond it"];
+        [
+            "cut short",
+            "cut within the header",
+            "empty",
+            "with tables larger than the file",
+            "with tables beyond it",
+            "with very many symbol tables",
+        ];
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -99,7 +106,10 @@ public sealed class HiddenFunctionTests
         var file = File.ReadAllBytes(linux);
         var sections = (int)BinaryPrimitives.ReadUInt64LittleEndian(file.AsSpan(0x28));
         var count = BinaryPrimitives.ReadUInt16LittleEndian(file.AsSpan(0x3C));
-        // Each section's header holds its table's offset at byte 24 and its size at byte 32.
+        // Each section's header holds its kind at byte 4, its table's offset at byte 24, its size at byte 32 and the
+        // section that it links to at byte 40.
+        int Field(int section, int field) =>
+            (int)BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(sections + section * 64 + field));
         void SetEachSection(int field, ulong value)
         {
             for (var section = 0; section < count; section++)
@@ -123,6 +133,20 @@ public sealed class HiddenFunctionTests
             case "with tables beyond it":
                 SetEachSection(24, (ulong)file.Length - 10);
                 break;
+            case "with very many symbol tables":
+                // Every one names the table of names of the real table of symbols, which is among them, so that each
+                // function is found once however often those names are read.
+                var symbols = Enumerable.Range(0, count).Single(section => Field(section, 4) == 2);
+                var many = new byte[ushort.MaxValue * 64];
+                file.AsSpan(sections + Field(symbols, 40) * 64, 64).CopyTo(many);
+                file.AsSpan(sections + symbols * 64, 64).CopyTo(many.AsSpan(64));
+                for (var section = 1; section < ushort.MaxValue; section++)
+                {
+                    BinaryPrimitives.WriteUInt32LittleEndian(many.AsSpan(section * 64 + 4), 2);
+                    BinaryPrimitives.WriteUInt32LittleEndian(many.AsSpan(section * 64 + 40), 0);
+                }
+                file = Appended(file, 0x28, 0x3C, many, 64);
+                break;
         }
 
         Assert.Null(HiddenFunctions.Distances(new MemoryStream(file), WindowLibraryCallbacks.Functions));
@@ -138,6 +162,16 @@ public sealed class HiddenFunctionTests
                 Assert.NotNull(HiddenFunctions.Identity(file));
             }
         );
+
+    // The file with a table of headers appended at its end in place of the one that its header places at an offset
+    // field and counts at a count field.
+    private static byte[] Appended(byte[] file, int offsetField, int countField, byte[] headers, int headerSize)
+    {
+        byte[] appended = [.. file, .. headers];
+        BinaryPrimitives.WriteUInt64LittleEndian(appended.AsSpan(offsetField), (ulong)file.Length);
+        BinaryPrimitives.WriteUInt16LittleEndian(appended.AsSpan(countField), (ushort)(headers.Length / headerSize));
+        return appended;
+    }
 
     // The file with another build identity in the note that names it, its code and tables as they were.
     private static byte[] Renamed(byte[] file)
