@@ -163,6 +163,31 @@ public sealed class HiddenFunctionTests
             }
         );
 
+    [Fact]
+    public void A_file_whose_headers_name_very_many_notes_names_no_build()
+    {
+        var file = File.ReadAllBytes(linux);
+        var programs = (int)BinaryPrimitives.ReadUInt64LittleEndian(file.AsSpan(0x20));
+        var count = BinaryPrimitives.ReadUInt16LittleEndian(file.AsSpan(0x38));
+        // Each note header but the last places a block of zeros, which names no build, and the last the real build's
+        // note, so that the file still names the loaded build however long its notes take to read.
+        var many = new byte[ushort.MaxValue * 56];
+        for (var note = 0; note < ushort.MaxValue - 1; note++)
+        {
+            BinaryPrimitives.WriteUInt32LittleEndian(many.AsSpan(note * 56), 4);
+            BinaryPrimitives.WriteUInt64LittleEndian(many.AsSpan(note * 56 + 8), (ulong)file.Length);
+            BinaryPrimitives.WriteUInt64LittleEndian(many.AsSpan(note * 56 + 32), 1 << 16);
+        }
+        var real = Enumerable
+            .Range(0, count)
+            .Last(program => BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(programs + program * 56)) == 4);
+        file.AsSpan(programs + real * 56, 56).CopyTo(many.AsSpan(many.Length - 56));
+        using var damaged = new MemoryStream(Appended([.. file, .. new byte[1 << 16]], 0x20, 0x38, many, 56));
+
+        Assert.Throws<InvalidDataException>(() => HiddenFunctions.Identity(damaged));
+        Assert.Null(HiddenFunctions.Place(NativeLibrary.Load(linux), damaged, WindowLibraryCallbacks.Functions));
+    }
+
     // The file with a table of headers appended at its end in place of the one that its header places at an offset
     // field and counts at a count field.
     private static byte[] Appended(byte[] file, int offsetField, int countField, byte[] headers, int headerSize)
